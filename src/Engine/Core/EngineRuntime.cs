@@ -1,0 +1,139 @@
+namespace Playroom.Engine;
+
+/// <summary>
+/// One running engine: the objects, the frame loop and the services behind the static facades
+/// (Clock, Scenes, World, Input). Hosts create it and step it one frame at a time.
+/// </summary>
+public sealed class EngineRuntime
+{
+    private readonly Dictionary<Type, EngineSystem> systemsByType = new();
+    private readonly List<EngineSystem> systems = new();
+
+    public EngineRuntime(BuildTable buildTable)
+    {
+        BuildTable = buildTable;
+        Objects = new ObjectRegistry();
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineScheduler(this);
+        DelayedCalls = new DelayedCalls(this);
+        Messages = new MessageDispatcher(this);
+        Destroyer = new Destroyer(this);
+        Scenes = new SceneManager(this);
+        Input = new InputState();
+    }
+
+    /// <summary>The runtime the static facades talk to.</summary>
+    public static EngineRuntime? Current { get; set; }
+
+    public static EngineRuntime Require() => Current ?? throw new InvalidOperationException("No engine runtime is running.");
+
+    public BuildTable BuildTable { get; }
+
+    internal ObjectRegistry Objects { get; }
+    internal Lifecycle Lifecycle { get; }
+    internal RoutineScheduler Routines { get; }
+    internal DelayedCalls DelayedCalls { get; }
+    internal MessageDispatcher Messages { get; }
+    internal Destroyer Destroyer { get; }
+    internal SceneManager Scenes { get; }
+    internal EngineClock Clock { get; } = new();
+
+    public InputState Input { get; }
+
+    /// <summary>Draws each frame; null draws nothing.</summary>
+    public IRenderBackend? Renderer { get; set; }
+
+    /// <summary>The game new objects belong to: the scene being built, else the calling game.</summary>
+    internal string? CreationGame => Scenes.Building is { } s ? s.Game : GameScope.Current;
+
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>The runtime's instance of a system, made on first use.</summary>
+    public T System<T>() where T : EngineSystem, new()
+    {
+        if (systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
+        var system = new T { Runtime = this };
+        systemsByType[typeof(T)] = system;
+        systems.Add(system);
+        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        return system;
+    }
+
+    public T? FindSystem<T>() where T : EngineSystem => systemsByType.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>Loads the first scene at once (before the first frame).</summary>
+    public void Start(int buildIndex)
+    {
+        if (BuildTable[buildIndex] is null) throw new SceneLoadException($"Build index {buildIndex} is not in the build table.");
+        Scenes.Replace(buildIndex);
+    }
+
+    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds.</summary>
+    public void Step(float realDelta)
+    {
+        Clock.BeginFrame(realDelta);
+        Input.BeginFrame(realDelta);
+        Lifecycle.RunFirstActive();
+        RunSystems(s => s.OnInput());
+        Lifecycle.RunFirstActive();
+
+        int steps = Clock.TakePhysicsSteps();
+        for (int i = 0; i < steps; i++) PhysicsStep();
+
+        Lifecycle.RunFirstActive();
+        Lifecycle.FrameCalls.Run(ComponentCalls.Frame);
+        Routines.ResumeFrameWaits();
+        DelayedCalls.RunDue();
+        RunSystems(s => s.OnAfterFrameCalls());
+        Lifecycle.LateCalls.Run(ComponentCalls.LateFrame);
+        RunSystems(s => s.OnAnimate());
+        RunSystems(s => s.OnBeforeRender());
+        Renderer?.RenderFrame(this);
+        Routines.ResumeEndOfFrame();
+        RunSystems(s => s.OnEndOfFrame());
+        Destroyer.RunDeferred();
+        Scenes.EndOfFrame();
+    }
+
+    private void PhysicsStep()
+    {
+        Clock.InPhysicsStep = true;
+        try
+        {
+            Clock.PhysicsTimeExact += EngineClock.PhysicsStep;
+            Lifecycle.PhysicsCalls.Run(ComponentCalls.PhysicsStep);
+            RunSystems(s => s.OnPhysicsStep());
+            Routines.ResumePhysicsStep();
+        }
+        finally
+        {
+            Clock.InPhysicsStep = false;
+        }
+    }
+
+    private void RunSystems(Action<EngineSystem> phase)
+    {
+        for (int i = 0; i < systems.Count; i++)
+        {
+            try { phase(systems[i]); }
+            catch (Exception e) { Log.Error($"{e.GetType().Name} in {systems[i].GetType().Name}: {e.Message}\n{e.StackTrace}"); }
+        }
+    }
+
+    /// <summary>Tells every component the application paused or resumed.</summary>
+    public void NotifyPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
+
+    public void NotifyFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
+
+    /// <summary>Tells every component the application is quitting.</summary>
+    public void NotifyQuit() => Broadcast(ComponentCalls.Quit);
+
+    private void Broadcast(Action<Component> call)
+    {
+        foreach (var obj in Objects.AllActive().ToArray())
+            foreach (var c in obj.ComponentList.ToArray())
+                if (c.IsActiveAndEnabled && c.IsCreated) ComponentCalls.Run(c, call);
+    }
+}

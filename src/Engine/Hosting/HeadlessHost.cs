@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Playroom.Engine;
+
+/// <summary>
+/// Runs the engine with no window: a fixed time step, injected input, no sleeping. Tests and the
+/// program's --headless mode use it.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const float DefaultStep = 1f / 60f;
+
+    public HeadlessHost(BuildTable buildTable, int? seed = null)
+    {
+        StaticState.ResetAll();
+        if (seed is { } s) Rng.Seed(s);
+        Runtime = new EngineRuntime(buildTable);
+        EngineRuntime.Current = Runtime;
+    }
+
+    public EngineRuntime Runtime { get; }
+
+    /// <summary>Loads the scene with that name (as the launcher sees it) before the first frame.</summary>
+    public HeadlessHost Start(string sceneName)
+    {
+        int index = Runtime.BuildTable.IndexOf(sceneName, null);
+        if (index < 0) throw new SceneLoadException($"Scene '{sceneName}' is not in the build table.");
+        Runtime.Start(index);
+        return this;
+    }
+
+    public HeadlessHost Start(int buildIndex)
+    {
+        Runtime.Start(buildIndex);
+        return this;
+    }
+
+    public void Step(float dt = DefaultStep) => Runtime.Step(dt);
+
+    public void StepFrames(int frames, float dt = DefaultStep)
+    {
+        for (int i = 0; i < frames; i++) Runtime.Step(dt);
+    }
+
+    /// <summary>Steps whole frames until at least <paramref name="seconds"/> of real time passed.</summary>
+    public void StepFor(float seconds, float dt = DefaultStep)
+    {
+        int frames = (int)Math.Ceiling(seconds / dt - 1e-6);
+        StepFrames(frames, dt);
+    }
+
+    public void PointerDown(Vector2 position, int finger = 0) => Runtime.Input.SetFinger(finger, position, true);
+
+    public void PointerMove(Vector2 position, int finger = 0) => Runtime.Input.SetFinger(finger, position, true);
+
+    public void PointerUp(Vector2 position, int finger = 0) => Runtime.Input.SetFinger(finger, position, false);
+
+    /// <summary>Presses and releases at a point over two frames.</summary>
+    public void Tap(Vector2 position, int finger = 0)
+    {
+        PointerDown(position, finger);
+        Step();
+        PointerUp(position, finger);
+        Step();
+    }
+
+    public void KeyDown(Key key) => Runtime.Input.SetKey(key, true);
+
+    public void KeyUp(Key key) => Runtime.Input.SetKey(key, false);
+
+    /// <summary>Presses and releases a key over two frames.</summary>
+    public void PressKey(Key key)
+    {
+        KeyDown(key);
+        Step();
+        KeyUp(key);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        Runtime.NotifyQuit();
+        if (ReferenceEquals(EngineRuntime.Current, Runtime)) EngineRuntime.Current = null;
+    }
+}

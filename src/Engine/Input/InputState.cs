@@ -1,0 +1,138 @@
+using System.Numerics;
+
+namespace Playroom.Engine;
+
+/// <summary>
+/// Raw input as the host feeds it (fingers, keys), turned once a frame into touches with phases, and
+/// key and pointer edges. On the desktop the mouse is finger 0.
+/// </summary>
+public sealed class InputState
+{
+    private const float DoubleTapSeconds = 0.3f;
+    private const float DoubleTapPixels = 20f;
+
+    private readonly Dictionary<int, (Vector2 Position, bool Down)> raw = new();
+    private readonly Dictionary<int, FingerTrack> tracks = new();
+    private readonly HashSet<Key> rawKeys = new();
+    private readonly HashSet<Key> held = new();
+    private readonly HashSet<Key> pressed = new();
+    private readonly HashSet<Key> released = new();
+    private readonly List<Touch> touches = new();
+    private double now;
+    private Vector2 lastTapPosition;
+    private double lastTapTime = double.NegativeInfinity;
+    private int lastTapCount;
+
+    private sealed class FingerTrack
+    {
+        public Vector2 Position;
+        public int TapCount;
+        public bool Down;
+    }
+
+    /// <summary>When off, only the first finger is reported.</summary>
+    public bool MultiTouch { get; set; } = true;
+
+    public IReadOnlyList<Touch> Touches => touches;
+
+    public int TouchCount => touches.Count;
+
+    /// <summary>Pointer (first finger or mouse) position, kept after release.</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    public Vector2 PointerDelta { get; private set; }
+
+    public bool PointerHeld { get; private set; }
+
+    public bool PointerPressed { get; private set; }
+
+    public bool PointerReleased { get; private set; }
+
+    // Host side.
+
+    public void SetFinger(int fingerId, Vector2 position, bool down) => raw[fingerId] = (position, down);
+
+    public void SetKey(Key key, bool down)
+    {
+        if (down) rawKeys.Add(key);
+        else rawKeys.Remove(key);
+    }
+
+    // Frame side.
+
+    public bool KeyHeld(Key key) => held.Contains(key);
+
+    public bool KeyPressed(Key key) => pressed.Contains(key);
+
+    public bool KeyReleased(Key key) => released.Contains(key);
+
+    internal void BeginFrame(float realDelta)
+    {
+        now += realDelta;
+        UpdateKeys();
+        UpdateTouches();
+    }
+
+    private void UpdateKeys()
+    {
+        pressed.Clear();
+        released.Clear();
+        foreach (var k in rawKeys) if (!held.Contains(k)) pressed.Add(k);
+        foreach (var k in held) if (!rawKeys.Contains(k)) released.Add(k);
+        held.Clear();
+        held.UnionWith(rawKeys);
+    }
+
+    private void UpdateTouches()
+    {
+        touches.Clear();
+        bool wasHeld = PointerHeld;
+        var previousPointer = PointerPosition;
+        foreach (var (id, state) in raw.OrderBy(p => p.Key).ToArray())
+        {
+            tracks.TryGetValue(id, out var track);
+            if (state.Down && (track is null || !track.Down))
+            {
+                track = new FingerTrack { Position = state.Position, Down = true, TapCount = NextTapCount(state.Position) };
+                tracks[id] = track;
+                touches.Add(new Touch(id, state.Position, Vector2.Zero, TouchPhase.Began, track.TapCount));
+            }
+            else if (state.Down && track is not null)
+            {
+                var delta = state.Position - track.Position;
+                track.Position = state.Position;
+                touches.Add(new Touch(id, state.Position, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, track.TapCount));
+            }
+            else if (!state.Down && track is { Down: true })
+            {
+                var delta = state.Position - track.Position;
+                track.Down = false;
+                touches.Add(new Touch(id, state.Position, delta, TouchPhase.Ended, track.TapCount));
+                tracks.Remove(id);
+                raw.Remove(id);
+            }
+            else
+            {
+                raw.Remove(id);
+            }
+        }
+        if (!MultiTouch && touches.Count > 1) touches.RemoveRange(1, touches.Count - 1);
+
+        var first = touches.Count > 0 ? touches[0] : (Touch?)null;
+        PointerHeld = first is { Phase: TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary };
+        PointerPressed = first is { Phase: TouchPhase.Began };
+        PointerReleased = wasHeld && !PointerHeld;
+        if (first is { } f) PointerPosition = f.Position;
+        else if (raw.TryGetValue(0, out var hover)) PointerPosition = hover.Position;
+        PointerDelta = PointerPosition - previousPointer;
+    }
+
+    private int NextTapCount(Vector2 position)
+    {
+        bool close = now - lastTapTime <= DoubleTapSeconds && Vector2.Distance(position, lastTapPosition) <= DoubleTapPixels;
+        lastTapCount = close ? lastTapCount + 1 : 1;
+        lastTapTime = now;
+        lastTapPosition = position;
+        return lastTapCount;
+    }
+}
