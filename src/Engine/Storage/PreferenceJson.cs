@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Playroom.Engine;
+
+/// <summary>
+/// The preference file's text form. Launcher and shared keys sit under "values", each game's own keys
+/// under "games" → game id, so a game's key can never collide with another game's or a shared one:
+/// { "version": 1, "values": { "SoundOn": { "type": "int", "value": 1 } }, "games": { "dentist": { … } } }.
+/// Floats are written in round-trip form; NaN and the infinities as the strings "NaN", "Infinity", "-Infinity".
+/// </summary>
+internal static class PreferenceJson
+{
+    public const int Version = 1;
+
+    public static byte[] Write(IReadOnlyDictionary<PreferenceKey, object> values)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("version", Version);
+            json.WritePropertyName("values");
+            WriteEntries(json, values.Where(pair => pair.Key.Game is null));
+            json.WriteStartObject("games");
+            foreach (var game in values.Where(pair => pair.Key.Game is not null).GroupBy(pair => pair.Key.Game!).OrderBy(g => g.Key, StringComparer.Ordinal))
+            {
+                json.WritePropertyName(game.Key);
+                WriteEntries(json, game);
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    /// <summary>Reads a whole file; any fault in it throws <see cref="FormatException"/>.</summary>
+    public static Dictionary<PreferenceKey, object> Read(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
+            if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out var number) || number != Version)
+                throw new FormatException("unknown or missing version");
+            var values = new Dictionary<PreferenceKey, object>();
+            ReadEntries(ObjectProperty(root, "values"), null, values);
+            if (root.TryGetProperty("games", out var games))
+            {
+                foreach (var game in ObjectElement(games, "games").EnumerateObject())
+                {
+                    if (game.Name.Length == 0) throw new FormatException("a game without a name");
+                    ReadEntries(ObjectElement(game.Value, game.Name), game.Name, values);
+                }
+            }
+            return values;
+        }
+        catch (JsonException e)
+        {
+            throw new FormatException(e.Message, e);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new FormatException(e.Message, e);
+        }
+    }
+
+    private static void WriteEntries(Utf8JsonWriter json, IEnumerable<KeyValuePair<PreferenceKey, object>> entries)
+    {
+        json.WriteStartObject();
+        foreach (var (key, value) in entries.OrderBy(pair => pair.Key.Name, StringComparer.Ordinal))
+        {
+            json.WriteStartObject(key.Name);
+            switch (value)
+            {
+                case int i:
+                    json.WriteString("type", "int");
+                    json.WriteNumber("value", i);
+                    break;
+                case float f:
+                    json.WriteString("type", "float");
+                    json.WritePropertyName("value");
+                    if (float.IsFinite(f)) json.WriteRawValue(f.ToString("R", CultureInfo.InvariantCulture));
+                    else json.WriteStringValue(f.ToString(CultureInfo.InvariantCulture));
+                    break;
+                default:
+                    json.WriteString("type", "string");
+                    json.WriteString("value", (string)value);
+                    break;
+            }
+            json.WriteEndObject();
+        }
+        json.WriteEndObject();
+    }
+
+    private static void ReadEntries(JsonElement entries, string? game, Dictionary<PreferenceKey, object> into)
+    {
+        foreach (var entry in entries.EnumerateObject())
+        {
+            var element = ObjectElement(entry.Value, entry.Name);
+            var type = element.TryGetProperty("type", out var t) ? t.GetString() : null;
+            if (!element.TryGetProperty("value", out var value)) throw new FormatException($"key \"{entry.Name}\" has no value");
+            into[new PreferenceKey(game, entry.Name)] = type switch
+            {
+                "int" => value.GetInt32(),
+                "float" => ReadFloat(value),
+                "string" => value.GetString() ?? throw new FormatException($"key \"{entry.Name}\" has a null string"),
+                _ => throw new FormatException($"key \"{entry.Name}\" has unknown type \"{type}\""),
+            };
+        }
+    }
+
+    private static float ReadFloat(JsonElement value)
+    {
+        var text = value.ValueKind == JsonValueKind.Number ? value.GetRawText() : value.GetString();
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f)) return f;
+        throw new FormatException($"\"{text}\" is not a float");
+    }
+
+    private static JsonElement ObjectProperty(JsonElement parent, string name) =>
+        parent.TryGetProperty(name, out var element) ? ObjectElement(element, name) : throw new FormatException($"\"{name}\" is missing");
+
+    private static JsonElement ObjectElement(JsonElement element, string name) =>
+        element.ValueKind == JsonValueKind.Object ? element : throw new FormatException($"\"{name}\" is not an object");
+}
