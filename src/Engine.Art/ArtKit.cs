@@ -21,20 +21,22 @@ public static class ArtKit
         size = SkiaDrawing.Side(size, "picture");
         options ??= PictureOptions.Default;
         var known = PictureCatalogue.TryGet(name, out var source);
-        return ArtCache.GetOrCreate(new PictureKey(name, size, options, known), () =>
-        {
-            if (known) return PicturePainter.Render(source, size, options);
-            if (ArtCache.FirstWarningFor(name)) Log.Warning($"Art: no picture named \"{name}\", drawing a question mark");
-            return PicturePainter.Unknown(size, options);
-        });
+        return ArtCache.GetOrCreate(new PictureKey(name, size, options), () => known
+            ? PicturePainter.Render(source, size, options)
+            : QuestionMark(name, $"Art: no picture named \"{name}\", drawing a question mark", size, options));
     }
 
-    /// <summary>Any emoji text (one emoji or a joiner sequence) drawn like a catalogue picture.</summary>
+    /// <summary>
+    /// Any emoji text (one emoji or a joiner sequence) drawn like a catalogue picture; text the emoji font
+    /// cannot draw gets the question mark, logged once.
+    /// </summary>
     public static ArtImage Emoji(string text, int size, PictureOptions? options = null)
     {
         size = SkiaDrawing.Side(size, "emoji");
         options ??= PictureOptions.Default;
-        return ArtCache.GetOrCreate(new EmojiKey(text, size, options), () => PicturePainter.Emoji(text, size, options));
+        return ArtCache.GetOrCreate(new EmojiKey(text, size, options), () => PicturePainter.CanDrawEmoji(text)
+            ? PicturePainter.Emoji(text, size, options)
+            : QuestionMark(text, $"Art: the emoji font cannot draw \"{text}\", drawing a question mark", size, options));
     }
 
     public static ArtImage Shape(ArtShape kind, int width, int height, Color fill, ShapeStyle? style = null)
@@ -63,7 +65,13 @@ public static class ArtKit
     /// <summary>Drops every cached image (for example after a size change makes old ones useless).</summary>
     public static void ClearCache() => ArtCache.Clear();
 
-    private sealed record PictureKey(string Name, int Size, PictureOptions Options, bool Known);
+    private static ArtImage QuestionMark(string request, string warning, int size, PictureOptions options)
+    {
+        if (ArtCache.FirstWarningFor(request)) Log.Warning(warning);
+        return PicturePainter.Unknown(size, options);
+    }
+
+    private sealed record PictureKey(string Name, int Size, PictureOptions Options);
 
     private sealed record EmojiKey(string Text, int Size, PictureOptions Options);
 

@@ -14,6 +14,14 @@ internal static class PicturePainter
         _ => Emoji(source.Text, size, options),
     };
 
+    /// <summary>Whether the emoji font has every glyph the text shapes to.</summary>
+    public static bool CanDrawEmoji(string text)
+    {
+        using var font = new SKFont(ArtFonts.Emoji.Typeface, MeasureSize);
+        var layout = TextLayout.Measure(ArtFonts.Emoji, font, text);
+        return layout.GlyphCount > 0 && !layout.HasMissingGlyph && !layout.Bounds.IsEmpty;
+    }
+
     public static ArtImage Emoji(string text, int size, PictureOptions options) =>
         Framed(size, options, (canvas, box) => DrawEmoji(canvas, text, box));
 
