@@ -39,7 +39,7 @@ public sealed class PictureTests
     [Fact]
     public void EveryCatalogueEmoji_IsOneGlyphTheFontHas()
     {
-        var font = new SkiaSharp.SKFont(ArtFonts.Emoji.Typeface, 100);
+        using var font = new SkiaSharp.SKFont(ArtFonts.Emoji.Typeface, 100);
         var broken = ArtKit.PictureNames
             .Where(n => PictureCatalogue.TryGet(n, out var s) && s.Kind == PictureSourceKind.Emoji)
             .Select(n => (Name: n, Layout: TextLayout.Measure(ArtFonts.Emoji, font, PictureText(n))))
