@@ -9,6 +9,7 @@ internal static class AppBuildTable
     {
         var table = new BuildTable();
         table.Add(StartScene.Name, null, StartScene.Build);
+        table.Add(Demos.Demo3DScene.Name, null, Demos.Demo3DScene.Build);
         return table;
     }
 }
