@@ -53,7 +53,7 @@ public abstract class Renderer3D : Component, IDrawable
 
     public string SortingLayerName { get; set; } = SortingLayers.Default;
 
-    public int SortingOrder { get; set; }
+    public int OrderInLayer { get; set; }
 
     /// <summary>World-space box around what this renderer draws.</summary>
     public abstract Bounds Bounds { get; }
@@ -76,8 +76,8 @@ public abstract class Renderer3D : Component, IDrawable
         {
             if (material is null) continue;
             any = true;
-            context.Add(new MeshCommand(mesh, world, material, view) { Transient = transient, Lighting = lighting }, SortingLayerName, SortingOrder);
+            context.Add(new MeshCommand(mesh, world, material, view) { Transient = transient, Lighting = lighting }, SortingLayerName, OrderInLayer);
         }
-        if (!any) context.Add(new MeshCommand(mesh, world, fallback, view) { Transient = transient, Lighting = lighting }, SortingLayerName, SortingOrder);
+        if (!any) context.Add(new MeshCommand(mesh, world, fallback, view) { Transient = transient, Lighting = lighting }, SortingLayerName, OrderInLayer);
     }
 }

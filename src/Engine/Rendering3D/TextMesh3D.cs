@@ -22,7 +22,7 @@ public sealed class TextMesh3D : Component, IDrawable
 
     public string SortingLayerName { get; set; } = SortingLayers.Default;
 
-    public int SortingOrder { get; set; }
+    public int OrderInLayer { get; set; }
 
     public void Draw(DrawContext context)
     {
@@ -33,6 +33,6 @@ public sealed class TextMesh3D : Component, IDrawable
         var top = camera.WorldToScreenPoint(position + camera.Transform.Up * Size);
         float pixels = Vector2.Distance(new Vector2(screen.X, screen.Y), new Vector2(top.X, top.Y));
         if (pixels < 0.5f) return;
-        context.Add(new TextCommand(Text, new Rect(screen.X, screen.Y, 0, 0)) { Size = pixels, Color = Color, Anchor = Alignment, Font = Font }, SortingLayerName, SortingOrder);
+        context.Add(new TextCommand(Text, new Rect(screen.X, screen.Y, 0, 0)) { Size = pixels, Color = Color, Anchor = Alignment, Font = Font }, SortingLayerName, OrderInLayer);
     }
 }

@@ -120,7 +120,8 @@ public sealed class ParticleSystem : Renderer3D
             s.playing = false;
         }
         if (!s.playing) s.Play(withChildren: false);
-        for (float left = Math.Max(0, seconds); left > 0; left -= SimulationStep) s.Advance(Math.Min(SimulationStep, left));
+        int steps = (int)MathF.Ceiling(Math.Max(0, seconds) / SimulationStep - 1e-3f);
+        for (int i = 0; i < steps; i++) s.Advance(seconds / steps);
         s.playing = true;
         s.paused = true;
     });
