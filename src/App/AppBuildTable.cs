@@ -17,5 +17,6 @@ internal static class AppBuildTable
     private static void AddDemos(BuildTable table)
     {
         table.Add(Demos.AnimDemoScene.Name, null, Demos.AnimDemoScene.Build);
+        table.Add(Demos.Demo3DScene.Name, null, Demos.Demo3DScene.Build);
     }
 }
