@@ -20,6 +20,7 @@ public sealed class EngineRuntime
         Destroyer = new Destroyer(this);
         Scenes = new SceneManager(this);
         Input = new InputState();
+        Drawing = new FrameDrawing(this);
     }
 
     /// <summary>The runtime the static facades talk to.</summary>
@@ -37,6 +38,7 @@ public sealed class EngineRuntime
     internal Destroyer Destroyer { get; }
     internal SceneManager Scenes { get; }
     internal EngineClock Clock { get; } = new();
+    internal FrameDrawing Drawing { get; }
 
     public InputState Input { get; }
 
@@ -90,7 +92,7 @@ public sealed class EngineRuntime
         Lifecycle.LateCalls.Run(ComponentCalls.LateFrame);
         RunSystems(s => s.OnAnimate());
         RunSystems(s => s.OnBeforeRender());
-        Renderer?.RenderFrame(this);
+        Drawing.Render();
         Routines.ResumeEndOfFrame();
         RunSystems(s => s.OnEndOfFrame());
         Destroyer.RunDeferred();

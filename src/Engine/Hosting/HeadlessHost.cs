@@ -14,11 +14,14 @@ public sealed class HeadlessHost : IDisposable
     {
         StaticState.ResetAll();
         if (seed is { } s) Rng.Seed(s);
-        Runtime = new EngineRuntime(buildTable);
+        Runtime = new EngineRuntime(buildTable) { Renderer = new HeadlessRenderer() };
         EngineRuntime.Current = Runtime;
     }
 
     public EngineRuntime Runtime { get; }
+
+    /// <summary>The runtime's renderer while it is the headless one.</summary>
+    public HeadlessRenderer? Renderer => Runtime.Renderer as HeadlessRenderer;
 
     /// <summary>Loads the scene with that name (as the launcher sees it) before the first frame.</summary>
     public HeadlessHost Start(string sceneName)

@@ -1,7 +1,11 @@
 namespace Playroom.Engine;
 
-/// <summary>Draws one frame of a runtime. The desktop window and the headless recorder implement it.</summary>
+/// <summary>Draws the frames of a runtime. The desktop window and the headless recorder implement it.</summary>
 public interface IRenderBackend
 {
-    void RenderFrame(EngineRuntime runtime);
+    /// <summary>Measures text the way this backend draws it.</summary>
+    ITextMeasurer TextMeasurer { get; }
+
+    /// <summary>Draws a sorted frame and fills the result of each of its read-backs before the frame is shown.</summary>
+    void Render(DrawList frame);
 }

@@ -1,0 +1,15 @@
+namespace Playroom.Engine;
+
+/// <summary>
+/// One thing to draw in a frame. Backends draw the kinds they know (quads, text, lines, clears) and
+/// log once and skip any other kind, so new kinds (meshes, render-target passes) are added as new
+/// subclasses together with their handling in each backend.
+/// </summary>
+public abstract class DrawCommand
+{
+    /// <summary>Set by the draw list when the command is added.</summary>
+    public DrawSortKey SortKey { get; internal set; }
+
+    /// <summary>Screen rectangle in pixels outside which nothing of this command shows; null for none.</summary>
+    public Rect? Clip { get; init; }
+}

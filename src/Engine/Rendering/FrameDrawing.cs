@@ -1,0 +1,140 @@
+namespace Playroom.Engine;
+
+/// <summary>
+/// The render phase of a runtime: keeps the enabled cameras, builds the frame's draw list from the
+/// drawables, hands it to the backend and delivers the screen read-backs.
+/// </summary>
+internal sealed class FrameDrawing
+{
+    private readonly EngineRuntime runtime;
+    private readonly List<Camera> cameras = new();
+    private readonly List<ReadBackRequest> pendingReadBacks = new();
+    private Camera? main;
+
+    public FrameDrawing(EngineRuntime runtime) => this.runtime = runtime;
+
+    /// <summary>Enabled cameras in drawing order: depth, then the order they were enabled in.</summary>
+    public IReadOnlyList<Camera> Cameras => cameras;
+
+    public DrawList? LastFrame { get; private set; }
+
+    public void CameraEnabled(Camera camera)
+    {
+        if (cameras.Contains(camera)) return;
+        int at = cameras.FindLastIndex(c => c.Depth <= camera.Depth) + 1;
+        cameras.Insert(at, camera);
+    }
+
+    public void CameraDisabled(Camera camera)
+    {
+        cameras.Remove(camera);
+        if (ReferenceEquals(main, camera)) main = null;
+    }
+
+    public void DepthChanged(Camera camera)
+    {
+        if (!cameras.Remove(camera)) return;
+        CameraEnabled(camera);
+    }
+
+    /// <summary>The first enabled camera tagged "MainCamera", cached until it dies, is disabled or loses the tag.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            if (main.IsAlive() && main.IsActiveAndEnabled && main.SceneObject.Tag == Camera.MainTag) return main;
+            main = cameras.Find(c => c.SceneObject.Tag == Camera.MainTag);
+            return main;
+        }
+    }
+
+    public void RequestReadBack(Rect pixels, Action<Texture> done)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        float x0 = MathF.Floor(pixels.X), y0 = MathF.Floor(pixels.Y);
+        var whole = Rect.FromMinMax(new(x0, y0), new(MathF.Ceiling(pixels.XMax), MathF.Ceiling(pixels.YMax))).Intersect(screen);
+        if (whole.IsEmpty || float.IsNaN(pixels.X + pixels.Y + pixels.Width + pixels.Height))
+        {
+            Log.Error($"Screen read-back of {pixels} is outside the {Screen.Width} x {Screen.Height} screen; nothing read");
+            return;
+        }
+        pendingReadBacks.Add(new ReadBackRequest(whole, done));
+    }
+
+    public void Render()
+    {
+        var backend = runtime.Renderer;
+        if (backend is null)
+        {
+            if (pendingReadBacks.Count > 0) Log.Error($"{pendingReadBacks.Count} screen read-back(s) dropped: no renderer");
+            pendingReadBacks.Clear();
+            return;
+        }
+        var frame = Build();
+        try { backend.Render(frame); }
+        catch (Exception e) { Log.Error($"{e.GetType().Name} while rendering: {e.Message}\n{e.StackTrace}"); }
+        LastFrame = frame;
+        Deliver(frame.ReadBacks);
+    }
+
+    private DrawList Build()
+    {
+        var frame = new DrawList(Screen.Width, Screen.Height);
+        foreach (var request in pendingReadBacks) frame.AddReadBack(request);
+        pendingReadBacks.Clear();
+        int pass = 0;
+        foreach (var camera in cameras.ToArray())
+        {
+            if (camera.TargetTexture is not null) continue;
+            var context = new DrawContext(frame, camera, pass++);
+            if (camera.ClearFlags == CameraClearFlags.SolidColor)
+                context.Add(new ClearCommand(camera.PixelRect, camera.BackgroundColor), int.MinValue, int.MinValue);
+            CollectWorld(context, camera.CullingMask);
+        }
+        CollectOverlay(new DrawContext(frame, null, pass));
+        frame.Sort();
+        return frame;
+    }
+
+    private void CollectWorld(DrawContext context, int cullingMask)
+    {
+        foreach (var obj in runtime.Objects.AllActive())
+        {
+            if ((cullingMask & (1 << obj.Layer)) == 0) continue;
+            foreach (var component in obj.ComponentList)
+            {
+                if (component is not IDrawable drawable || !component.IsActiveAndEnabled) continue;
+                try { drawable.Draw(context); }
+                catch (Exception e) { LogDrawFailure(component, e); }
+            }
+        }
+    }
+
+    private void CollectOverlay(DrawContext context)
+    {
+        foreach (var obj in runtime.Objects.AllActive())
+            foreach (var component in obj.ComponentList)
+            {
+                if (component is not IOverlayDrawable drawable || !component.IsActiveAndEnabled) continue;
+                try { drawable.DrawOverlay(context); }
+                catch (Exception e) { LogDrawFailure(component, e); }
+            }
+    }
+
+    private static void LogDrawFailure(Component component, Exception e) =>
+        Log.Error($"{e.GetType().Name} while drawing {component.GetType().Name} on {component.Name}: {e.Message}");
+
+    private static void Deliver(IReadOnlyList<ReadBackRequest> requests)
+    {
+        foreach (var request in requests)
+        {
+            if (request.Result is not { } texture)
+            {
+                Log.Error($"Screen read-back of {request.Area} was not served by the renderer");
+                continue;
+            }
+            try { request.Done(texture); }
+            catch (Exception e) { Log.Error($"{e.GetType().Name} in a screen read-back callback: {e.Message}"); }
+        }
+    }
+}

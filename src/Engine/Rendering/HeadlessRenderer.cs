@@ -1,0 +1,28 @@
+namespace Playroom.Engine;
+
+/// <summary>
+/// The backend for tests and headless runs: keeps the last frame's sorted draw list and, when pixels
+/// are asked for (a read-back or <see cref="ReadPixels"/>), rasterises its quads on the CPU.
+/// </summary>
+public sealed class HeadlessRenderer : IRenderBackend
+{
+    public ITextMeasurer TextMeasurer { get; } = FixedAdvanceTextMeasurer.Shared;
+
+    /// <summary>The last frame drawn; an empty list before the first frame.</summary>
+    public DrawList LastFrame { get; private set; } = new(Screen.Width, Screen.Height);
+
+    public IEnumerable<QuadCommand> Quads => LastFrame.OfKind<QuadCommand>();
+
+    public IEnumerable<TextCommand> Texts => LastFrame.OfKind<TextCommand>();
+
+    public void Render(DrawList frame)
+    {
+        LastFrame = frame;
+        if (frame.ReadBacks.Count == 0) return;
+        var raster = SoftwareRaster.Draw(frame);
+        foreach (var request in frame.ReadBacks) request.Result = raster.ToTexture(request.Area);
+    }
+
+    /// <summary>The last frame rasterised: RGBA8, bottom row first.</summary>
+    public SoftwareRaster ReadPixels() => SoftwareRaster.Draw(LastFrame);
+}

@@ -1,0 +1,7 @@
+namespace Playroom.Engine;
+
+/// <summary>A component that draws straight onto the screen, over every camera (screen-space interface).</summary>
+public interface IOverlayDrawable
+{
+    void DrawOverlay(DrawContext context);
+}
