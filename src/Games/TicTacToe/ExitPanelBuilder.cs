@@ -20,12 +20,11 @@ internal static class ExitPanelBuilder
         TicTacToeArt.AddTapArea(home, "btn_Home", new Vector2(HomeSize));
 
         var panel = new SceneObject("ExitPanel");
-        var shade = TicTacToeArt.AddRenderer(panel, ArtKit.Shape(ArtShape.RoundedRectangle, 64, 64, ArtPalette.Ink.WithAlpha(0.55f), new ShapeStyle(CornerRadius: 0f)), PanelOrder);
-        shade.SceneObject.Transform.LocalScale = new Vector3(40f, 20f, 1f);
-        TicTacToeArt.AddTapArea(panel, "Untagged", new Vector2(0.64f), PanelOrder);
+        var shade = TicTacToeArt.AddSprite(panel, "Shade", ArtKit.Shape(ArtShape.RoundedRectangle, 64, 64, ArtPalette.Ink.WithAlpha(0.55f), new ShapeStyle(CornerRadius: 0f)), Vector2.Zero, PanelOrder);
+        shade.Transform.LocalScale = new Vector3(40f, 20f, 1f);
+        TicTacToeArt.AddTapArea(shade.SceneObject, "Untagged", new Vector2(0.64f), PanelOrder);
 
-        var card = new SceneObject("Card");
-        card.Transform.SetParent(panel.Transform, keepWorld: false);
+        var card = new SceneObject("Card", panel.Transform);
         TicTacToeArt.AddRenderer(card, TicTacToeArt.Card(8f, 5f, ArtPalette.Cream), PanelOrder + 1);
         TicTacToeArt.AddSprite(card, "Question", TicTacToeArt.Label("Leave the game?", 0.8f, ArtPalette.Ink), new Vector2(0f, 1.2f), PanelOrder + 2);
         handler.button_Yes = Answer(card, "YesBtn", "YES", ArtPalette.Leaf, -1.8f);
