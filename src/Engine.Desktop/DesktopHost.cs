@@ -24,6 +24,13 @@ public sealed class DesktopHost : IDisposable
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
+        Screen.ResolutionRequested += MatchFullScreen;
+    }
+
+    // The game's screen size only changes the letter-boxed target; full screen maps to the window.
+    private static void MatchFullScreen()
+    {
+        if (Screen.FullScreen != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
     }
 
     /// <summary>Runs until the window closes, the game quits, or <paramref name="frames"/> frames ran.</summary>
@@ -82,7 +89,11 @@ public sealed class DesktopHost : IDisposable
 
     private void ReadWindowEvents()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleFullscreen();
+            Screen.FullScreen = Raylib.IsWindowFullscreen();
+        }
         bool nowFocused = Raylib.IsWindowFocused();
         if (nowFocused != focused) { focused = nowFocused; runtime.NotifyFocus(focused); }
         bool nowMinimized = Raylib.IsWindowMinimized();
@@ -99,6 +110,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        Screen.ResolutionRequested -= MatchFullScreen;
         if (targetWidth > 0) Raylib.UnloadRenderTexture(target);
         renderer.Dispose();
         Raylib.CloseWindow();
