@@ -8,7 +8,7 @@ namespace Playroom.Kits.Painting.Tools;
 /// then on (it is painted away from the reference, or flagged in the visited map), which is what
 /// lets the span walk visit each pixel once.
 /// </summary>
-internal struct FillRule
+internal struct FillRule : IFillRule
 {
     public required byte[] Compared;
     public required byte[] Pixels;
@@ -36,12 +36,32 @@ internal struct FillRule
         };
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly void Take(int pixel)
+    public readonly int SkipTaken(int from, int to)
     {
-        int i = pixel * 4;
-        if (Paints) Unsafe.WriteUnaligned(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(Pixels), i), Paint);
-        if (Visited is not null) Visited[i] = 1;
+        while (from <= to && Takes(from)) from++;
+        return from;
+    }
+
+    public readonly int SkipUntaken(int from, int to)
+    {
+        while (from <= to && !Takes(from)) from++;
+        return from;
+    }
+
+    public readonly int RunStart(int from, int rowStart)
+    {
+        while (from > rowStart && Takes(from - 1)) from--;
+        return from;
+    }
+
+    public readonly void TakeSpan(int from, int to)
+    {
+        for (int pixel = from; pixel <= to; pixel++)
+        {
+            int i = pixel * 4;
+            if (Paints) Unsafe.WriteUnaligned(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(Pixels), i), Paint);
+            if (Visited is not null) Visited[i] = 1;
+        }
     }
 
     private readonly bool IsLight(uint value) =>

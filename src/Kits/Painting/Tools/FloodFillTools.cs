@@ -76,6 +76,12 @@ public static class FloodFillTools
         uint reference = MemoryMarshal.Read<uint>(compared.AsSpan(start, 4));
         uint paint = Tintora.PackedColor(e.paintColor);
         if (Refuses(refusal, compared, start, reference, paint, e.canDrawOnBlack)) return;
+        if (match == FillMatch.Exact && layer == Layer.Paint && !freshLock)
+        {
+            var exact = new ExactColourRule(e.pixels, reference, paint);
+            SpanFill.Run(w, h, x, y, ref exact);
+            return;
+        }
         byte[]? visited = null;
         if (freshLock) e.lockMaskPixels = visited = new byte[w * h * 4];
         var rule = new FillRule

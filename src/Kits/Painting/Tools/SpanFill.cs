@@ -7,7 +7,7 @@ namespace Playroom.Kits.Painting.Tools;
 /// </summary>
 internal static class SpanFill
 {
-    public static void Run(int width, int height, int x, int y, ref FillRule rule)
+    public static void Run<TRule>(int width, int height, int x, int y, ref TRule rule) where TRule : struct, IFillRule
     {
         var work = new Stack<int>();
         if (y > 0) Seed(work, x, y - 1, width, ref rule);
@@ -18,30 +18,24 @@ internal static class SpanFill
         {
             if (!rule.Takes(start)) continue;
             int row = start / width * width;
-            int left = start, right = start;
-            while (left > row && rule.Takes(left - 1)) left--;
-            while (right < row + width - 1 && rule.Takes(right + 1)) right++;
-            for (int p = left; p <= right; p++) rule.Take(p);
+            int left = rule.RunStart(start, row);
+            int right = rule.SkipTaken(start, row + width - 1) - 1;
+            rule.TakeSpan(left, right);
             if (row > 0) SeedRow(work, left - width, right - width, ref rule);
             if (row + width < width * height) SeedRow(work, left + width, right + width, ref rule);
         }
     }
 
-    private static void Seed(Stack<int> work, int x, int y, int width, ref FillRule rule)
+    private static void Seed<TRule>(Stack<int> work, int x, int y, int width, ref TRule rule) where TRule : struct, IFillRule
     {
         int p = y * width + x;
         if (rule.Takes(p)) work.Push(p);
     }
 
     /// <summary>Pushes one seed per run of takeable pixels between two indices of one row.</summary>
-    private static void SeedRow(Stack<int> work, int from, int to, ref FillRule rule)
+    private static void SeedRow<TRule>(Stack<int> work, int from, int to, ref TRule rule) where TRule : struct, IFillRule
     {
-        bool inRun = false;
-        for (int p = from; p <= to; p++)
-        {
-            bool takes = rule.Takes(p);
-            if (takes && !inRun) work.Push(p);
-            inRun = takes;
-        }
+        for (int p = rule.SkipUntaken(from, to); p <= to; p = rule.SkipUntaken(rule.SkipTaken(p, to), to))
+            work.Push(p);
     }
 }
