@@ -26,6 +26,16 @@ public class DesktopAdNetworkTests : IDisposable
         }
     }
 
+    private (RewardedVideo Video, AdEventRecorder Seen) ShowLoadedVideo()
+    {
+        var video = RewardedVideo.Instance;
+        var seen = new AdEventRecorder().Watch(video);
+        video.Load(AdRequest.Default(), "video-unit");
+        rig.Seconds(0.6f);
+        video.Show();
+        return (video, seen);
+    }
+
     [Fact]
     public void InterstitialLoadsAfterTheDelayThenShowsAMarkedPanelThatTheCloseButtonCloses()
     {
@@ -78,12 +88,7 @@ public class DesktopAdNetworkTests : IDisposable
     [Fact]
     public void RewardedVideoWatchedToTheEndRewardsBeforeItCloses()
     {
-        var video = RewardedVideo.Instance;
-        var seen = new AdEventRecorder().Watch(video);
-        video.Load(AdRequest.Default(), "video-unit");
-        rig.Seconds(0.6f);
-
-        video.Show();
+        var (video, seen) = ShowLoadedVideo();
         rig.Seconds(2.1f);
 
         Assert.Equal(["loaded", "opening", "started", "rewarded 10 coins", "closed"], seen.Events);
@@ -94,11 +99,7 @@ public class DesktopAdNetworkTests : IDisposable
     [Fact]
     public void RewardedVideoClosedEarlyEarnsNothing()
     {
-        var video = RewardedVideo.Instance;
-        var seen = new AdEventRecorder().Watch(video);
-        video.Load(AdRequest.Default(), "video-unit");
-        rig.Seconds(0.6f);
-        video.Show();
+        var (_, seen) = ShowLoadedVideo();
         rig.Seconds(1f);
 
         World.Find(AdPanel.ObjectName)!.GetComponent<AdPanel>()!.Close();
