@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
+        DesktopServices.Install(runtime);
     }
 
     /// <summary>Runs until the window closes, the game quits, or <paramref name="frames"/> frames ran.</summary>
