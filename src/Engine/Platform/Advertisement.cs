@@ -8,6 +8,7 @@ namespace Playroom.Engine;
 public abstract class Advertisement
 {
     private readonly AdvertisingSystem system;
+    private readonly MainThreadQueue queue;
     private readonly ScopedHandlers<EventArgs> loaded = new();
     private readonly ScopedHandlers<AdFailedEventArgs> failed = new();
     private readonly ScopedHandlers<EventArgs> opening = new();
@@ -19,6 +20,7 @@ public abstract class Advertisement
         Kind = kind;
         UnitId = unitId ?? "";
         system = EngineRuntime.Require().System<AdvertisingSystem>();
+        queue = system.Queue;
     }
 
     public AdKind Kind { get; }
@@ -97,7 +99,7 @@ public abstract class Advertisement
     /// <summary>Runs on the main thread right after the loaded handlers.</summary>
     private protected virtual void AfterLoaded() { }
 
-    private protected void Deliver(Action answer) => system.Queue.Post(() =>
+    private protected void Deliver(Action answer) => queue.Post(() =>
     {
         if (!IsDestroyed) answer();
     });

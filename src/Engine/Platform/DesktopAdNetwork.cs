@@ -27,8 +27,10 @@ public sealed class DesktopAdNetwork(AdSettings settings) : IAdNetwork
         Log.Info($"Advertising stand-in initialised for application \"{appId}\"; no network is used");
     }
 
+    /// <summary>Answers after the load delay; loading again while a load is under way starts it over.</summary>
     public void Load(Advertisement ad, AdRequest request)
     {
+        pending.RemoveAll(p => p.Ad == ad);
         Action answer = Fills() ? ad.ReportLoaded : () => ad.ReportFailed(Settings.Enabled ? Settings.FailureMessage : AdSettings.OffMessage);
         pending.Add((now + Math.Max(0f, Settings.LoadSeconds), ad, answer));
     }

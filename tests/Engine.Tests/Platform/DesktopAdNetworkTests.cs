@@ -86,6 +86,22 @@ public class DesktopAdNetworkTests : IDisposable
     }
 
     [Fact]
+    public void LoadingAgainWhileALoadIsUnderWayStartsItOverAndAnswersOnce()
+    {
+        var ad = new Interstitial("unit-1");
+        var seen = new AdEventRecorder().Watch(ad);
+
+        ad.Load(AdRequest.Default());
+        rig.Seconds(0.3f);
+        ad.Load(AdRequest.Default());
+        rig.Seconds(0.3f);
+        Assert.Empty(seen.Events);
+
+        rig.Seconds(0.3f);
+        Assert.Equal(["loaded"], seen.Events);
+    }
+
+    [Fact]
     public void RewardedVideoWatchedToTheEndRewardsBeforeItCloses()
     {
         var (video, seen) = ShowLoadedVideo();
