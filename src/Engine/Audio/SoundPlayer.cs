@@ -177,6 +177,17 @@ public sealed class SoundPlayer : Component
         foreach (int id in ActiveVoices()) Backend?.Resume(id);
     }
 
+    /// <summary>A copy starts silent: the voices belong to the original.</summary>
+    protected internal override void OnCopied(ObjectCopyMap map)
+    {
+        voice = 0;
+        oneShots.Clear();
+        clipState = PlaybackState.Stopped;
+        paused = false;
+        position = 0;
+        delayLeft = 0;
+    }
+
     protected internal override void OnEnabled()
     {
         System?.Register(this);

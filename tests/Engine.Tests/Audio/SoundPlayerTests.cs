@@ -214,6 +214,21 @@ public class SoundPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ACopyOfAPlayingPlayerStartsSilentAndLeavesTheOriginalsVoicesAlone()
+    {
+        player.Loop = true;
+        player.Play();
+        player.PlayOneShot(oneSecond);
+
+        var copy = World.Copy(player.SceneObject).GetComponent<SoundPlayer>()!;
+        copy.Stop();
+
+        Assert.False(copy.IsPlaying);
+        Assert.Same(oneSecond, copy.Clip);
+        Assert.All(Backend.Voices, v => Assert.True(v.IsPlaying));
+    }
+
+    [Fact]
     public void NonsenseSettingsAreRefusedWithALogLine()
     {
         using var log = Log.Capture();
