@@ -9,6 +9,7 @@ public sealed class DesktopAdNetwork(AdSettings settings) : IAdNetwork
 {
     private readonly List<(double Due, Advertisement Ad, Action Answer)> pending = new();
     private readonly Dictionary<Banner, SceneObject> banners = new();
+    private readonly Random fillDraws = new();
     private AdPanel? panel;
     private double now;
 
@@ -60,10 +61,11 @@ public sealed class DesktopAdNetwork(AdSettings settings) : IAdNetwork
         foreach (var p in due) p.Answer();
     }
 
+    /// <summary>Fill draws use their own generator so ads never shift the games' random sequence.</summary>
     private bool Fills()
     {
         if (!Settings.Enabled || !(Settings.FillRate > 0f)) return false;
-        return Settings.FillRate >= 1f || Rng.Value < Settings.FillRate;
+        return Settings.FillRate >= 1f || fillDraws.NextDouble() < Settings.FillRate;
     }
 
     private void ShowPanel(Advertisement ad)
