@@ -21,6 +21,7 @@ internal static class AppBuildTable
         table.Add(Demos.AnimDemoScene.Name, null, Demos.AnimDemoScene.Build);
         table.Add(Demos.Demo3DScene.Name, null, Demos.Demo3DScene.Build);
         table.Add(Demos.RenderBenchScene.Name, null, Demos.RenderBenchScene.Build);
+        table.Add(Demos.PlatformDemoScene.Name, null, Demos.PlatformDemoScene.Build);
         table.Add(Playroom.Kits.Painting.PaintDemoScene.Name, null, Playroom.Kits.Painting.PaintDemoScene.Build);
     }
 }

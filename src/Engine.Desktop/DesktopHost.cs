@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
         Screen.ResolutionRequested += MatchFullScreen;
+        DesktopServices.Install(runtime);
     }
 
     // The game's screen size only changes the letter-boxed target; full screen maps to the window.
