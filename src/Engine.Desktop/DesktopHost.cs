@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     private const float MaxFrameSeconds = 0.1f;
     private readonly EngineRuntime runtime;
     private readonly DesktopRenderer renderer = new();
+    private readonly IDisposable services;
     private RenderTexture2D target;
     private int targetWidth, targetHeight;
     private bool focused = true, minimized;
@@ -25,7 +26,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
         Screen.ResolutionRequested += MatchFullScreen;
-        DesktopServices.Install(runtime);
+        services = DesktopServices.Install(runtime);
     }
 
     // The game's screen size only changes the letter-boxed target; full screen maps to the window.
@@ -114,6 +115,7 @@ public sealed class DesktopHost : IDisposable
         Screen.ResolutionRequested -= MatchFullScreen;
         if (targetWidth > 0) Raylib.UnloadRenderTexture(target);
         renderer.Dispose();
+        services.Dispose();
         Raylib.CloseWindow();
     }
 }
