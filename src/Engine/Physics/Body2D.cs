@@ -111,18 +111,26 @@ public sealed class Body2D : Component
 
     protected internal override void OnDisabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Remove(this);
 
-    /// <summary>Takes what code did to the transform and the settings into the simulation before a step.</summary>
+    /// <summary>Takes what code did to the transform into the simulation (a teleport).</summary>
+    internal void SyncPose()
+    {
+        var position = Pose2D.Position(Transform);
+        float angle = Pose2D.Angle(Transform);
+        if (position == SyncedPosition && angle == SyncedAngle) return;
+        Native!.SetTransform(ToNative(position), angle);
+        SyncedPosition = position;
+        SyncedAngle = angle;
+    }
+
+    /// <summary>Applies damping, a pending move and gravity before a step.</summary>
     internal void BeforeStep(Vector2 gravity, float dt)
     {
         var native = Native!;
-        var position = Pose2D.Position(Transform);
-        float angle = Pose2D.Angle(Transform);
-        if (position != SyncedPosition || angle != SyncedAngle) native.SetTransform(ToNative(position), angle);
         native.LinearDamping = LinearDamping;
         native.AngularDamping = AngularDamping;
         if (moveTarget is { } target)
         {
-            native.LinearVelocity = ToNative((target - position) / dt);
+            native.LinearVelocity = ToNative((target - SyncedPosition) / dt);
             native.Awake = true;
         }
         if (bodyType == BodyType2D.Dynamic && simulated && GravityScale != 0)

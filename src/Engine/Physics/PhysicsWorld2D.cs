@@ -22,6 +22,7 @@ public sealed class PhysicsWorld2D : EngineSystem
     private SolverIterations iterations = new() { VelocityIterations = 12, PositionIterations = 8, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
     private int layersVersion = -1;
     private long enableCount;
+    private int subSteps = 2;
 
     public PhysicsWorld2D()
     {
@@ -48,6 +49,13 @@ public sealed class PhysicsWorld2D : EngineSystem
         set => iterations.PositionIterations = Math.Max(1, value);
     }
 
+    /// <summary>Simulation passes per physics step; more keep heavy joint chains together.</summary>
+    public int SubSteps
+    {
+        get => subSteps;
+        set => subSteps = Math.Max(1, value);
+    }
+
     /// <summary>Enabled colliders in the order they were switched on.</summary>
     internal IReadOnlyList<Collider2D> Colliders => colliders;
 
@@ -58,6 +66,7 @@ public sealed class PhysicsWorld2D : EngineSystem
     internal void Step(float dt)
     {
         if (layersVersion != PhysicsLayers.Version) { layersVersion = PhysicsLayers.Version; fixtures.RefilterAll(colliders); }
+        foreach (var b in bodies) b.SyncPose();
         foreach (var c in colliders) fixtures.Sync(c);
         foreach (var j in joints) SyncJoint(j);
         foreach (var b in bodies)
@@ -65,7 +74,8 @@ public sealed class PhysicsWorld2D : EngineSystem
             if (b.MassDirty) b.ApplyMass();
             b.BeforeStep(Gravity, dt);
         }
-        native.Step(dt, ref iterations);
+        for (int i = 0; i < SubSteps; i++) native.Step(dt / SubSteps, ref iterations);
+        native.ClearForces();
         foreach (var b in bodies.ToArray())
             if (b.Native is not null) b.AfterStep();
         UpdateTriggers();
