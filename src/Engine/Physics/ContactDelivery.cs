@@ -14,6 +14,15 @@ internal static class ContactDelivery
         if (body is not null && !ReferenceEquals(body.SceneObject, collider.SceneObject)) SendTo(body.SceneObject, call, argument);
     }
 
+    /// <summary>The receiver call for a contact's phase.</summary>
+    public static Action<TReceiver, TArgument> ForPhase<TReceiver, TArgument>(ContactPhase phase,
+        Action<TReceiver, TArgument> entered, Action<TReceiver, TArgument> staying, Action<TReceiver, TArgument> exited) => phase switch
+    {
+        ContactPhase.Entered => entered,
+        ContactPhase.Staying => staying,
+        _ => exited,
+    };
+
     private static void SendTo<TReceiver, TArgument>(SceneObject target, Action<TReceiver, TArgument> call, TArgument argument)
         where TReceiver : class
     {

@@ -198,24 +198,16 @@ public sealed class PhysicsWorld2D : EngineSystem
 
     private static void DeliverTrigger(ContactPhase phase, Collider2D a, Collider2D b, Collision2DInfo _)
     {
-        Action<ITriggerReceiver2D, Collider2D> call = phase switch
-        {
-            ContactPhase.Entered => static (r, o) => r.OnTriggerEntered(o),
-            ContactPhase.Staying => static (r, o) => r.OnTriggerStaying(o),
-            _ => static (r, o) => r.OnTriggerExited(o),
-        };
+        var call = ContactDelivery.ForPhase<ITriggerReceiver2D, Collider2D>(phase,
+            static (r, o) => r.OnTriggerEntered(o), static (r, o) => r.OnTriggerStaying(o), static (r, o) => r.OnTriggerExited(o));
         ContactDelivery.Send(a, a.CurrentBody, call, b);
         ContactDelivery.Send(b, b.CurrentBody, call, a);
     }
 
     private static void DeliverCollision(ContactPhase phase, Collider2D a, Collider2D b, Collision2DInfo info)
     {
-        Action<ICollisionReceiver2D, Collision2D> call = phase switch
-        {
-            ContactPhase.Entered => static (r, c) => r.OnCollisionEntered(c),
-            ContactPhase.Staying => static (r, c) => r.OnCollisionStaying(c),
-            _ => static (r, c) => r.OnCollisionExited(c),
-        };
+        var call = ContactDelivery.ForPhase<ICollisionReceiver2D, Collision2D>(phase,
+            static (r, c) => r.OnCollisionEntered(c), static (r, c) => r.OnCollisionStaying(c), static (r, c) => r.OnCollisionExited(c));
         // The normal points from a to b: b is pushed along it, a against it.
         ContactDelivery.Send(a, a.CurrentBody, call, new Collision2D(b, a, info.Point, -info.Normal, info.RelativeVelocity));
         ContactDelivery.Send(b, b.CurrentBody, call, new Collision2D(a, b, info.Point, info.Normal, -info.RelativeVelocity));
