@@ -86,6 +86,7 @@ public sealed class PhysicsWorld2D : EngineSystem
     {
         if (colliders.Contains(collider)) return;
         colliders.Add(collider);
+        Runtime.System<ColliderPointerEvents>();
         collider.EnabledOrder = ++enableCount;
         collider.CurrentBody = collider.AttachedBody;
     }

@@ -37,6 +37,7 @@ public sealed class PhysicsWorld3D : EngineSystem
     {
         if (colliders.Contains(collider)) return;
         colliders.Add(collider);
+        Runtime.System<ColliderPointerEvents>();
         collider.EnabledOrder = ++enableCount;
     }
 
