@@ -2,5 +2,9 @@ namespace Playroom.Bench;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        if (args.Contains("physics")) PhysicsBenchmarks.Run();
+        return 0;
+    }
 }

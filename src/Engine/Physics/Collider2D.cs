@@ -70,7 +70,17 @@ public abstract class Collider2D : Component
     internal long EnabledOrder { get; set; }
 
     /// <summary>Call when a size, offset or outline changed.</summary>
-    protected void ShapeChanged() => shapeVersion++;
+    protected void ShapeChanged()
+    {
+        shapeVersion++;
+        ShapeChangeCount++;
+    }
+
+    /// <summary>Grows whenever any collider's outline changes.</summary>
+    internal static long ShapeChangeCount { get; private set; }
+
+    /// <summary>Marks this collider as already gathered by the query with that number.</summary>
+    internal int QueryStamp { get; set; }
 
     /// <summary>Describes the outline in local space, including <see cref="Offset"/>.</summary>
     internal abstract void DescribeShape(Shape2D into);

@@ -9,6 +9,8 @@ namespace Playroom.Engine;
 /// </summary>
 public static class Physics2D
 {
+    private static readonly List<Collider2D> nearby = new();
+
     private static PhysicsWorld2D World => PhysicsWorld2D.Of(EngineRuntime.Require());
 
     public static Vector2 Gravity
@@ -39,7 +41,10 @@ public static class Physics2D
             return hits;
         }
         var unit = Vector2.Normalize(direction);
-        foreach (var c in Candidates(layerMask))
+        var candidates = float.IsFinite(distance)
+            ? Candidates(layerMask, Vector2.Min(origin, origin + unit * distance), Vector2.Max(origin, origin + unit * distance))
+            : Candidates(layerMask);
+        foreach (var c in candidates)
             if (Geometry2D.Raycast(c.WorldShape, origin, unit, distance, out float d, out var normal))
                 hits.Add(new RaycastHit2D(c, origin + unit * d, normal, d));
         hits.Sort((a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : CompareOrder(a.Collider, b.Collider));
@@ -49,7 +54,7 @@ public static class Physics2D
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = PhysicsLayers.AllLayers) => First(OverlapPointAll(point, layerMask));
 
     public static List<Collider2D> OverlapPointAll(Vector2 point, int layerMask = PhysicsLayers.AllLayers) =>
-        Collect(layerMask, c => c.WorldShape.BoundsOverlap(point, point) && Geometry2D.Contains(c.WorldShape, point));
+        Collect(Candidates(layerMask, point, point), c => Geometry2D.Contains(c.WorldShape, point));
 
     public static Collider2D? OverlapCircle(Vector2 center, float radius, int layerMask = PhysicsLayers.AllLayers) => First(OverlapCircleAll(center, radius, layerMask));
 
@@ -66,10 +71,9 @@ public static class Physics2D
         results.Clear();
         radius = Math.Max(0f, radius);
         var extent = new Vector2(radius);
-        var colliders = World.Colliders;
-        for (int i = 0; i < colliders.Count; i++)
+        World.Gather(center - extent, center + extent, nearby);
+        foreach (var c in nearby)
         {
-            var c = colliders[i];
             if (!c.Participates || !PhysicsLayers.InMask(c.Layer, layerMask)) continue;
             var shape = c.WorldShape;
             if (shape.BoundsOverlap(center - extent, center + extent) && Geometry2D.OverlapsCircle(shape, center, radius)) results.Add(c);
@@ -89,7 +93,7 @@ public static class Physics2D
             Vector2.Transform(new Vector2(-h.X, -h.Y), rotation), Vector2.Transform(new Vector2(h.X, -h.Y), rotation),
             Vector2.Transform(new Vector2(h.X, h.Y), rotation), Vector2.Transform(new Vector2(-h.X, h.Y), rotation),
         ]);
-        return Collect(layerMask, c => Geometry2D.Overlaps(c.WorldShape, box));
+        return Collect(Candidates(layerMask, box.Min, box.Max), c => Geometry2D.Overlaps(c.WorldShape, box));
     }
 
     public static Collider2D? OverlapBox(Vector2 center, Vector2 size, float angle = 0, int layerMask = PhysicsLayers.AllLayers) =>
@@ -123,6 +127,16 @@ public static class Physics2D
         return hits.Count > 0;
     }
 
+    /// <summary>Enabled colliders in the mask whose bounds touch the box [min, max].</summary>
+    private static List<Collider2D> Candidates(int layerMask, Vector2 min, Vector2 max)
+    {
+        World.Gather(min, max, nearby);
+        var list = new List<Collider2D>(nearby.Count);
+        foreach (var c in nearby)
+            if (c.Participates && PhysicsLayers.InMask(c.Layer, layerMask) && c.WorldShape.BoundsOverlap(min, max)) list.Add(c);
+        return list;
+    }
+
     private static IEnumerable<Collider2D> Candidates(int layerMask)
     {
         var colliders = World.Colliders;
@@ -133,10 +147,10 @@ public static class Physics2D
         }
     }
 
-    private static List<Collider2D> Collect(int layerMask, Func<Collider2D, bool> test)
+    private static List<Collider2D> Collect(List<Collider2D> candidates, Func<Collider2D, bool> test)
     {
         var results = new List<Collider2D>();
-        foreach (var c in Candidates(layerMask))
+        foreach (var c in candidates)
             if (test(c)) results.Add(c);
         SortByOrder(results);
         return results;

@@ -18,6 +18,8 @@ public sealed class PhysicsWorld2D : EngineSystem
     private readonly ContactTracker<Collider2D, Collision2DInfo> triggers;
     private readonly ContactTracker<Collider2D, Collision2DInfo> collisions;
     private readonly FixtureBuilder2D fixtures;
+    private readonly ColliderGrid2D grid = new();
+    private int colliderSetVersion;
     private readonly Body ground;
     private SolverIterations iterations = new() { VelocityIterations = 12, PositionIterations = 8, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
     private int layersVersion = -1;
@@ -59,7 +61,8 @@ public sealed class PhysicsWorld2D : EngineSystem
     /// <summary>Enabled colliders in the order they were switched on.</summary>
     internal IReadOnlyList<Collider2D> Colliders => colliders;
 
-    internal int TriggerPairCount => triggers.Count;
+    /// <summary>Enabled colliders whose bounds may touch the box [min, max], into a cleared list.</summary>
+    internal void Gather(Vector2 min, Vector2 max, List<Collider2D> into) => grid.Gather(colliders, colliderSetVersion, min, max, into);
 
     protected internal override void OnPhysicsStep() => Step(EngineClock.PhysicsStep);
 
@@ -94,6 +97,7 @@ public sealed class PhysicsWorld2D : EngineSystem
     internal void Remove(Collider2D collider)
     {
         if (!colliders.Remove(collider)) return;
+        colliderSetVersion++;
         fixtures.Release(collider);
         triggers.Remove(collider);
         collisions.Remove(collider);

@@ -113,6 +113,25 @@ public sealed class QueryTests2D : IDisposable
     }
 
     [Fact]
+    public void Queries_between_steps_see_parents_moved_and_colliders_switched_off_or_added()
+    {
+        var holder = Object("Holder");
+        var ball = new SceneObject("Ball", holder.Transform);
+        var collider = With<CircleCollider2D>(ball);
+        Assert.Equal(["Ball"], Names(Physics2D.OverlapCircleAll(Vector2.Zero, 0.1f)));
+
+        holder.Position = new Vector3(30, 0, 0);
+        Assert.Empty(Physics2D.OverlapCircleAll(Vector2.Zero, 0.1f));
+        Assert.Equal(["Ball"], Names(Physics2D.OverlapCircleAll(new Vector2(30, 0), 0.1f)));
+
+        collider.Enabled = false;
+        Assert.Empty(Physics2D.OverlapCircleAll(new Vector2(30, 0), 0.1f));
+        Disc("Late", 30, 0);
+        Assert.Equal(["Late"], Names(Physics2D.OverlapCircleAll(new Vector2(30, 0), 0.1f)));
+        Assert.Equal(["Late"], Names(Physics2D.OverlapCircleAll(Vector2.Zero, 1000)));
+    }
+
+    [Fact]
     public void A_screen_point_through_an_orthographic_camera_finds_the_collider_under_it()
     {
         var cam = Object("Camera", 0, 0, -10);
