@@ -52,6 +52,8 @@ public abstract class Joint2D : Component
     internal NativeJoint? Native { get; set; }
     internal int Version => version;
     internal int BuiltVersion { get; set; }
+    internal int ResolvedVersion { get; private set; }
+    internal bool MissingBodyReported { get; set; }
 
     protected void Changed() => version++;
 
@@ -61,6 +63,7 @@ public abstract class Joint2D : Component
     /// <summary>Fixes the connected anchor from the anchor's current place when it is automatic.</summary>
     internal void ResolveConnectedAnchor()
     {
+        ResolvedVersion = version;
         if (!autoConnectedAnchor) return;
         var world = WorldAnchor;
         connectedAnchor = connectedBody.IsAlive() ? ToPlane(connectedBody.Transform.InverseTransformPoint(new Vector3(world, 0))) : world;

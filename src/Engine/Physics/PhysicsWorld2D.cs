@@ -140,22 +140,27 @@ public sealed class PhysicsWorld2D : EngineSystem
         joint.Native = null;
     }
 
+    /// <summary>
+    /// Keeps a joint's native joint in step with its settings and bodies. A joint whose connected body
+    /// is switched off or destroyed holds nothing until that body is back.
+    /// </summary>
     private void SyncJoint(Joint2D joint)
     {
         var own = joint.GetComponent<Body2D>()?.Native;
-        var other = joint.ConnectedBody is { IsActiveAndEnabled: true, Native: { } n } ? n : ground;
-        if (joint.Native is { } existing && (joint.BuiltVersion != joint.Version || own is null
+        var other = joint.ConnectedBody is null ? ground
+            : joint.ConnectedBody is { IsActiveAndEnabled: true, Native: { } n } ? n : null;
+        if (joint.Native is { } existing && (joint.BuiltVersion != joint.Version || own is null || other is null
             || !ReferenceEquals(existing.BodyB, own) && !ReferenceEquals(existing.BodyA, own)
             || !ReferenceEquals(existing.BodyA, other) && !ReferenceEquals(existing.BodyB, other)))
             DropNative(joint);
-        if (joint.Native is not null) return;
+        if (joint.Native is not null || other is null) return;
         if (own is null)
         {
-            if (joint.BuiltVersion != joint.Version) Log.Warning($"Joint on '{joint.Name}' needs a body on the same object; it does nothing.");
-            joint.BuiltVersion = joint.Version;
+            if (!joint.MissingBodyReported) Log.Warning($"Joint on '{joint.Name}' needs a body on the same object; it holds nothing.");
+            joint.MissingBodyReported = true;
             return;
         }
-        if (joint.BuiltVersion != joint.Version) joint.ResolveConnectedAnchor();
+        if (joint.ResolvedVersion != joint.Version) joint.ResolveConnectedAnchor();
         var built = joint.Build(own, other, joint.WorldAnchor, joint.WorldConnectedAnchor);
         native.Add(built);
         joint.BuiltVersion = joint.Version;

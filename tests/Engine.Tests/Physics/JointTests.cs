@@ -73,6 +73,26 @@ public sealed class JointTests : IDisposable
     }
 
     [Fact]
+    public void A_joint_whose_body_comes_later_forms_then_and_lets_go_while_its_connected_body_is_off()
+    {
+        var top = Object("Top", 0, 0);
+        var topBody = With<Body2D>(top, b => b.BodyType = BodyType2D.Static);
+        var weight = Object("Weight", 0, -1);
+        With<BoxCollider2D>(weight, c => c.Size = new Vector2(0.2f, 0.2f));
+        var hinge = With<HingeJoint2D>(weight, h => { h.ConnectedBody = topBody; h.Anchor = new Vector2(0, 1); });
+        world.Steps(2);
+        With<Body2D>(weight);
+
+        world.Steps(50);
+        Assert.InRange(weight.Position.Y, -1.01f, -0.99f);
+        Assert.InRange(hinge.WorldConnectedAnchor.Length(), 0, 1e-4f);
+
+        topBody.Enabled = false;
+        world.Steps(25);
+        Assert.True(weight.Position.Y < -1.5f);
+    }
+
+    [Fact]
     public void A_distance_joint_holds_its_length_and_lets_go_when_disabled()
     {
         var top = Object("Top", 0, 0);
