@@ -16,6 +16,8 @@ public abstract class Collider2D : Component
     private readonly Shape2D worldShape = new();
     private Vector2 offset;
     private bool isTrigger;
+    private float friction = 0.4f;
+    private float bounciness;
     private int shapeVersion = 1;
     private int builtVersion;
     private Matrix4x4 builtMatrix;
@@ -35,9 +37,18 @@ public abstract class Collider2D : Component
         set { if (isTrigger != value) { isTrigger = value; ShapeChanged(); } }
     }
 
-    public float Friction { get; set; } = 0.4f;
+    public float Friction
+    {
+        get => friction;
+        set { friction = Math.Max(0f, value); ShapeChanged(); }
+    }
 
-    public float Bounciness { get; set; }
+    /// <summary>0: no bounce, 1: full bounce.</summary>
+    public float Bounciness
+    {
+        get => bounciness;
+        set { bounciness = Math.Clamp(value, 0f, 1f); ShapeChanged(); }
+    }
 
     /// <summary>The body this collider moves with, if any.</summary>
     public Body2D? AttachedBody => GetComponentInParent<Body2D>() is { IsActiveAndEnabled: true } body ? body : null;
