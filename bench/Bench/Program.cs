@@ -10,6 +10,7 @@ public static class Program
             case "core": CoreBenchmarks.Run(); break;
             case "render": RenderBenchmarks.Run(); break;
             case "painting": PaintingBenchmarks.Run(); break;
+            case "physics": PhysicsBenchmarks.Run(); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
                 return 2;

@@ -22,6 +22,7 @@ internal static class AppBuildTable
         table.Add(Demos.Demo3DScene.Name, null, Demos.Demo3DScene.Build);
         table.Add(Demos.RenderBenchScene.Name, null, Demos.RenderBenchScene.Build);
         table.Add(Demos.PlatformDemoScene.Name, null, Demos.PlatformDemoScene.Build);
+        table.Add(Demos.PhysicsDemoScene.Name, null, Demos.PhysicsDemoScene.Build);
         table.Add(Playroom.Kits.Painting.PaintDemoScene.Name, null, Playroom.Kits.Painting.PaintDemoScene.Build);
     }
 }
