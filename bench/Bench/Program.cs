@@ -2,5 +2,16 @@ namespace Playroom.Bench;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var which = args.Length > 0 ? args[0] : "core";
+        switch (which)
+        {
+            case "core": CoreBenchmarks.Run(); break;
+            default:
+                Console.Error.WriteLine($"Unknown benchmark '{which}'.");
+                return 2;
+        }
+        return 0;
+    }
 }

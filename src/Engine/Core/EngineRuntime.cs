@@ -45,8 +45,12 @@ public sealed class EngineRuntime
     /// <summary>Draws each frame; null draws nothing.</summary>
     public IRenderBackend? Renderer { get; set; }
 
-    /// <summary>The game new objects belong to: the scene being built, else the calling game.</summary>
-    internal string? CreationGame => Scenes.Building is { } s ? s.Game : GameScope.Current;
+    /// <summary>
+    /// The game new objects belong to: the scene being built, else the calling game, else (code running
+    /// outside any call, such as a host or a test) the active scene's game.
+    /// </summary>
+    internal string? CreationGame =>
+        Scenes.Building is { } s ? s.Game : GameScope.InCall ? GameScope.Current : Scenes.Active?.Game;
 
     public bool QuitRequested { get; private set; }
 

@@ -6,25 +6,25 @@ namespace Playroom.Engine;
 /// </summary>
 public static class GameScope
 {
-    [ThreadStatic] private static string? current;
+    private static string? current;
+    private static int depth;
 
     public static string? Current => current;
+
+    /// <summary>True while some engine or component call has entered a scope.</summary>
+    public static bool InCall => depth > 0;
 
     /// <summary>Runs <paramref name="action"/> as a call of <paramref name="game"/>.</summary>
     public static void Run(string? game, Action action)
     {
-        var saved = current;
-        current = game;
-        try { action(); }
-        finally { current = saved; }
+        using var entered = Enter(game);
+        action();
     }
 
     public static T Run<T>(string? game, Func<T> func)
     {
-        var saved = current;
-        current = game;
-        try { return func(); }
-        finally { current = saved; }
+        using var entered = Enter(game);
+        return func();
     }
 
     /// <summary>Enters a scope until the returned handle is disposed.</summary>
@@ -32,6 +32,7 @@ public static class GameScope
     {
         var saved = current;
         current = game;
+        depth++;
         return new Entered(saved);
     }
 
@@ -50,6 +51,10 @@ public static class GameScope
 
     public readonly struct Entered(string? saved) : IDisposable
     {
-        public void Dispose() => current = saved;
+        public void Dispose()
+        {
+            current = saved;
+            depth--;
+        }
     }
 }

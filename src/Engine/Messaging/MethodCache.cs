@@ -10,9 +10,13 @@ namespace Playroom.Engine;
 /// </summary>
 internal static class MethodCache
 {
-    private static readonly ConcurrentDictionary<(Type, string), CallTarget[]> cache = new();
+    private static readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, CallTarget[]>> cache = new();
 
-    public static CallTarget[] Find(Type type, string name) => cache.GetOrAdd((type, name), key => Scan(key.Item1, key.Item2));
+    public static CallTarget[] Find(Type type, string name)
+    {
+        var byName = cache.GetOrAdd(type, _ => new ConcurrentDictionary<string, CallTarget[]>(StringComparer.Ordinal));
+        return byName.TryGetValue(name, out var found) ? found : byName.GetOrAdd(name, n => Scan(type, n));
+    }
 
     private static CallTarget[] Scan(Type type, string name) =>
         type.GetMethods(BindingFlags.Instance | BindingFlags.Public)

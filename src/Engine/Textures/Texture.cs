@@ -158,7 +158,7 @@ public sealed class Texture : EngineObject
     /// <summary>Marks the pixels as changed so the renderer uploads them; optionally drops the readable copy.</summary>
     public void Apply(bool makeNoLongerReadable = false)
     {
-        if (IsDestroyed || !IsReadable) return;
+        if (!CanWrite("apply")) return;
         Version++;
         if (makeNoLongerReadable) IsReadable = false;
     }

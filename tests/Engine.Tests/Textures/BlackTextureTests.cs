@@ -17,8 +17,10 @@ public class BlackTextureTests
         black.FilterMode = FilterMode.Point;
         TextureResize.Point(black, 2, 2);
         Png.LoadInto(black, Png.Encode(new Texture(3, 3)));
+        black.Apply(makeNoLongerReadable: true);
 
         Assert.Same(black, Texture.Black);
+        Assert.True(black.IsReadable);
         Assert.Equal((4, 4, TextureFormat.RGBA32, FilterMode.Bilinear), (black.Width, black.Height, black.Format, black.FilterMode));
         Assert.All(black.GetPixels32(), c => Assert.Equal(new Color32(0, 0, 0, 255), c));
         Assert.NotEmpty(log.Lines);

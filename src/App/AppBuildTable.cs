@@ -1,0 +1,14 @@
+using Playroom.Engine;
+
+namespace Playroom.App;
+
+/// <summary>Every scene of the program in build-index order. Index 0 opens first.</summary>
+internal static class AppBuildTable
+{
+    public static BuildTable Create()
+    {
+        var table = new BuildTable();
+        table.Add(StartScene.Name, null, StartScene.Build);
+        return table;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Playroom.Engine.Desktop;
+
+/// <summary>
+/// Runs the engine in a resizable window: the game's screen is drawn into a target of the game's own
+/// resolution and letter-boxed into the window. The mouse is the first touch; Escape is the back key.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const float MaxFrameSeconds = 0.1f;
+    private readonly EngineRuntime runtime;
+    private readonly DesktopRenderer renderer = new();
+    private RenderTexture2D target;
+    private int targetWidth, targetHeight;
+    private bool focused = true, minimized;
+
+    public DesktopHost(EngineRuntime runtime, string title)
+    {
+        this.runtime = runtime;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        runtime.Renderer = renderer;
+    }
+
+    /// <summary>Runs until the window closes, the game quits, or <paramref name="frames"/> frames ran.</summary>
+    public void Run(int? frames = null, string? screenshotPath = null)
+    {
+        int frame = 0;
+        while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
+        {
+            Raylib.SetTargetFPS(Clock.TargetFrameRate);
+            ReadWindowEvents();
+            EnsureTarget();
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), targetWidth, targetHeight);
+            ReadInput(box);
+
+            Raylib.BeginTextureMode(target);
+            runtime.Step(frame == 0 ? 1f / 60f : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            Raylib.EndTextureMode();
+
+            frame++;
+            bool last = frames is { } n && frame >= n;
+            if (last && screenshotPath is not null) SaveTarget(screenshotPath);
+            Present(box);
+            if (last) break;
+        }
+        runtime.NotifyQuit();
+    }
+
+    private void EnsureTarget()
+    {
+        if (targetWidth == Screen.Width && targetHeight == Screen.Height) return;
+        if (targetWidth > 0) Raylib.UnloadRenderTexture(target);
+        targetWidth = Screen.Width;
+        targetHeight = Screen.Height;
+        target = Raylib.LoadRenderTexture(targetWidth, targetHeight);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+    }
+
+    private void Present(Letterbox box)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        var source = new Rectangle(0, 0, targetWidth, -targetHeight);
+        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, new Raylib_cs.Color(255, 255, 255, 255));
+        Raylib.EndDrawing();
+    }
+
+    private void SaveTarget(string path)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null) Directory.CreateDirectory(folder);
+        if (!Raylib.ExportImage(image, path)) Log.Error($"Could not save the screenshot to {path}.");
+        Raylib.UnloadImage(image);
+    }
+
+    private void ReadWindowEvents()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
+        bool nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused != focused) { focused = nowFocused; runtime.NotifyFocus(focused); }
+        bool nowMinimized = Raylib.IsWindowMinimized();
+        if (nowMinimized != minimized) { minimized = nowMinimized; runtime.NotifyPause(minimized); }
+    }
+
+    private void ReadInput(Letterbox box)
+    {
+        var input = runtime.Input;
+        var point = box.ToScreen(Raylib.GetMousePosition());
+        input.SetFinger(0, point, Raylib.IsMouseButtonDown(MouseButton.Left));
+        foreach (var (key, raylibKey) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(raylibKey));
+    }
+
+    public void Dispose()
+    {
+        if (targetWidth > 0) Raylib.UnloadRenderTexture(target);
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

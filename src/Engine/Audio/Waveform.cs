@@ -1,0 +1,9 @@
+namespace Playroom.Engine;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Noise,
+}

@@ -1,0 +1,46 @@
+using Xunit;
+
+namespace Playroom.App.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void HeadlessRunPrintsTheSceneLoadsAndExitsZero()
+    {
+        var (code, output) = ProgramRun.Run(null, "--headless", "--frames", "120");
+        Assert.Equal(0, code);
+        Assert.Contains("Scene loaded: TopMenu (build index 0)", output);
+    }
+
+    [Fact]
+    public void ListScenesPrintsTheBuildTable()
+    {
+        var (code, output) = ProgramRun.Run(null, "--list-scenes");
+        Assert.Equal(0, code);
+        Assert.StartsWith("0\tTopMenu\t", output);
+    }
+
+    [Theory]
+    [InlineData("--scene", "NoSuchScene")]
+    [InlineData("--frames", "zero")]
+    [InlineData("--bogus")]
+    public void BadOptionsExitWithCodeTwo(params string[] args)
+    {
+        var (code, _) = ProgramRun.Run(null, args);
+        Assert.Equal(2, code);
+    }
+
+    [Fact]
+    public void AWindowRunWithoutADisplayExitsWithCodeThree()
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(ProgramRun.ProgramDll);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var error = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(3, process.ExitCode);
+        Assert.Contains("No display", error);
+    }
+}

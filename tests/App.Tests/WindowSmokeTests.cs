@@ -1,0 +1,25 @@
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.App.Tests;
+
+public class WindowSmokeTests
+{
+    [SkippableFact]
+    public void TheStartSceneRendersANonBlankScreenshotUnderXvfb()
+    {
+        var xvfb = ProgramRun.FindOnPath("xvfb-run");
+        Skip.If(xvfb is null, "xvfb-run is not installed");
+        var file = Path.Combine(Path.GetTempPath(), $"playroom-smoke-{Environment.ProcessId}.png");
+        File.Delete(file);
+
+        var (code, output) = ProgramRun.Run(xvfb, "--frames", "10", "--screenshot", file);
+
+        Assert.True(code == 0, output);
+        var picture = Png.Decode(File.ReadAllBytes(file));
+        Assert.NotNull(picture);
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        var pixels = picture.GetPixels32();
+        Assert.Contains(pixels, p => p.R > 16 || p.G > 16 || p.B > 16);
+    }
+}
