@@ -37,7 +37,7 @@ public static class CoreBenchmarks
         Report("frame of 2,000 objects with 1,000 waiting routines", 500, () => host.Step(), "ms", 1e3);
     }
 
-    private static void Report(string what, int repeats, Action action, string unit, double scale)
+    internal static void Report(string what, int repeats, Action action, string unit, double scale)
     {
         for (int i = 0; i < Math.Min(repeats, 100); i++) action();
         var watch = Stopwatch.StartNew();

@@ -8,6 +8,7 @@ public static class Program
         switch (which)
         {
             case "core": CoreBenchmarks.Run(); break;
+            case "render": RenderBenchmarks.Run(); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
                 return 2;

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Playroom.Engine;
+
+namespace Playroom.Bench;
+
+/// <summary>Cost of building, sorting and rasterising a busy 2D frame through the headless renderer.</summary>
+public static class RenderBenchmarks
+{
+    /// <summary>A world-space label: one text run at its object's screen position.</summary>
+    private sealed class Label : Component, IDrawable
+    {
+        public string Text = "";
+
+        public void Draw(DrawContext context)
+        {
+            var at = context.ToScreen(Transform.Position);
+            context.Add(new TextCommand(Text, new Rect(at.X, at.Y, 0, 0)) { Size = 18, Anchor = TextAnchor.MiddleCenter, Outline = Color.White }, SortingLayers.Ui, 0);
+        }
+    }
+
+    public static void Run()
+    {
+        var table = new BuildTable();
+        table.Add("Bench", null, () => { });
+        using var host = new HeadlessHost(table, seed: 1);
+        host.Start(0);
+        new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
+        var texture = new Texture(64, 64);
+        var sprite = Sprite.Create(texture, pixelsPerUnit: 100)!;
+        var random = new Random(1);
+        for (int i = 0; i < 2000; i++)
+        {
+            var renderer = World.Create("sprite" + i).AddComponent<SpriteRenderer>();
+            renderer.Sprite = sprite;
+            renderer.OrderInLayer = random.Next(-10, 10);
+            renderer.Transform.Position = new Vector3(random.NextSingle() * 16 - 8, random.NextSingle() * 9 - 4.5f, 0);
+        }
+        for (int i = 0; i < 200; i++)
+        {
+            var label = World.Create("label" + i).AddComponent<Label>();
+            label.Text = "Label " + i;
+            label.Transform.Position = new Vector3(random.NextSingle() * 16 - 8, random.NextSingle() * 9 - 4.5f, 0);
+        }
+        host.StepFrames(10);
+        CoreBenchmarks.Report("frame of 2,000 sprites and 200 labels through the headless list", 300, () => host.Step(), "ms", 1e3);
+        var renderer0 = host.Renderer!;
+        CoreBenchmarks.Report("software raster of that frame at 1280 x 720", 10, () => renderer0.ReadPixels(), "ms", 1e3);
+    }
+}
