@@ -1,0 +1,14 @@
+namespace Playroom.Engine;
+
+/// <summary>How a transition condition compares its parameter.</summary>
+public enum ConditionMode
+{
+    /// <summary>A bool is true or a trigger is set.</summary>
+    If,
+    /// <summary>A bool is false.</summary>
+    IfNot,
+    Greater,
+    Less,
+    Equals,
+    NotEqual,
+}

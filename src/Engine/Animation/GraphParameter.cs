@@ -1,0 +1,4 @@
+namespace Playroom.Engine;
+
+/// <summary>A parameter declared by a state graph, with the value an animator starts with.</summary>
+public sealed record GraphParameter(string Name, ParameterKind Kind, float DefaultValue);
