@@ -9,7 +9,7 @@ public sealed class AnimDemoDirector : Component
 {
     public static readonly Vector3[] TruckPath =
     {
-        new(-300, -200, 0), new(-150, -120, 0), new(0, -220, 0), new(150, -120, 0), new(300, -200, 0),
+        new(-3f, -2f, 0), new(-1.5f, -1.2f, 0), new(0, -2.2f, 0), new(1.5f, -1.2f, 0), new(3f, -2f, 0),
     };
 
     public Transform? Arrow;

@@ -23,7 +23,7 @@ public sealed class AnimDemoSceneTests : IDisposable
         var panel = World.Find("Canvas")!.Transform.Find("PopUps/PopUpDemo")!.SceneObject;
         var arrow = World.Find("Canvas/Arrow")!.Transform;
         var truck = World.Find("Canvas/Truck")!.Transform;
-        var star = World.Find("Canvas/Star")!.GetComponent<DemoSprite>()!;
+        var star = World.Find("Canvas/Star")!.GetComponent<SpriteRenderer>()!;
         using var log = Log.Capture();
 
         host.StepFor(2.5f);
@@ -31,7 +31,7 @@ public sealed class AnimDemoSceneTests : IDisposable
         Assert.True(panel.GetComponent<DemoPopUp>()!.IsOpen);
         Assert.NotEqual(0f, arrow.LocalEulerAngles.Z);
         Assert.NotEqual(AnimDemoDirector.TruckPath[0], truck.LocalPosition);
-        Assert.InRange(star.Alpha, 0f, 0.99f);
+        Assert.InRange(star.Color.A, 0f, 0.99f);
 
         host.StepFor(2.5f);
         Assert.False(panel.ActiveSelf);
