@@ -9,6 +9,13 @@ internal static class AppBuildTable
     {
         var table = new BuildTable();
         table.Add(StartScene.Name, null, StartScene.Build);
+        AddDemos(table);
         return table;
+    }
+
+    /// <summary>Scenes that show the engine's parts on their own, reached with --scene.</summary>
+    private static void AddDemos(BuildTable table)
+    {
+        table.Add(Demos.AnimDemoScene.Name, null, Demos.AnimDemoScene.Build);
     }
 }

@@ -46,25 +46,31 @@ internal sealed class LayerRunner
         }
     }
 
-    public void Advance(float seconds, ParameterValues parameters)
+    /// <summary>Moves the playing states on; the pose is written next, then <see cref="FinishStep"/> runs events and transitions.</summary>
+    public void Advance(float seconds)
     {
-        if (Current is null) return;
+        Current?.Advance(seconds);
+        if (fadingFrom is null) return;
+        fadingFrom.Advance(seconds);
+        fadeElapsed += MathF.Abs(seconds);
+    }
+
+    /// <summary>Fires the events passed and takes at most one transition; true when the layer changed state.</summary>
+    public bool FinishStep(ParameterValues parameters)
+    {
+        if (Current is not { } run) return false;
         var receiver = animator.SceneObject;
-        var run = Current;
-        run.Advance(seconds, receiver, keepGoing);
-        if (fadingFrom is { } from)
+        fadingFrom?.FireEvents(receiver, keepGoing);
+        run.FireEvents(receiver, keepGoing);
+        if (fadingFrom is not null)
         {
-            from.Advance(seconds, receiver, keepGoing);
-            fadeElapsed += MathF.Abs(seconds);
             if (fadeElapsed >= fadeDuration) fadingFrom = null;
-            return;
+            return false;
         }
-        if (!animator.IsActiveAndEnabled || !ReferenceEquals(run, Current)) return;
-        if (Choose(parameters) is { } transition)
-        {
-            parameters.ConsumeTriggers(transition.Conditions);
-            Enter(transition.Destination, transition.Offset, transition.Duration);
-        }
+        if (!animator.IsActiveAndEnabled || !ReferenceEquals(run, Current) || Choose(parameters) is not { } transition) return false;
+        parameters.ConsumeTriggers(transition.Conditions);
+        Enter(transition.Destination, transition.Offset, transition.Duration);
+        return true;
     }
 
     public void Sample(ClipBindings bindings)

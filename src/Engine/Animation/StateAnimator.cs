@@ -99,12 +99,15 @@ public sealed class StateAnimator : Component, IFramePlayer
     public void Advance(float seconds)
     {
         float step = seconds * Speed;
+        foreach (var layer in layers) layer.Advance(step);
+        SamplePose();
+        bool changed = false;
         foreach (var layer in layers)
         {
             if (!IsActiveAndEnabled) return;
-            layer.Advance(step, Parameters);
+            changed |= layer.FinishStep(Parameters);
         }
-        if (IsActiveAndEnabled) SamplePose();
+        if (changed && IsActiveAndEnabled) SamplePose();
     }
 
     void IFramePlayer.AdvanceFrame(float scaledDelta, float unscaledDelta) => Advance(UseUnscaledTime ? unscaledDelta : scaledDelta);

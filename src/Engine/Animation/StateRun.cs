@@ -10,6 +10,9 @@ internal sealed class StateRun
         PreviousNormalized = normalizedTime;
     }
 
+    private float eventsFrom;
+    private bool eventsPending;
+
     public GraphState State { get; }
 
     public float Time { get; private set; }
@@ -21,17 +24,25 @@ internal sealed class StateRun
 
     public float NormalizedTime => Time / State.Length;
 
-    /// <summary>Advances by animator seconds (already times the animator's speed) and fires the events passed.</summary>
-    public void Advance(float seconds, SceneObject receiver, Func<bool> keepGoing)
+    /// <summary>Advances by animator seconds (already times the animator's speed); the events passed wait for <see cref="FireEvents"/>.</summary>
+    public void Advance(float seconds)
     {
         PreviousNormalized = NormalizedTime;
         float delta = seconds * State.Speed;
         if (delta == 0f) return;
-        float from = Time;
+        if (!eventsPending) eventsFrom = Time;
+        eventsPending = true;
         Time += delta;
+    }
+
+    /// <summary>Fires the events passed since the last call (after the pose was written, so an event that hides the object leaves the final pose).</summary>
+    public void FireEvents(SceneObject receiver, Func<bool> keepGoing)
+    {
+        if (!eventsPending) return;
+        eventsPending = false;
         bool first = FirstStep;
         FirstStep = false;
-        if (State.Clip is { } clip) ClipEvents.Fire(clip, from, Time, first, receiver, keepGoing);
+        if (State.Clip is { } clip) ClipEvents.Fire(clip, eventsFrom, Time, first, receiver, keepGoing);
     }
 
     /// <summary>True once this step brought the state to the exit time (for a looping state with exit time below 1: at each run).</summary>

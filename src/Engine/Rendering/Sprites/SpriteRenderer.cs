@@ -6,12 +6,27 @@ namespace Playroom.Engine;
 /// Draws a sprite in world space, placed by its pivot at the object's position and sized by its pixels
 /// per unit. Flipping mirrors it about the pivot, as a negative scale does.
 /// </summary>
-public class SpriteRenderer : Component, IDrawable
+public class SpriteRenderer : Component, IDrawable, IColorTarget, IAlphaTarget, ISpriteTarget
 {
     public Sprite? Sprite { get; set; }
 
     /// <summary>Tint; the alpha fades the sprite.</summary>
     public Color Color { get; set; } = Color.White;
+
+    float IAlphaTarget.Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    object? ISpriteTarget.Sprite
+    {
+        get => Sprite;
+        set
+        {
+            if (value is null or Engine.Sprite) Sprite = (Engine.Sprite?)value;
+        }
+    }
 
     public bool FlipX { get; set; }
 
