@@ -1,4 +1,5 @@
 using Playroom.Engine;
+using Playroom.Games.TicTacToe;
 
 namespace Playroom.App;
 
@@ -9,6 +10,7 @@ internal static class AppBuildTable
     {
         var table = new BuildTable();
         table.Add(StartScene.Name, null, StartScene.Build);
+        TicTacToeGame.Register(table);
         AddDemos(table);
         return table;
     }
@@ -17,5 +19,6 @@ internal static class AppBuildTable
     private static void AddDemos(BuildTable table)
     {
         table.Add(Demos.AnimDemoScene.Name, null, Demos.AnimDemoScene.Build);
+        table.Add(Demos.Demo3DScene.Name, null, Demos.Demo3DScene.Build);
     }
 }

@@ -12,10 +12,13 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
     private const int Quads = 7;
     private readonly DesktopTextures textures = new();
     private readonly DesktopFonts fonts = new();
+    private readonly DesktopMeshes meshes;
     private readonly HashSet<Type> unknownKindsLogged = new();
     private bool shapedMaskLogged;
     private Rect? activeClip;
     private int height;
+
+    public DesktopRenderer() => meshes = new DesktopMeshes(textures);
 
     public ITextMeasurer TextMeasurer => fonts;
 
@@ -27,6 +30,7 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
         Rlgl.DisableBackfaceCulling();
         foreach (var command in frame.Commands)
         {
+            if (command is not MeshCommand) meshes.End();
             SetClip(ClipOf(command));
             switch (command)
             {
@@ -34,11 +38,13 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
                 case QuadCommand quad: DrawQuad(quad); break;
                 case TextCommand text: fonts.Draw(text, height); break;
                 case LineCommand line: DrawLines(line); break;
+                case MeshCommand mesh: meshes.Draw(mesh); break;
                 default:
                     if (unknownKindsLogged.Add(command.GetType())) Log.Warning($"The desktop renderer cannot draw {command.GetType().Name}; skipped");
                     break;
             }
         }
+        meshes.End();
         SetClip(null);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
