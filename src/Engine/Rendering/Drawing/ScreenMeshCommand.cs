@@ -6,9 +6,9 @@ namespace Playroom.Engine;
 public readonly record struct MeshVertex(Vector2 Position, Vector2 Uv, Color Color);
 
 /// <summary>Triangles in screen pixels over a texture (plain colour when none), e.g. a radially filled image.</summary>
-public sealed class MeshCommand : DrawCommand
+public sealed class ScreenMeshCommand : DrawCommand
 {
-    public MeshCommand(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> indices)
+    public ScreenMeshCommand(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> indices)
     {
         Vertices = vertices;
         Indices = indices;
