@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.TicTacToe;
+using Playroom.Launcher;
 
 namespace Playroom.App;
 
@@ -9,7 +10,7 @@ internal static class AppBuildTable
     public static BuildTable Create()
     {
         var table = new BuildTable();
-        table.Add(StartScene.Name, null, StartScene.Build);
+        table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         TicTacToeGame.Register(table);
         AddDemos(table);
         return table;
@@ -20,5 +21,6 @@ internal static class AppBuildTable
     {
         table.Add(Demos.AnimDemoScene.Name, null, Demos.AnimDemoScene.Build);
         table.Add(Demos.Demo3DScene.Name, null, Demos.Demo3DScene.Build);
+        table.Add(Demos.LoadingPanelDemoScene.Name, null, Demos.LoadingPanelDemoScene.Build);
     }
 }

@@ -51,6 +51,7 @@ public static class Program
     {
         using var host = new HeadlessHost(table, options.Seed);
         EngineRuntime.Current = host.Runtime;
+        UseAdvertising(options);
         Scenes.Loaded += (scene, _) => Console.WriteLine($"Scene loaded: {scene.Name} (build index {scene.BuildIndex})");
         host.Start(startIndex);
         host.StepFrames(options.Frames ?? 120);
@@ -64,10 +65,15 @@ public static class Program
         var runtime = new EngineRuntime(table);
         EngineRuntime.Current = runtime;
         using var host = new DesktopHost(runtime, ProductName);
+        UseAdvertising(options);
         runtime.Start(startIndex);
         host.Run(options.Frames, options.ScreenshotPath);
         return 0;
     }
+
+    /// <summary>The desktop advertising stand-in; with "--ads off" every load fails.</summary>
+    private static void UseAdvertising(AppOptions options) =>
+        Advertising.Network = new DesktopAdNetwork(new AdSettings { Enabled = !options.AdsOff });
 
     private static void PrintScenes(BuildTable table)
     {
