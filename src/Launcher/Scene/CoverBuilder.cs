@@ -11,23 +11,22 @@ internal static class CoverBuilder
 
     public static SceneObject LoadingBackground(Transform canvas)
     {
-        var cover = LauncherArt.Layer("LoadingBackground", canvas, LauncherArt.Backdrop(ArtPalette.Bubblegum, ArtPalette.Grape), Color.White);
-        Decorate(cover.Transform, "household.teddy");
-        return cover.SceneObject;
+        return Cover("LoadingBackground", canvas, ArtPalette.Bubblegum, ArtPalette.Grape, "household.teddy");
     }
 
     public static void Splash()
     {
         var canvas = UiFactory.Canvas("LoadingSplash", SplashSortingOrder);
         var splash = canvas.SceneObject.AddComponent<RQV_LoadingSplash>();
-        var cover = LauncherArt.Layer("SplashScreen", canvas.Transform, LauncherArt.Backdrop(ArtPalette.Sky, ArtPalette.Ocean), Color.White);
-        Decorate(cover.Transform, "vehicle.balloon");
-        splash.SplashScreen = cover.SceneObject;
+        splash.SplashScreen = Cover("SplashScreen", canvas.Transform, ArtPalette.Sky, ArtPalette.Ocean, "vehicle.balloon");
     }
 
-    private static void Decorate(Transform cover, string picture)
+    /// <summary>A full-screen cover with a big picture and the product name; it takes every touch while up.</summary>
+    public static SceneObject Cover(string name, Transform parent, Color top, Color bottom, string picture)
     {
-        LauncherArt.Sprite("Picture", cover, LauncherArt.Picture(picture, 260), new Vector2(260), new Vector2(0, 60)).RaycastTarget = false;
-        LauncherArt.Label("Title", cover, "Playroom", 96, new Vector2(800, 130), LauncherColours.White, new Vector2(0, -150), LauncherColours.LabelEdge);
+        var cover = LauncherArt.Layer(name, parent, LauncherArt.Backdrop(top, bottom), Color.White);
+        LauncherArt.Sprite("Picture", cover.Transform, LauncherArt.Picture(picture, 260), new Vector2(260), new Vector2(0, 60)).RaycastTarget = false;
+        LauncherArt.Label("Title", cover.Transform, "Playroom", 96, new Vector2(800, 130), LauncherColours.White, new Vector2(0, -150), LauncherColours.LabelEdge);
+        return cover.SceneObject;
     }
 }
