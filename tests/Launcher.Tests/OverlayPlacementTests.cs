@@ -39,4 +39,17 @@ public class OverlayPlacementTests
         Assert.True(World.FindComponent<SahneKontrol>()!.ExitPanel!.ActiveSelf);
         Assert.Equal("ZooHome", Scenes.ActiveName);
     }
+
+    [Fact]
+    public void EachOpeningOfTheMenuLeavesOneMoreSurvivingSplashWithItsPictureHidden()
+    {
+        using var rig = LauncherScenes.Run();
+        Scenes.Load("TopMenu");
+        rig.Frames(1);
+        rig.Seconds(1.1f);
+
+        var splashes = World.Roots.Where(r => r.Name == "LoadingSplash").ToList();
+        Assert.Equal(2, splashes.Count);
+        Assert.All(splashes, s => Assert.False(s.GetComponent<RQV_LoadingSplash>()!.SplashScreen!.ActiveSelf));
+    }
 }
