@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.TicTacToe;
+using Playroom.Launcher;
 
 namespace Playroom.App;
 
@@ -9,7 +10,7 @@ internal static class AppBuildTable
     public static BuildTable Create()
     {
         var table = new BuildTable();
-        table.Add(StartScene.Name, null, StartScene.Build);
+        table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         TicTacToeGame.Register(table);
         AddDemos(table);
         return table;
@@ -24,5 +25,6 @@ internal static class AppBuildTable
         table.Add(Demos.PlatformDemoScene.Name, null, Demos.PlatformDemoScene.Build);
         table.Add(Demos.PhysicsDemoScene.Name, null, Demos.PhysicsDemoScene.Build);
         table.Add(Playroom.Kits.Painting.PaintDemoScene.Name, null, Playroom.Kits.Painting.PaintDemoScene.Build);
+        table.Add(Demos.LoadingPanelDemoScene.Name, null, Demos.LoadingPanelDemoScene.Build);
     }
 }

@@ -51,8 +51,8 @@ public static class Program
     {
         using var host = new HeadlessHost(table, options.Seed);
         EngineRuntime.Current = host.Runtime;
+        UseAdvertising(options);
         Scenes.Loaded += (scene, _) => Console.WriteLine($"Scene loaded: {scene.Name} (build index {scene.BuildIndex})");
-        InstallServices(options);
         host.Start(startIndex);
         host.StepFrames(options.Frames ?? 120);
         return 0;
@@ -65,13 +65,14 @@ public static class Program
         var runtime = new EngineRuntime(table);
         EngineRuntime.Current = runtime;
         using var host = new DesktopHost(runtime, ProductName);
-        InstallServices(options);
+        UseAdvertising(options);
         runtime.Start(startIndex);
         host.Run(options.Frames, options.ScreenshotPath);
         return 0;
     }
 
-    private static void InstallServices(AppOptions options) =>
+    /// <summary>The desktop advertising stand-in; with "--ads off" every load fails.</summary>
+    private static void UseAdvertising(AppOptions options) =>
         Advertising.Network = new DesktopAdNetwork(new AdSettings { Enabled = !options.AdsOff });
 
     private static void PrintScenes(BuildTable table)

@@ -12,6 +12,16 @@ public class CommandLineTests
         Assert.Contains("Scene loaded: TopMenu (build index 0)", output);
     }
 
+    [Theory]
+    [InlineData("off", true)]
+    [InlineData("on", false)]
+    public void AdsOffMakesTheLaunchersAdvertisementFail(string mode, bool fails)
+    {
+        var (code, output) = ProgramRun.Run(null, "--headless", "--frames", "120", "--ads", mode);
+        Assert.Equal(0, code);
+        Assert.Equal(fails, output.Contains("Launcher interstitial failed to load (Advertising is off)"));
+    }
+
     [Fact]
     public void ListScenesPrintsTheBuildTable()
     {

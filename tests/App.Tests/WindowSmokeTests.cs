@@ -6,7 +6,7 @@ namespace Playroom.App.Tests;
 public class WindowSmokeTests
 {
     [SkippableFact]
-    public void TheStartSceneRendersANonBlankScreenshotUnderXvfb()
+    public void TheLauncherRendersAColourfulScreenshotUnderXvfb()
     {
         var xvfb = ProgramRun.FindOnPath("xvfb-run");
         Skip.If(xvfb is null, "xvfb-run is not installed");
@@ -20,6 +20,6 @@ public class WindowSmokeTests
         Assert.NotNull(picture);
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
         var pixels = picture.GetPixels32();
-        Assert.Contains(pixels, p => p.R > 16 || p.G > 16 || p.B > 16);
+        Assert.True(pixels.Distinct().Count() > 500, "The launcher should draw many colours, not a plain fill.");
     }
 }

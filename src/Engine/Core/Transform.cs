@@ -30,7 +30,7 @@ public class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        set { localPosition = value; MarkDirty(); OnLocalPositionChanged(); }
     }
 
     public Quaternion LocalRotation
@@ -130,6 +130,7 @@ public class Transform
         Parent = parent;
         parent?.children.Add(this);
         MarkDirty();
+        OnParentChanged();
         SceneObject.OnParentChanged(wasActive);
         if (keepWorld)
         {
@@ -158,6 +159,12 @@ public class Transform
     public void MoveToFirst() => SiblingIndex = 0;
 
     public void MoveToLast() => SiblingIndex = int.MaxValue;
+
+    /// <summary>Called after the local position was set from outside.</summary>
+    protected virtual void OnLocalPositionChanged() { }
+
+    /// <summary>Called right after the parent changed, before any world placement is restored.</summary>
+    protected virtual void OnParentChanged() { }
 
     /// <summary>Called when the order of this transform among its siblings changes.</summary>
     protected virtual void OnHierarchyOrderChanged() { }

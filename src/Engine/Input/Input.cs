@@ -33,6 +33,28 @@ public static class Input
 
     public static bool KeyReleased(Key key) => S.KeyReleased(key);
 
+    public static Vector2 PointerDelta => S.PointerDelta;
+
+    public static Vector2 ScrollDelta => S.ScrollDelta;
+
+    /// <summary>Named buttons: "Fire1", "Submit", "Cancel".</summary>
+    public static bool ButtonHeld(string name) => S.ButtonHeld(name);
+
+    public static bool ButtonPressed(string name) => S.ButtonPressed(name);
+
+    public static bool ButtonReleased(string name) => S.ButtonReleased(name);
+
+    /// <summary>Named axes: "Horizontal", "Vertical" (smoothed), "Mouse X", "Mouse Y" (screen pixels × 0.1 this step).</summary>
+    public static float Axis(string name) => S.Axis(name);
+
+    public static float AxisRaw(string name) => S.AxisRaw(name);
+
+    /// <summary>The accelerometer in g (a stand-in on the desktop: the arrow keys).</summary>
+    public static System.Numerics.Vector3 Acceleration => S.Acceleration;
+
+    /// <summary>Asks the device to vibrate; there is no vibration here, so it only logs.</summary>
+    public static void Vibrate() => Log.Info("Vibrate requested (no vibration on this device)");
+
     /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
     public static bool BackPressed => S.KeyPressed(Key.Escape);
 }

@@ -18,6 +18,9 @@ public sealed class InputState
     private readonly HashSet<Key> pressed = new();
     private readonly HashSet<Key> released = new();
     private readonly List<Touch> touches = new();
+    private readonly NamedInputs named = new();
+    private Vector2 rawScroll;
+    private System.Numerics.Vector3? injectedAcceleration;
     private double now;
     private Vector2 lastTapPosition;
     private double lastTapTime = double.NegativeInfinity;
@@ -48,9 +51,31 @@ public sealed class InputState
 
     public bool PointerReleased { get; private set; }
 
+    /// <summary>The scroll wheel's turn this frame.</summary>
+    public Vector2 ScrollDelta { get; private set; }
+
+    /// <summary>On the desktop the arrow keys tilt the stand-in accelerometer; elsewhere it reads zero unless injected.</summary>
+    public bool AccelerometerFromKeys { get; set; }
+
+    /// <summary>The device's acceleration in g: injected, from the arrow keys, or zero.</summary>
+    public System.Numerics.Vector3 Acceleration
+    {
+        get
+        {
+            if (injectedAcceleration is { } injected) return injected;
+            if (!AccelerometerFromKeys) return System.Numerics.Vector3.Zero;
+            return new System.Numerics.Vector3(named.Axis(this, "Horizontal", raw: true), named.Axis(this, "Vertical", raw: true), 0);
+        }
+    }
+
     // Host side.
 
     public void SetFinger(int fingerId, Vector2 position, bool down) => raw[fingerId] = (position, down);
+
+    public void AddScroll(Vector2 delta) => rawScroll += delta;
+
+    /// <summary>Replaces the accelerometer reading (null goes back to keys or zero).</summary>
+    public void InjectAcceleration(System.Numerics.Vector3? acceleration) => injectedAcceleration = acceleration;
 
     public void SetKey(Key key, bool down)
     {
@@ -66,11 +91,26 @@ public sealed class InputState
 
     public bool KeyReleased(Key key) => released.Contains(key);
 
+    public bool ButtonHeld(string name) => named.Button(this, name, KeyHeld, PointerHeld);
+
+    public bool ButtonPressed(string name) => named.Button(this, name, KeyPressed, PointerPressed);
+
+    public bool ButtonReleased(string name) => named.Button(this, name, KeyReleased, PointerReleased);
+
+    /// <summary>A named axis, smoothed over time.</summary>
+    public float Axis(string name) => named.Axis(this, name, raw: false);
+
+    /// <summary>A named axis without smoothing: -1, 0 or 1 for keys.</summary>
+    public float AxisRaw(string name) => named.Axis(this, name, raw: true);
+
     internal void BeginFrame(float realDelta)
     {
         now += realDelta;
         UpdateKeys();
         UpdateTouches();
+        ScrollDelta = rawScroll;
+        rawScroll = Vector2.Zero;
+        named.Update(this, realDelta);
     }
 
     private void UpdateKeys()

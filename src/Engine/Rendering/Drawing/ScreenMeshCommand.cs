@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Playroom.Engine;
+
+/// <summary>A corner of a mesh in screen pixels, with its texture coordinate and colour.</summary>
+public readonly record struct MeshVertex(Vector2 Position, Vector2 Uv, Color Color);
+
+/// <summary>Triangles in screen pixels over a texture (plain colour when none), e.g. a radially filled image.</summary>
+public sealed class ScreenMeshCommand : DrawCommand
+{
+    public ScreenMeshCommand(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> indices)
+    {
+        Vertices = vertices;
+        Indices = indices;
+    }
+
+    public IReadOnlyList<MeshVertex> Vertices { get; }
+
+    /// <summary>Three vertex indices per triangle.</summary>
+    public IReadOnlyList<int> Indices { get; }
+
+    public Texture? Texture { get; init; }
+
+    public QuadMask? Mask { get; init; }
+}

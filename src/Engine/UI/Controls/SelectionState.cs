@@ -1,0 +1,3 @@
+namespace Playroom.Engine;
+
+public enum SelectionState { Normal, Highlighted, Pressed, Selected, Disabled }

@@ -1,0 +1,3 @@
+namespace Playroom.Engine;
+
+public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }

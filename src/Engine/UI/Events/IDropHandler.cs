@@ -1,0 +1,7 @@
+namespace Playroom.Engine;
+
+/// <summary>A drag ended over this element.</summary>
+public interface IDropHandler
+{
+    void OnDrop(PointerEventData data);
+}

@@ -1,0 +1,186 @@
+using System.Numerics;
+
+namespace Playroom.Engine;
+
+/// <summary>
+/// Turns touches into interface events each frame: enter and exit, press, release (to the pressed
+/// object), click (not after a drag), drag start, drag and drag end (to the dragged object, past a
+/// threshold), drop, scroll and submit. Events bubble to the nearest ancestor that handles them.
+/// </summary>
+public sealed class InterfaceEvents : EngineSystem
+{
+    private const float DragThresholdInches = 0.1f;
+
+    private readonly Dictionary<int, PointerEventData> pointers = new();
+    private bool enabled = true;
+    private float? dragThreshold;
+
+    public override int Order => -100;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (!enabled) LetGoOfAll();
+        }
+    }
+
+    public SceneObject? Selected { get; private set; }
+
+    public float DragThreshold
+    {
+        get => dragThreshold ?? MathF.Round(Screen.Dpi * DragThresholdInches);
+        set => dragThreshold = float.IsFinite(value) && value >= 0 ? value : null;
+    }
+
+    public List<RaycastResult> RaycastAll(Vector2 screen) => InterfaceRaycast.All(Runtime.System<CanvasSystem>(), screen);
+
+    public PointerEventData? Pointer(int fingerId) => pointers.GetValueOrDefault(fingerId);
+
+    public bool IsPointerOverInterface(int fingerId)
+    {
+        if (fingerId < 0) return RaycastAll(Runtime.Input.PointerPosition).Count > 0;
+        foreach (var touch in Runtime.Input.Touches)
+            if (touch.FingerId == fingerId) return RaycastAll(touch.Position).Count > 0;
+        return false;
+    }
+
+    public void SetSelected(SceneObject? obj)
+    {
+        if (ReferenceEquals(Selected, obj)) return;
+        var data = new EventData();
+        var old = Selected;
+        Selected = obj;
+        EventDispatch.Execute<IDeselectHandler>(old, h => h.OnDeselect(data));
+        EventDispatch.Execute<ISelectHandler>(obj, h => h.OnSelect(data));
+    }
+
+    protected internal override void OnInput()
+    {
+        if (!enabled) return;
+        var input = Runtime.Input;
+        foreach (var touch in input.Touches) Process(touch);
+        if (input.ScrollDelta != Vector2.Zero) Scroll(input.PointerPosition, input.ScrollDelta);
+        if (input.ButtonPressed("Submit") && Selected.IsAlive())
+            EventDispatch.Execute<ISubmitHandler>(Selected, h => h.OnSubmit(new EventData()));
+    }
+
+    private void Process(Touch touch)
+    {
+        if (!pointers.TryGetValue(touch.FingerId, out var data))
+        {
+            if (touch.Phase != TouchPhase.Began) return;
+            data = new PointerEventData(touch.FingerId) { Position = touch.Position };
+            pointers[touch.FingerId] = data;
+        }
+        data.Reset();
+        data.Delta = touch.Phase == TouchPhase.Began ? Vector2.Zero : touch.Position - data.Position;
+        data.Position = touch.Position;
+        var hit = RaycastAll(touch.Position).FirstOrDefault();
+        data.CurrentRaycast = hit;
+        switch (touch.Phase)
+        {
+            case TouchPhase.Began:
+                Hover(data, hit.Object);
+                Press(data, touch.TapCount);
+                break;
+            case TouchPhase.Moved or TouchPhase.Stationary:
+                Hover(data, hit.Object);
+                Drag(data);
+                break;
+            default:
+                Release(data, hit.Object, cancelled: touch.Phase == TouchPhase.Cancelled);
+                Hover(data, null);
+                pointers.Remove(touch.FingerId);
+                break;
+        }
+    }
+
+    private void Press(PointerEventData data, int tapCount)
+    {
+        var over = data.CurrentRaycast.Object;
+        data.EligibleForClick = true;
+        data.Dragging = false;
+        data.PressPosition = data.Position;
+        data.PressRaycast = data.CurrentRaycast;
+        data.ClickCount = tapCount;
+        if (!ReferenceEquals(EventDispatch.FindHandler<ISelectHandler>(over), Selected)) SetSelected(null);
+        data.PressObject = EventDispatch.ExecuteUpwards<IPointerPressHandler>(over, h => h.OnPointerPress(data))
+            ?? EventDispatch.FindHandler<IPointerClickHandler>(over);
+        data.RawPressObject = over;
+        data.DragObject = EventDispatch.FindHandler<IDragHandler>(over);
+        EventDispatch.Execute<IDragPrepareHandler>(data.DragObject, h => h.OnDragPrepare(data));
+    }
+
+    private void Drag(PointerEventData data)
+    {
+        if (data.DragObject is null) return;
+        if (!data.Dragging && Vector2.Distance(data.Position, data.PressPosition) >= DragThreshold)
+        {
+            EventDispatch.Execute<IDragStartHandler>(data.DragObject, h => h.OnDragStart(data));
+            data.Dragging = true;
+        }
+        if (!data.Dragging) return;
+        data.EligibleForClick = false;
+        if (data.PressObject is not null && !ReferenceEquals(data.PressObject, data.DragObject))
+        {
+            EventDispatch.Execute<IPointerReleaseHandler>(data.PressObject, h => h.OnPointerRelease(data));
+            data.PressObject = null;
+            data.RawPressObject = null;
+        }
+        if (data.Delta != Vector2.Zero) EventDispatch.Execute<IDragHandler>(data.DragObject, h => h.OnDrag(data));
+    }
+
+    private static void Release(PointerEventData data, SceneObject? over, bool cancelled)
+    {
+        var pressed = data.PressObject;
+        EventDispatch.Execute<IPointerReleaseHandler>(pressed, h => h.OnPointerRelease(data));
+        bool sameTarget = pressed is not null && ReferenceEquals(pressed, EventDispatch.FindHandler<IPointerClickHandler>(over));
+        if (!cancelled && sameTarget && data.EligibleForClick) EventDispatch.Execute<IPointerClickHandler>(pressed, h => h.OnPointerClick(data));
+        else if (!cancelled && data.Dragging) EventDispatch.ExecuteUpwards<IDropHandler>(over, h => h.OnDrop(data));
+        if (data.Dragging) EventDispatch.Execute<IDragEndHandler>(data.DragObject, h => h.OnDragEnd(data));
+        data.Dragging = false;
+        data.EligibleForClick = false;
+        data.PressObject = data.RawPressObject = data.DragObject = null;
+    }
+
+    // Sends exit to the objects left (innermost first) and enter to those newly under the pointer.
+    private static void Hover(PointerEventData data, SceneObject? target)
+    {
+        if (ReferenceEquals(data.EnterObject, target) && target is not null) return;
+        var now = new List<SceneObject>();
+        for (var t = target?.Transform; t is not null; t = t.Parent) now.Add(t.SceneObject);
+        foreach (var left in data.Hovered.Where(o => !now.Contains(o)).Reverse().ToArray())
+        {
+            data.Hovered.Remove(left);
+            EventDispatch.Execute<IPointerExitHandler>(left, h => h.OnPointerExit(data));
+        }
+        for (int i = now.Count - 1; i >= 0; i--)
+        {
+            if (data.Hovered.Contains(now[i])) continue;
+            data.Hovered.Add(now[i]);
+            EventDispatch.Execute<IPointerEnterHandler>(now[i], h => h.OnPointerEnter(data));
+        }
+        data.EnterObject = target;
+    }
+
+    private void Scroll(Vector2 position, Vector2 delta)
+    {
+        var data = new PointerEventData(0) { Position = position, ScrollDelta = delta };
+        data.CurrentRaycast = RaycastAll(position).FirstOrDefault();
+        EventDispatch.ExecuteUpwards<IScrollHandler>(data.CurrentRaycast.Object, h => h.OnScroll(data));
+    }
+
+    private void LetGoOfAll()
+    {
+        foreach (var data in pointers.Values)
+        {
+            Release(data, null, cancelled: true);
+            Hover(data, null);
+        }
+        pointers.Clear();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Playroom.Engine;
+
+/// <summary>Children top to bottom.</summary>
+public sealed class VerticalLayoutGroup : LinearLayoutGroup
+{
+    protected override int Axis => 1;
+}

@@ -1,0 +1,34 @@
+using System.Collections;
+using Playroom.Engine;
+
+namespace Playroom.Launcher;
+
+/// <summary>
+/// An interstitial of the shared unit, requested when the component first becomes active and again
+/// each time one of its ads closes. <see cref="ReklamiGoster"/> shows it once, as soon as it has loaded.
+/// </summary>
+public abstract class SelfReloadingInterstitial : Component
+{
+    private Interstitial? reklamObjesi;
+
+    /// <summary>The current interstitial (for tests and diagnostics).</summary>
+    public Interstitial? Current => reklamObjesi;
+
+    public void YeniReklamAl(object? sender, EventArgs? args)
+    {
+        reklamObjesi?.Destroy();
+        reklamObjesi = new Interstitial(LauncherSettings.Current.SharedInterstitialUnit);
+        reklamObjesi.Closed += YeniReklamAl;
+        reklamObjesi.Load(AdRequest.Default());
+    }
+
+    public IEnumerator ReklamiGoster()
+    {
+        while (reklamObjesi is not { IsLoaded: true }) yield return null;
+        reklamObjesi.Show();
+    }
+
+    protected void StartShowingWhenLoaded() => StartRoutine(ReklamiGoster());
+
+    protected override void OnDestroyed() => reklamObjesi?.Destroy();
+}

@@ -1,0 +1,45 @@
+using Playroom.Engine;
+
+namespace Playroom.Launcher;
+
+/// <summary>
+/// What happens when the player leaves a mini-game for the launcher. Everything a game keeps alive
+/// across scenes is told to let go (<see cref="IGameLeftListener"/>), every sound player of a game
+/// stops, the listener's pause and volume return to normal, and the banners the games created are
+/// destroyed. Games create their banners through <see cref="TrackBanner"/> so they can be found here.
+/// </summary>
+public static class GameLeftHook
+{
+    private static readonly List<(Banner Banner, string Game)> gameBanners = new();
+
+    static GameLeftHook() => StaticState.Register(gameBanners.Clear);
+
+    /// <summary>Remembers a banner made in a game's scope, to destroy it when the game is left.</summary>
+    public static Banner TrackBanner(Banner banner)
+    {
+        if (GameScope.Current is { } game) gameBanners.Add((banner, game));
+        return banner;
+    }
+
+    /// <summary>Runs the hook for every game that still has something alive; the launcher's own objects are left alone.</summary>
+    public static void Run()
+    {
+        foreach (var obj in World.Roots.ToArray())
+        {
+            if (obj.Game is not { } game) continue;
+            foreach (var listener in obj.GetComponentsInChildren<IGameLeftListener>(includeInactive: true))
+                GameScope.Run(game, () => Notify(listener));
+            foreach (var player in obj.GetComponentsInChildren<SoundPlayer>(includeInactive: true)) player.Stop();
+        }
+        SoundOutput.Paused = false;
+        SoundOutput.Volume = 1f;
+        foreach (var (banner, _) in gameBanners) banner.Destroy();
+        gameBanners.Clear();
+    }
+
+    private static void Notify(IGameLeftListener listener)
+    {
+        try { listener.OnGameLeft(); }
+        catch (Exception e) { Log.Error($"{e.GetType().Name} while leaving a game: {e.Message}"); }
+    }
+}

@@ -1,0 +1,54 @@
+using Playroom.Engine;
+
+namespace Playroom.Launcher;
+
+/// <summary>
+/// The way back from a mini-game: the back key or the home button opens the confirmation panel; yes
+/// loads "TopMenu" behind the splash cover and shows the overlay's interstitial if one loads in time.
+/// </summary>
+public sealed class SahneKontrol : SelfReloadingInterstitial
+{
+    public const string LauncherScene = "TopMenu";
+
+    private SceneLoadOperation? loading;
+
+    public SceneObject? ExitPanel { get; set; }
+
+    public SceneObject? SplashScreen { get; set; }
+
+    /// <summary>False when the game handles the back key itself and calls <see cref="GoHome"/> from it.</summary>
+    public bool PollsBackKey { get; set; } = true;
+
+    public bool IsLeaving => loading is not null;
+
+    protected override void OnFirstActive()
+    {
+        YeniReklamAl(null, null);
+        SplashScreen?.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (PollsBackKey && Input.BackPressed) GoHome();
+    }
+
+    public void GoHome() => ExitPanel?.SetActive(true);
+
+    public void NoBtn() => ExitPanel?.SetActive(false);
+
+    /// <summary>Leaves for the launcher; a second press while the launcher is loading changes nothing.</summary>
+    public void YesBtn()
+    {
+        if (loading is not null) return;
+        loading = LauncherLoad.Begin(LauncherScene);
+        if (loading is null) return;
+        StartShowingWhenLoaded();
+        SplashScreen?.SetActive(true);
+    }
+
+    public void RATE() => LauncherDevice.OpenLink(LauncherSettings.Current.RatingPage);
+
+    public void QelAppLink() => LauncherDevice.OpenLink(LauncherSettings.Current.SiblingAppPage);
+
+    public void InstagramLog() => LauncherDevice.OpenLink(LauncherSettings.Current.SocialPage);
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Playroom.Art;
+using Playroom.Engine;
+
+namespace Playroom.Launcher;
+
+/// <summary>One big tile per mini-game of the build table, six to a row, in a view that scrolls up and down.</summary>
+internal static class GameGridBuilder
+{
+    public static readonly Vector2 Tile = new(184, 220);
+    private const float Gap = 19f;
+    private const int Columns = 6;
+    private const int PictureSize = 136;
+
+    /// <summary>Builds the grid and gives back the game buttons, to be joined to the loading panel.</summary>
+    public static List<HJO_PlayGame> Build(Transform canvas, IReadOnlyList<GameEntry> games)
+    {
+        // Fewer games than a row: the row shrinks so the tiles stay in the middle.
+        int columns = Math.Clamp(games.Count, 1, Columns);
+        var view = UiFactory.Rect("GameGrid", canvas, new Vector2(columns * Tile.X + (columns + 1) * Gap, 500), new Vector2(0, -40));
+        view.SceneObject.AddComponent<RectMask>();
+        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var content = UiFactory.Rect("Tiles", view, new Vector2(0, 0));
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        var grid = content.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = Tile;
+        grid.Spacing = new Vector2(Gap);
+        grid.Padding = new Padding(Gap, Gap, Gap, Gap);
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = columns;
+        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        scroll.Content = content;
+
+        return games.Select((game, i) => AddTile(content, game, ArtPalette.BrightAt(i))).ToList();
+    }
+
+    private static HJO_PlayGame AddTile(Transform content, GameEntry game, Color colour)
+    {
+        var face = UiFactory.Image(game.Title, content, Tile, Color.White, LauncherArt.Card((int)Tile.X, (int)Tile.Y, colour));
+        var play = face.SceneObject.AddComponent<HJO_PlayGame>();
+        play.GameName = game.Title;
+        play.GameIcon = LauncherArt.Picture(game.Icon, 256);
+        var button = face.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.OnClick.Bind(play, nameof(HJO_PlayGame.Load_Level), game.FirstSceneIndex);
+
+        LauncherArt.Sprite("Picture", face.Transform, LauncherArt.Picture(game.Icon, PictureSize), new Vector2(PictureSize), new Vector2(0, 26)).RaycastTarget = false;
+        var title = LauncherArt.Label("Title", face.Transform, game.Title, 30, new Vector2(Tile.X - 14, 56), LauncherColours.White, new Vector2(0, -70), ArtPalette.Darken(colour, 0.45f));
+        title.BestFit = true;
+        title.BestFitMinSize = 14;
+        title.BestFitMaxSize = 30;
+        return play;
+    }
+}

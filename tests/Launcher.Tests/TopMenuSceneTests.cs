@@ -1,0 +1,128 @@
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.Launcher.Tests;
+
+public class TopMenuSceneTests
+{
+    [Fact]
+    public void EachGameOfTheBuildTableHasALargeTileThatOpensIt()
+    {
+        using var rig = LauncherScenes.Run();
+        rig.Seconds(1.1f);
+        var tiles = World.FindComponents<HJO_PlayGame>();
+        Assert.Equal(["Cake", "Zoo"], tiles.Select(t => t.GameName));
+        Assert.All(tiles, t => Assert.True(CanvasSpace.ScreenBounds((RectTransform)t.Transform).Height >= 160));
+
+        var zoo = LauncherScenes.Tile("Zoo");
+        rig.TapOn(zoo.SceneObject);
+
+        Assert.True(zoo.LoadPanel!.ActiveSelf);
+        Assert.Equal("Zoo", zoo.GameNameLoadScene!.Content);
+        Assert.Same(zoo.GameIcon, zoo.GameImage!.Sprite);
+        rig.Seconds(2f);
+        Assert.Equal((0f, "0%"), (zoo.Slider_P!.Value, zoo.ProgressText!.Content));
+        rig.Frames(4);
+        Assert.Equal((1f, "100%"), (zoo.Slider_P.Value, zoo.ProgressText.Content));
+        rig.Frames(2);
+        Assert.Equal("ZooHome", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void AnInvalidIndexOnlyLogsAndAPressDuringALoadIsIgnored()
+    {
+        using var rig = LauncherScenes.Run();
+        var cake = LauncherScenes.Tile("Cake");
+        using (var log = Log.Capture())
+        {
+            cake.Load_Level(99);
+            rig.Seconds(2.5f);
+            Assert.Single(log.Texts, t => t.StartsWith("Can't load scene"));
+        }
+        Assert.False(cake.LoadPanel!.ActiveSelf);
+
+        cake.Load_Level(LauncherScenes.CakeIndex);
+        LauncherScenes.Tile("Zoo").Load_Level(LauncherScenes.ZooIndex);
+        rig.Seconds(2.5f);
+
+        Assert.Equal("CakeHome", Scenes.ActiveName);
+        rig.Seconds(1f);
+        Assert.Equal("CakeHome", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void TheFeaturedButtonPressedThreeTimesStartsOneLoadThreeSecondsAfterTheFirst()
+    {
+        using var rig = LauncherScenes.Run();
+        rig.Seconds(1.1f);
+        var featured = World.FindComponent<Loading_Scene>()!;
+        int loads = 0;
+        Scenes.Loaded += (_, _) => loads++;
+
+        featured.FeaturedGameBtn();
+        Assert.True(featured.LoadingPanel!.ActiveSelf);
+        rig.Seconds(1f);
+        featured.LoadingPanel.SetActive(false);
+        featured.FeaturedGameBtn();
+        Assert.True(featured.LoadingPanel.ActiveSelf);
+        featured.FeaturedGameBtn();
+        Assert.Same(featured.GameIcon, featured.GameImage!.Sprite);
+        rig.Seconds(1.9f);
+        Assert.Equal("TopMenu", Scenes.ActiveName);
+
+        rig.Seconds(0.4f);
+        Assert.Equal(("CakeHome", 1), (Scenes.ActiveName, loads));
+    }
+
+    [Fact]
+    public void TheColourSwitchAlternatesItsFacesOverTheWhiteLayer()
+    {
+        using var rig = LauncherScenes.Run();
+        rig.Seconds(1.1f);
+        var menu = World.FindComponent<TopMenu2020>()!;
+        Assert.Equal((true, true, false), (menu.BackGroundWhite!.ActiveSelf, menu.BtnKapali!.ActiveSelf, menu.BtnAcik!.ActiveSelf));
+
+        rig.TapOn(menu.BtnKapali);
+        Assert.Equal((false, false, true), (menu.BackGroundWhite.ActiveSelf, menu.BtnKapali.ActiveSelf, menu.BtnAcik.ActiveSelf));
+        rig.TapOn(menu.BtnAcik);
+        Assert.Equal((true, true, false), (menu.BackGroundWhite.ActiveSelf, menu.BtnKapali.ActiveSelf, menu.BtnAcik.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheMoreGamesPanelOpensItsSixStoreLinksAndTheRatingLinkOpensOurPage()
+    {
+        var links = new RecordingLinks();
+        using var rig = LauncherScenes.Run();
+        LauncherDevice.Links = links;
+        rig.Seconds(1.1f);
+        var menu = World.FindComponent<TopMenu2020>()!;
+
+        rig.TapOn("Canvas/MoreGamesButton");
+        Assert.True(menu.MoreGamesPanel!.ActiveSelf);
+        foreach (var link in new[] { "Playroom 2", "Farm", "Ocean", "Sky", "Bakery", "Zoo" }) rig.TapOn($"Canvas/MoreGamesPanel/Card/{link}");
+        rig.TapOn("Canvas/MoreGamesPanel/Card/CloseButton");
+        rig.TapOn("Canvas/RateButton");
+
+        var settings = LauncherSettings.Current;
+        Assert.Equal([settings.SiblingAppPage, .. settings.PromotedGamePages, settings.RatingPage], links.Opened);
+        Assert.False(menu.MoreGamesPanel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("https://store.example.org/apps/playroom", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("store.example.org/apps", false)]
+    [InlineData("", false)]
+    public void OnlyWebAddressesAreOpened(string address, bool opened)
+    {
+        var links = new RecordingLinks();
+        LauncherDevice.Links = links;
+        try
+        {
+            Assert.Equal(opened, LauncherDevice.OpenLink(address));
+            Assert.Equal(opened ? 1 : 0, links.Opened.Count);
+        }
+        finally { LauncherDevice.Links = new LoggedLinkOpener(); }
+    }
+}
