@@ -27,9 +27,12 @@ public sealed class UiGeometry
     /// <summary>An upright rectangle with its texture rectangle.</summary>
     public void AddQuad(Rect area, Rect uv, Color color) => quads.Add((area, uv, color));
 
-    public int AddVertex(Vector2 position, Vector2 uv, Color color)
+    /// <summary>The colour of the free triangles.</summary>
+    public Color MeshColor { get; set; } = Color.White;
+
+    public int AddVertex(Vector2 position, Vector2 uv)
     {
-        vertices.Add(new MeshVertex(position, uv, color));
+        vertices.Add(new MeshVertex(position, uv));
         return vertices.Count - 1;
     }
 
@@ -50,5 +53,6 @@ public sealed class UiGeometry
         runs.Clear();
         Font = FontNames.Interface;
         TextOutline = null;
+        MeshColor = Color.White;
     }
 }

@@ -2,10 +2,10 @@ using System.Numerics;
 
 namespace Playroom.Engine;
 
-/// <summary>A corner of a mesh in screen pixels, with its texture coordinate and colour.</summary>
-public readonly record struct MeshVertex(Vector2 Position, Vector2 Uv, Color Color);
+/// <summary>A corner of a mesh in screen pixels, with its texture coordinate.</summary>
+public readonly record struct MeshVertex(Vector2 Position, Vector2 Uv);
 
-/// <summary>Triangles in screen pixels over a texture (plain colour when none), e.g. a radially filled image.</summary>
+/// <summary>Triangles in screen pixels over a texture (plain colour when none) tinted by one colour, e.g. a radially filled image.</summary>
 public sealed class MeshCommand : DrawCommand
 {
     public MeshCommand(IReadOnlyList<MeshVertex> vertices, IReadOnlyList<int> indices)
@@ -20,6 +20,8 @@ public sealed class MeshCommand : DrawCommand
     public IReadOnlyList<int> Indices { get; }
 
     public Texture? Texture { get; init; }
+
+    public Color Color { get; init; } = Color.White;
 
     public QuadMask? Mask { get; init; }
 }
