@@ -128,6 +128,7 @@ public sealed class InputState
         touches.Clear();
         bool wasHeld = PointerHeld;
         var previousPointer = PointerPosition;
+        Vector2? hover = null;
         foreach (var (id, state) in raw.OrderBy(p => p.Key).ToArray())
         {
             tracks.TryGetValue(id, out var track);
@@ -153,6 +154,8 @@ public sealed class InputState
             }
             else
             {
+                // A mouse that is not pressed still points somewhere.
+                if (id == 0) hover = state.Position;
                 raw.Remove(id);
             }
         }
@@ -163,7 +166,7 @@ public sealed class InputState
         PointerPressed = first is { Phase: TouchPhase.Began };
         PointerReleased = wasHeld && !PointerHeld;
         if (first is { } f) PointerPosition = f.Position;
-        else if (raw.TryGetValue(0, out var hover)) PointerPosition = hover.Position;
+        else if (hover is { } at) PointerPosition = at;
         PointerDelta = PointerPosition - previousPointer;
     }
 

@@ -63,6 +63,10 @@ public class InterfaceDrawingTests
         Assert.Equal(new Rect(590, 310, 100, 100), Rounded(panel.Bounds));
         var hit = Assert.Single(EventSystem.RaycastAll(new Vector2(600, 320)));
         Assert.Equal("Panel", hit.Object!.Name);
+        var corner = Camera.Main!.WorldToScreenPoint(hit.Object.GetComponent<Image>()!.RectTransform.GetWorldCorners()[0]);
+        Assert.Equal(new Vector2(590, 310), new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y)));
+        var back = Camera.Main.ScreenToWorldPoint(new Vector3(590, 310, 5));
+        Assert.True(Vector3.Distance(back, hit.Object.GetComponent<Image>()!.RectTransform.GetWorldCorners()[0]) < 1e-3f);
     }
 
     [Theory]
@@ -140,6 +144,29 @@ public class InterfaceDrawingTests
         Assert.Equal(0, pixels.GetPixel32(660, 360).R);
         Assert.Equal(["Polish", "Nail"], EventSystem.RaycastAll(new Vector2(620, 360)).Select(h => h.Object!.Name));
         Assert.Empty(EventSystem.RaycastAll(new Vector2(660, 360)));
+    }
+
+    [Fact]
+    public void Preserve_aspect_fits_the_sprite_inside_the_rectangle_and_native_size_follows_its_pixels()
+    {
+        var wide = Sprite.Create(RenderScene.Solid(40, 20, new Color32(255, 255, 255)), pixelsPerUnit: 50)!;
+        Image image = null!;
+        RawImage raw = null!;
+        using var host = UiScene.Run(canvas =>
+        {
+            image = UiFactory.Image("Wide", canvas.Transform, new Vector2(100, 100), Color.Red, wide);
+            image.PreserveAspect = true;
+            raw = UiFactory.Rect("Raw", canvas.Transform, new Vector2(10, 10), new Vector2(300, 0)).SceneObject.AddComponent<RawImage>();
+            raw.Texture = wide.Texture;
+            raw.UvRect = new Rect(0.5f, 0, 0.5f, 1);
+        });
+
+        var quads = host.Renderer().Quads.ToList();
+        Assert.Equal(new Rect(590, 335, 100, 50), quads[0].Bounds);
+        Assert.Equal((wide.Texture, new Rect(0.5f, 0, 0.5f, 1)), (quads[1].Texture, quads[1].Uv));
+
+        image.SetNativeSize();
+        Assert.Equal(new Vector2(80, 40), image.RectTransform.Rect.Size);
     }
 
     private static Rect Rounded(Rect r) => new(MathF.Round(r.X), MathF.Round(r.Y), MathF.Round(r.Width), MathF.Round(r.Height));

@@ -31,6 +31,19 @@ public class LabelTests
         Assert.Equal(20f, texts[0].Size);
     }
 
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 540f, 410f)]
+    [InlineData(TextAnchor.MiddleCenter, 620f, 372f)]
+    [InlineData(TextAnchor.LowerRight, 700f, 334f)]
+    public void Alignment_places_the_text_block_in_its_rectangle(TextAnchor alignment, float left, float top)
+    {
+        using var host = UiScene.Run(canvas =>
+            UiFactory.Label("Label", canvas.Transform, "abcd", 20, new Vector2(200, 100), Color.Black).Alignment = alignment);
+
+        var run = Assert.Single(host.Renderer!.Texts);
+        Assert.Equal((left, top), (run.Area.X, run.Area.Y));
+    }
+
     [Fact]
     public void Best_fit_picks_the_largest_size_that_fits_and_an_outline_reaches_the_draw_command()
     {

@@ -35,6 +35,29 @@ public class SelectableTests
     }
 
     [Fact]
+    public void Submit_clicks_the_selected_button_and_the_wheel_scrolls_the_view_under_the_pointer()
+    {
+        Button button = null!;
+        ScrollRect scroll = null!;
+        int clicks = 0;
+        using var host = UiScene.Run(canvas =>
+        {
+            scroll = ScrollFixture.List(canvas, out _);
+            button = UiFactory.Button("Go", canvas.Transform, "Go", new Vector2(100, 100), Color.White, new Vector2(400, 0));
+            button.OnClick.AddListener(() => clicks++);
+        });
+        EventSystem.SetSelected(button.SceneObject);
+
+        host.PressKey(Key.Enter);
+        host.Runtime.Input.SetFinger(0, UiScene.Centre, false);
+        host.Runtime.Input.AddScroll(new Vector2(0, -1));
+        host.Step();
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(40, scroll.Content!.AnchoredPosition.Y, 3);
+    }
+
+    [Fact]
     public void Sprite_swap_and_animator_triggers_follow_the_state()
     {
         var pressedSprite = Sprite.Create(Rendering.RenderScene.Solid(1, 1, new Color32(1, 2, 3)))!;
