@@ -10,6 +10,8 @@ public static class Program
             case "core": CoreBenchmarks.Run(); break;
             case "render": RenderBenchmarks.Run(); break;
             case "ui": UiBenchmarks.Run(); break;
+            case "painting": PaintingBenchmarks.Run(); break;
+            case "physics": PhysicsBenchmarks.Run(); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
                 return 2;

@@ -1,4 +1,5 @@
 using Playroom.Engine;
+using Playroom.Games.TicTacToe;
 
 namespace Playroom.App;
 
@@ -9,6 +10,7 @@ internal static class AppBuildTable
     {
         var table = new BuildTable();
         table.Add(StartScene.Name, null, StartScene.Build);
+        TicTacToeGame.Register(table);
         AddDemos(table);
         return table;
     }
@@ -17,5 +19,10 @@ internal static class AppBuildTable
     private static void AddDemos(BuildTable table)
     {
         table.Add(Demos.AnimDemoScene.Name, null, Demos.AnimDemoScene.Build);
+        table.Add(Demos.Demo3DScene.Name, null, Demos.Demo3DScene.Build);
+        table.Add(Demos.RenderBenchScene.Name, null, Demos.RenderBenchScene.Build);
+        table.Add(Demos.PlatformDemoScene.Name, null, Demos.PlatformDemoScene.Build);
+        table.Add(Demos.PhysicsDemoScene.Name, null, Demos.PhysicsDemoScene.Build);
+        table.Add(Playroom.Kits.Painting.PaintDemoScene.Name, null, Playroom.Kits.Painting.PaintDemoScene.Build);
     }
 }

@@ -52,6 +52,7 @@ public static class Program
         using var host = new HeadlessHost(table, options.Seed);
         EngineRuntime.Current = host.Runtime;
         Scenes.Loaded += (scene, _) => Console.WriteLine($"Scene loaded: {scene.Name} (build index {scene.BuildIndex})");
+        InstallServices(options);
         host.Start(startIndex);
         host.StepFrames(options.Frames ?? 120);
         return 0;
@@ -64,10 +65,14 @@ public static class Program
         var runtime = new EngineRuntime(table);
         EngineRuntime.Current = runtime;
         using var host = new DesktopHost(runtime, ProductName);
+        InstallServices(options);
         runtime.Start(startIndex);
         host.Run(options.Frames, options.ScreenshotPath);
         return 0;
     }
+
+    private static void InstallServices(AppOptions options) =>
+        Advertising.Network = new DesktopAdNetwork(new AdSettings { Enabled = !options.AdsOff });
 
     private static void PrintScenes(BuildTable table)
     {

@@ -14,6 +14,10 @@ internal sealed class DesktopFontFace : IDisposable
     private readonly Font primary;
     private readonly Font? fallback;
     private readonly HashSet<int> inPrimary;
+    private readonly Dictionary<int, CachedGlyph> glyphs = new();
+
+    // raylib looks glyphs up by a linear search; each code point is looked up once and kept here.
+    private readonly record struct CachedGlyph(Texture2D Atlas, Rectangle Source, Vector2 Offset, float Advance, int BaseSize, int Padding);
 
     private DesktopFontFace(Font primary, Font? fallback, HashSet<int> inPrimary)
     {
@@ -50,19 +54,35 @@ internal sealed class DesktopFontFace : IDisposable
         var pen = topLeft;
         foreach (var rune in line.EnumerateRunes())
         {
-            var font = FontFor(rune.Value);
-            if (rune.Value != ' ') Raylib.DrawTextCodepoint(font, rune.Value, pen, size, color);
-            pen.X += Advance(rune.Value, size);
+            var glyph = Glyph(rune.Value);
+            float scale = size / glyph.BaseSize;
+            if (rune.Value != ' ')
+            {
+                float pad = glyph.Padding;
+                var source = new Rectangle(glyph.Source.X - pad, glyph.Source.Y - pad, glyph.Source.Width + 2 * pad, glyph.Source.Height + 2 * pad);
+                var target = new Rectangle(pen.X + (glyph.Offset.X - pad) * scale, pen.Y + (glyph.Offset.Y - pad) * scale, source.Width * scale, source.Height * scale);
+                Raylib.DrawTexturePro(glyph.Atlas, source, target, Vector2.Zero, 0f, color);
+            }
+            pen.X += glyph.Advance * scale;
         }
     }
 
     private float Advance(int codePoint, float size)
     {
+        var glyph = Glyph(codePoint);
+        return glyph.Advance * size / glyph.BaseSize;
+    }
+
+    private CachedGlyph Glyph(int codePoint)
+    {
+        if (glyphs.TryGetValue(codePoint, out var cached)) return cached;
         var font = FontFor(codePoint);
-        var glyph = Raylib.GetGlyphInfo(font, codePoint);
+        var info = Raylib.GetGlyphInfo(font, codePoint);
         var box = Raylib.GetGlyphAtlasRec(font, codePoint);
-        float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : box.Width;
-        return advance * size / font.BaseSize;
+        float advance = info.AdvanceX != 0 ? info.AdvanceX : box.Width;
+        cached = new CachedGlyph(font.Texture, box, new Vector2(info.OffsetX, info.OffsetY), advance, font.BaseSize, font.GlyphPadding);
+        glyphs[codePoint] = cached;
+        return cached;
     }
 
     private Font FontFor(int codePoint) => inPrimary.Contains(codePoint) || fallback is not { } f ? primary : f;

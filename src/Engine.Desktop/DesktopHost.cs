@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     private const float MaxFrameSeconds = 0.1f;
     private readonly EngineRuntime runtime;
     private readonly DesktopRenderer renderer = new();
+    private readonly IDisposable services;
     private RenderTexture2D target;
     private int targetWidth, targetHeight;
     private bool focused = true, minimized;
@@ -24,6 +25,14 @@ public sealed class DesktopHost : IDisposable
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
+        Screen.ResolutionRequested += MatchFullScreen;
+        services = DesktopServices.Install(runtime);
+    }
+
+    // The game's screen size only changes the letter-boxed target; full screen maps to the window.
+    private static void MatchFullScreen()
+    {
+        if (Screen.FullScreen != Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
     }
 
     /// <summary>Runs until the window closes, the game quits, or <paramref name="frames"/> frames ran.</summary>
@@ -82,7 +91,11 @@ public sealed class DesktopHost : IDisposable
 
     private void ReadWindowEvents()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleFullscreen();
+            Screen.FullScreen = Raylib.IsWindowFullscreen();
+        }
         bool nowFocused = Raylib.IsWindowFocused();
         if (nowFocused != focused) { focused = nowFocused; runtime.NotifyFocus(focused); }
         bool nowMinimized = Raylib.IsWindowMinimized();
@@ -101,8 +114,10 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        Screen.ResolutionRequested -= MatchFullScreen;
         if (targetWidth > 0) Raylib.UnloadRenderTexture(target);
         renderer.Dispose();
+        services.Dispose();
         Raylib.CloseWindow();
     }
 }

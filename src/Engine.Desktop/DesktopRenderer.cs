@@ -13,10 +13,13 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
     private const int Triangles = 4;
     private readonly DesktopTextures textures = new();
     private readonly DesktopFonts fonts = new();
+    private readonly DesktopMeshes meshes;
     private readonly HashSet<Type> unknownKindsLogged = new();
     private bool shapedMaskLogged;
     private Rect? activeClip;
     private int height;
+
+    public DesktopRenderer() => meshes = new DesktopMeshes(textures);
 
     public ITextMeasurer TextMeasurer => fonts;
 
@@ -28,19 +31,22 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
         Rlgl.DisableBackfaceCulling();
         foreach (var command in frame.Commands)
         {
+            if (command is not MeshCommand) meshes.End();
             SetClip(ClipOf(command));
             switch (command)
             {
                 case ClearCommand clear: DrawClear(clear, frame); break;
                 case QuadCommand quad: DrawQuad(quad); break;
-                case MeshCommand mesh: DrawMesh(mesh); break;
+                case TriangleCommand triangles: DrawTriangles(triangles); break;
                 case TextCommand text: fonts.Draw(text, height); break;
                 case LineCommand line: DrawLines(line); break;
+                case MeshCommand mesh: meshes.Draw(mesh); break;
                 default:
                     if (unknownKindsLogged.Add(command.GetType())) Log.Warning($"The desktop renderer cannot draw {command.GetType().Name}; skipped");
                     break;
             }
         }
+        meshes.End();
         SetClip(null);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -98,7 +104,7 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
         Rlgl.SetTexture(0);
     }
 
-    private void DrawMesh(MeshCommand mesh)
+    private void DrawTriangles(TriangleCommand mesh)
     {
         if (mesh.Texture is { } texture && texture.IsDestroyed) return;
         uint id = mesh.Texture is { } t ? textures.Get(t).Id : Rlgl.GetTextureIdDefault();

@@ -16,8 +16,23 @@ public class ArtSpriteTests
         });
         var sprite = ArtSprites.From(image);
         Assert.Same(sprite, ArtSprites.From(image));
-        Assert.Equal(new Color32(255, 0, 0, 255), sprite.Texture.GetPixel32(0, 1));
-        Assert.Equal(new Color32(0, 0, 255, 255), sprite.Texture.GetPixel32(0, 0));
+        var pixels = sprite.GetPixels();
+        Assert.Equal(new Color(0, 0, 1), pixels[0]);
+        Assert.Equal(new Color(1, 1, 1), pixels[1]);
+        Assert.Equal(new Color(1, 0, 0), pixels[2]);
         Assert.Equal(0.02f, sprite.Size.X, 4);
+    }
+
+    [Fact]
+    public void SmallPicturesShareAPageAndLargeOnesGetTheirOwn()
+    {
+        StaticState.ResetAll();
+        var a = ArtSprites.From(ArtKit.Picture("pet.dog", 64));
+        var b = ArtSprites.From(ArtKit.Picture("pet.cat", 64));
+        var big = ArtSprites.From(ArtKit.Picture("pet.cat", 300));
+        Assert.Same(a.Texture, b.Texture);
+        Assert.NotSame(a.Texture, big.Texture);
+        Assert.False(a.Rect.X == b.Rect.X && a.Rect.Y == b.Rect.Y);
+        Assert.Equal(ArtKit.Picture("pet.cat", 64).PixelAt(32, 32).ToColor(), b.GetPixels()[31 * 64 + 32]);
     }
 }

@@ -218,11 +218,18 @@ public class Transform
     /// <summary>Makes a blank transform of the same kind, for copies.</summary>
     public virtual Transform CreateBlank() => new Transform();
 
+    /// <summary>
+    /// Grows whenever a world matrix that was read changes, so caches built from world matrices
+    /// (such as the physics query grid) know when to rebuild.
+    /// </summary>
+    internal static long ChangeCount { get; private set; }
+
     // A dirty transform's descendants are dirty too (a child cannot clean itself without its parent).
     protected void MarkDirty()
     {
         if (worldDirty) return;
         worldDirty = true;
+        ChangeCount++;
         foreach (var child in children) child.MarkDirty();
     }
 }

@@ -63,6 +63,8 @@ internal sealed class FrameDrawing
 
     public void Render()
     {
+        foreach (var camera in cameras.ToArray())
+            if (camera.TargetTexture is not null) CameraTargets.Render(camera);
         var backend = runtime.Renderer;
         if (backend is null)
         {
@@ -94,6 +96,18 @@ internal sealed class FrameDrawing
         CollectOverlay(new DrawContext(frame, null, pass));
         frame.Sort();
         return frame;
+    }
+
+    /// <summary>One camera's pass alone, sized to its target texture.</summary>
+    public DrawList BuildTargetPass(Camera camera, Texture target)
+    {
+        var pass = new DrawList(target.Width, target.Height);
+        var context = new DrawContext(pass, camera, 0);
+        if (camera.ClearFlags == CameraClearFlags.SolidColor)
+            context.Add(new ClearCommand(camera.PixelRect, camera.BackgroundColor), int.MinValue, int.MinValue);
+        CollectWorld(context, camera.CullingMask);
+        pass.Sort();
+        return pass;
     }
 
     private void CollectWorld(DrawContext context, int cullingMask)

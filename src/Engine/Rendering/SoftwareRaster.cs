@@ -30,7 +30,7 @@ public sealed class SoftwareRaster
             {
                 case ClearCommand clear: raster.Fill(clear.Viewport, clear.Color); break;
                 case QuadCommand quad: raster.DrawQuad(quad); break;
-                case MeshCommand mesh: raster.DrawMesh(mesh); break;
+                case TriangleCommand triangles: raster.DrawTriangles(triangles); break;
             }
         }
         return raster;
@@ -91,14 +91,14 @@ public sealed class SoftwareRaster
             }
     }
 
-    private void DrawMesh(MeshCommand mesh)
+    private void DrawTriangles(TriangleCommand mesh)
     {
         var texture = mesh.Texture;
         if (texture is not null && texture.IsDestroyed) return;
         var v = mesh.Vertices;
         for (int t = 0; t + 2 < mesh.Indices.Count; t += 3)
         {
-            MeshVertex a = v[mesh.Indices[t]], b = v[mesh.Indices[t + 1]], c = v[mesh.Indices[t + 2]];
+            TriangleVertex a = v[mesh.Indices[t]], b = v[mesh.Indices[t + 1]], c = v[mesh.Indices[t + 2]];
             var bounds = Rect.FromMinMax(Vector2.Min(a.Position, Vector2.Min(b.Position, c.Position)), Vector2.Max(a.Position, Vector2.Max(b.Position, c.Position)));
             var area = bounds.Intersect(new Rect(0, 0, Width, Height));
             if (mesh.Clip is { } clip) area = area.Intersect(clip);

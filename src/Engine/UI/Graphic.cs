@@ -24,6 +24,9 @@ public abstract class Graphic : Component, IColorTarget, IAlphaTarget
         set => Color = Color with { A = value };
     }
 
+    /// <summary>A material for backends that shade interface elements; null draws plainly.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Whether touches can hit this element.</summary>
     public bool RaycastTarget { get; set; } = true;
 

@@ -9,12 +9,12 @@ namespace Playroom.Engine;
 public sealed class UiGeometry
 {
     private readonly List<(Rect Area, Rect Uv, Color Color)> quads = new();
-    private readonly List<MeshVertex> vertices = new();
+    private readonly List<TriangleVertex> vertices = new();
     private readonly List<int> indices = new();
     private readonly List<TextRun> runs = new();
 
     internal IReadOnlyList<(Rect Area, Rect Uv, Color Color)> Quads => quads;
-    internal IReadOnlyList<MeshVertex> Vertices => vertices;
+    internal IReadOnlyList<TriangleVertex> Vertices => vertices;
     internal IReadOnlyList<int> Indices => indices;
     internal IReadOnlyList<TextRun> Runs => runs;
 
@@ -32,7 +32,7 @@ public sealed class UiGeometry
 
     public int AddVertex(Vector2 position, Vector2 uv)
     {
-        vertices.Add(new MeshVertex(position, uv));
+        vertices.Add(new TriangleVertex(position, uv));
         return vertices.Count - 1;
     }
 

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Playroom.Engine.Desktop;
+
+/// <summary>
+/// Draws mesh commands with raylib's 3D mode. The engine is left-handed (cameras look along +z) and
+/// raylib right-handed, so z is negated on the way in. The picture stays the same, so front faces
+/// still wind clockwise on screen; each triangle is sent in reverse order to suit raylib's
+/// counter-clockwise front faces. Light and fog are worked out per vertex on the CPU, so
+/// no shaders are needed: colour, main texture with offset and scale, "_Alpha", emission, one
+/// directional light with ambient light, linear fog, and the paint canvas's "_MaskTex".
+/// </summary>
+internal sealed class DesktopMeshes
+{
+    private const int Triangles = 4;
+    private static readonly int[] ReverseWinding = [0, 2, 1];
+    private readonly DesktopTextures textures;
+    private readonly MaskedTextures masked = new();
+    private CameraView3D? activeView;
+
+    public DesktopMeshes(DesktopTextures textures) => this.textures = textures;
+
+    public void Draw(MeshCommand command)
+    {
+        if (command.Mesh.IsDestroyed || command.Material.IsDestroyed) return;
+        Begin(command.View);
+        var shader = ShaderCatalog.Resolve(command.Material.ShaderName);
+        if (command.Transient) Rlgl.DisableDepthMask();
+        DrawTriangles(command, shader);
+        Rlgl.DrawRenderBatchActive();
+        if (command.Transient) Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Leaves 3D mode, if it is on, so 2D drawing can follow.</summary>
+    public void End()
+    {
+        if (activeView is null) return;
+        Raylib.EndMode3D();
+        Rlgl.DisableBackfaceCulling();
+        activeView = null;
+    }
+
+    private void Begin(CameraView3D view)
+    {
+        if (ReferenceEquals(view, activeView) || view == activeView) return;
+        End();
+        Rlgl.SetClipPlanes(view.NearClip, view.FarClip);
+        Raylib.BeginMode3D(new Camera3D
+        {
+            Position = Flip(view.Position),
+            Target = Flip(view.Position + view.Forward),
+            Up = Flip(view.Up),
+            FovY = view.Orthographic ? view.OrthographicSize * 2 : view.FieldOfView,
+            Projection = view.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
+        });
+        Rlgl.EnableBackfaceCulling();
+        activeView = view;
+    }
+
+    private void DrawTriangles(MeshCommand command, string shader)
+    {
+        var mesh = command.Mesh;
+        var material = command.Material;
+        var texture = MainTexture(material, shader);
+        uint textureId = texture is null ? Rlgl.GetTextureIdDefault() : textures.Get(texture).Id;
+        var offset = texture is null ? Vector2.Zero : material.MainTextureOffset;
+        var scale = texture is null ? Vector2.One : material.MainTextureScale;
+        var shading = new VertexShading(command, shader);
+        var vertices = mesh.Vertices;
+        var uv = mesh.Uv;
+        var tris = mesh.Triangles;
+        for (int t = 0; t + 2 < tris.Length; t += 3)
+        {
+            Rlgl.CheckRenderBatchLimit(3);
+            Rlgl.Begin(Triangles);
+            Rlgl.SetTexture(textureId);
+            foreach (int k in ReverseWinding)
+            {
+                int i = tris[t + k];
+                var c = shading.ColorOf(i).ToColor32();
+                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                var st = uv.Length == vertices.Length ? uv[i] * scale + offset : Vector2.Zero;
+                Rlgl.TexCoord2f(st.X, 1 - st.Y);
+                var p = Flip(Vector3.Transform(vertices[i], command.World));
+                Rlgl.Vertex3f(p.X, p.Y, p.Z);
+            }
+            Rlgl.End();
+        }
+        Rlgl.SetTexture(0);
+    }
+
+    private Texture? MainTexture(Material material, string shader)
+    {
+        if (!material.HasProperty(ShaderProperties.MainTexture) || material.MainTexture is not { } main || main.IsDestroyed) return null;
+        if (shader == ShaderCatalog.PaintCanvas && material.HasProperty(ShaderProperties.MaskTexture) && material.GetTexture(ShaderProperties.MaskTexture) is { } mask && !mask.IsDestroyed)
+            return masked.Get(main, mask);
+        return main;
+    }
+
+    private static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
+}

@@ -1,0 +1,161 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Playroom.Engine.Desktop;
+
+/// <summary>
+/// Plays voices on raylib's sound device. Each clip is uploaded once as a 16-bit wave; voices are aliases
+/// of it, or a sound of the clip's tail when a voice starts part-way. Without a sound device (CI, a
+/// virtual display) every call does nothing, silently.
+/// </summary>
+public sealed class RaylibAudioBackend : IAudioBackend
+{
+    private readonly Dictionary<AudioClip, Sound> clipSounds = new();
+    private readonly Dictionary<int, RaylibVoice> voices = new();
+    private readonly bool ready;
+    private int nextId;
+
+    public RaylibAudioBackend()
+    {
+        try
+        {
+            Raylib.InitAudioDevice();
+            ready = Raylib.IsAudioDeviceReady();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warning($"Sound library unavailable: {e.Message}");
+        }
+        if (!ready) Log.Warning("No sound device; the game runs silently");
+    }
+
+    public bool DeviceReady => ready;
+
+    public int Start(AudioClip clip, double offsetSeconds, float volume, float pitch, bool loop)
+    {
+        int id = ++nextId;
+        if (!ready || clip.Samples == 0) return id;
+        int offset = (int)Math.Clamp(offsetSeconds * clip.SampleRate, 0, clip.Samples - 1);
+        var voice = offset == 0
+            ? new RaylibVoice(clip, Raylib.LoadSoundAlias(ClipSound(clip)), ownsSound: false, loop)
+            : new RaylibVoice(clip, Upload(clip.Data[offset..], clip.SampleRate), ownsSound: true, loop);
+        voice.Volume = volume;
+        voice.Pitch = pitch;
+        voices[id] = voice;
+        PlayFromStart(voice);
+        return id;
+    }
+
+    public void Stop(int voice)
+    {
+        if (!voices.Remove(voice, out var v)) return;
+        Raylib.StopSound(v.Sound);
+        Release(v);
+    }
+
+    public void Pause(int voice)
+    {
+        if (!voices.TryGetValue(voice, out var v) || v.Paused) return;
+        v.Paused = true;
+        Raylib.PauseSound(v.Sound);
+    }
+
+    public void Resume(int voice)
+    {
+        if (!voices.TryGetValue(voice, out var v) || !v.Paused) return;
+        v.Paused = false;
+        Raylib.ResumeSound(v.Sound);
+    }
+
+    public void SetVolume(int voice, float volume)
+    {
+        if (!voices.TryGetValue(voice, out var v)) return;
+        v.Volume = volume;
+        Raylib.SetSoundVolume(v.Sound, volume);
+    }
+
+    public void SetPitch(int voice, float pitch)
+    {
+        if (!voices.TryGetValue(voice, out var v)) return;
+        v.Pitch = pitch;
+        Raylib.SetSoundPitch(v.Sound, pitch);
+    }
+
+    /// <summary>Restarts looping voices that reached their end and lets finished ones go.</summary>
+    public void Update(float realDelta)
+    {
+        foreach (var (id, v) in voices.ToArray())
+        {
+            if (v.Paused || Raylib.IsSoundPlaying(v.Sound)) continue;
+            if (!v.Loop)
+            {
+                voices.Remove(id);
+                Release(v);
+                continue;
+            }
+            if (v.OwnsSound)
+            {
+                Release(v);
+                v.Sound = Raylib.LoadSoundAlias(ClipSound(v.Clip));
+                v.OwnsSound = false;
+            }
+            PlayFromStart(v);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!ready) return;
+        foreach (var v in voices.Values) Release(v);
+        voices.Clear();
+        foreach (var sound in clipSounds.Values) Raylib.UnloadSound(sound);
+        clipSounds.Clear();
+        Raylib.CloseAudioDevice();
+    }
+
+    private static void PlayFromStart(RaylibVoice v)
+    {
+        Raylib.SetSoundVolume(v.Sound, v.Volume);
+        Raylib.SetSoundPitch(v.Sound, Math.Max(v.Pitch, 0.01f));
+        Raylib.PlaySound(v.Sound);
+    }
+
+    private Sound ClipSound(AudioClip clip)
+    {
+        if (!clipSounds.TryGetValue(clip, out var sound))
+        {
+            sound = Upload(clip.Data, clip.SampleRate);
+            clipSounds[clip] = sound;
+        }
+        return sound;
+    }
+
+    private static void Release(RaylibVoice v)
+    {
+        if (v.OwnsSound) Raylib.UnloadSound(v.Sound);
+        else Raylib.UnloadSoundAlias(v.Sound);
+    }
+
+    /// <summary>Copies the samples into a 16-bit mono wave and loads it as a sound; the wave buffer is freed at once.</summary>
+    private static unsafe Sound Upload(ReadOnlySpan<float> samples, int sampleRate)
+    {
+        var pcm = (short*)NativeMemory.Alloc((nuint)samples.Length, sizeof(short));
+        try
+        {
+            for (int i = 0; i < samples.Length; i++) pcm[i] = (short)Math.Round(samples[i] * short.MaxValue);
+            var wave = new Wave
+            {
+                SampleCount = (uint)samples.Length,
+                SampleRate = (uint)sampleRate,
+                SampleSize = 16,
+                Channels = 1,
+                Data = pcm,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
+        finally
+        {
+            NativeMemory.Free(pcm);
+        }
+    }
+}

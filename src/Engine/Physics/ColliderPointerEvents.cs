@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Playroom.Engine;
+
+/// <summary>
+/// Finds the collider under the pointer each frame (the nearest 2D or 3D collider along the main
+/// camera's ray, triggers included) and makes the pointer calls on its object. Runs in the input phase.
+/// </summary>
+public sealed class ColliderPointerEvents : EngineSystem
+{
+    private Component? hovered;
+    private Component? pressed;
+
+    /// <summary>Layers the pointer sees; all by default.</summary>
+    public int LayerMask { get; set; } = PhysicsLayers.AllLayers;
+
+    /// <summary>The collider under the pointer this frame, if any.</summary>
+    public Component? Hovered => hovered.IsAlive() ? hovered : null;
+
+    protected internal override void OnInput()
+    {
+        var input = Runtime.Input;
+        var target = Camera.Main is { } camera ? Pick(camera, input.PointerPosition) : null;
+        if (!ReferenceEquals(ObjectOf(target), ObjectOf(hovered)))
+        {
+            Send(hovered, static r => r.OnPointerExited());
+            hovered = target;
+            Send(hovered, static r => r.OnPointerEntered());
+        }
+        else hovered = target;
+        Send(hovered, static r => r.OnPointerOver());
+
+        if (input.PointerPressed)
+        {
+            pressed = hovered;
+            Send(pressed, static r => r.OnPointerPressed());
+        }
+        else if (input.PointerHeld) Send(pressed, static r => r.OnPointerDragged());
+
+        if (input.PointerReleased && pressed is not null)
+        {
+            var released = pressed;
+            pressed = null;
+            Send(released, static r => r.OnPointerReleased());
+            if (ReferenceEquals(ObjectOf(hovered), ObjectOf(released))) Send(released, static r => r.OnPointerClicked());
+        }
+    }
+
+    private Component? Pick(Camera camera, Vector2 screenPoint)
+    {
+        Component? best = null;
+        float bestDistance = float.PositiveInfinity;
+        if (Runtime.FindSystem<PhysicsWorld2D>() is not null && Physics2D.ScreenRaycast(camera, screenPoint, out var hit2D, LayerMask))
+        {
+            best = hit2D.Collider;
+            bestDistance = hit2D.Distance;
+        }
+        if (Runtime.FindSystem<PhysicsWorld3D>() is not null && Physics3D.ScreenRaycast(camera, screenPoint, out var hit3D, layerMask: LayerMask) && hit3D.Distance < bestDistance)
+            best = hit3D.Collider;
+        return best;
+    }
+
+    private static SceneObject? ObjectOf(Component? c) => c.IsAlive() ? c.SceneObject : null;
+
+    private static void Send(Component? collider, Action<IPointerReceiver> call)
+    {
+        if (!collider.IsAlive()) return;
+        ContactDelivery.Send<IPointerReceiver, Action<IPointerReceiver>>(collider, null, static (r, c) => c(r), call);
+    }
+}

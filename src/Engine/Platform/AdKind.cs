@@ -1,0 +1,3 @@
+namespace Playroom.Engine;
+
+public enum AdKind { Interstitial, RewardedVideo, Banner }

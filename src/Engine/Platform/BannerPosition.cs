@@ -1,0 +1,3 @@
+namespace Playroom.Engine;
+
+public enum BannerPosition { Top, Bottom }

@@ -1,0 +1,3 @@
+namespace Playroom.Engine;
+
+public enum PlatformKind { Desktop, Mobile, Console, Editor }

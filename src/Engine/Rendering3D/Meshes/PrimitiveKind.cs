@@ -1,0 +1,11 @@
+namespace Playroom.Engine;
+
+public enum PrimitiveKind
+{
+    Cube,
+    Sphere,
+    Capsule,
+    Cylinder,
+    Plane,
+    Quad,
+}

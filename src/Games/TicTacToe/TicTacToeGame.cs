@@ -1,0 +1,14 @@
+using Playroom.Engine;
+
+namespace Playroom.Games.TicTacToe;
+
+/// <summary>The game's entry in the program's build table.</summary>
+public static class TicTacToeGame
+{
+    public const string Id = "TicTacToe";
+    public const string Title = "Tic-Tac-Toe";
+    public const string Icon = TicTacToeArt.XPicture;
+
+    public static void Register(BuildTable table) =>
+        table.AddGame(Id, Title, Icon, (TicTacToeScenes.GameScene, TicTacToeScenes.BuildGame));
+}
