@@ -45,6 +45,9 @@ public sealed class InputState
 
     public Vector2 PointerDelta { get; private set; }
 
+    /// <summary>Where a mouse points while no button is held (null on touch screens and while pressed).</summary>
+    public Vector2? HoverPosition { get; private set; }
+
     public bool PointerHeld { get; private set; }
 
     public bool PointerPressed { get; private set; }
@@ -167,6 +170,7 @@ public sealed class InputState
         PointerReleased = wasHeld && !PointerHeld;
         if (first is { } f) PointerPosition = f.Position;
         else if (hover is { } at) PointerPosition = at;
+        HoverPosition = hover;
         PointerDelta = PointerPosition - previousPointer;
     }
 

@@ -58,6 +58,27 @@ public class SelectableTests
     }
 
     [Fact]
+    public void A_hovering_mouse_highlights_a_button_and_leaving_returns_it_to_normal()
+    {
+        Button button = null!;
+        using var host = UiScene.Run(canvas => button = UiFactory.Button("Go", canvas.Transform, "Go", new Vector2(100, 100), Color.White));
+        var input = host.Runtime.Input;
+
+        input.SetFinger(0, UiScene.Centre, false);
+        host.Step();
+        Assert.Equal(SelectionState.Highlighted, button.CurrentState);
+        input.SetFinger(0, UiScene.Centre, true);
+        host.Step();
+        Assert.Equal(SelectionState.Pressed, button.CurrentState);
+        input.SetFinger(0, UiScene.Centre + new Vector2(300, 0), false);
+        host.Step();
+        input.SetFinger(0, UiScene.Centre + new Vector2(300, 0), false);
+        host.Step();
+
+        Assert.Equal(SelectionState.Selected, button.CurrentState);
+    }
+
+    [Fact]
     public void Sprite_swap_and_animator_triggers_follow_the_state()
     {
         var pressedSprite = Sprite.Create(Rendering.RenderScene.Solid(1, 1, new Color32(1, 2, 3)))!;
