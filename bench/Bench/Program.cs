@@ -9,6 +9,7 @@ public static class Program
         {
             case "core": CoreBenchmarks.Run(); break;
             case "render": RenderBenchmarks.Run(); break;
+            case "ui": UiBenchmarks.Run(); break;
             case "painting": PaintingBenchmarks.Run(); break;
             case "physics": PhysicsBenchmarks.Run(); break;
             default:

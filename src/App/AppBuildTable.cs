@@ -19,6 +19,7 @@ internal static class AppBuildTable
     /// <summary>Scenes that show the engine's parts on their own, reached with --scene.</summary>
     private static void AddDemos(BuildTable table)
     {
+        table.Add(Demos.UiDemoScene.Name, null, Demos.UiDemoScene.Build);
         table.Add(Demos.AnimDemoScene.Name, null, Demos.AnimDemoScene.Build);
         table.Add(Demos.Demo3DScene.Name, null, Demos.Demo3DScene.Build);
         table.Add(Demos.RenderBenchScene.Name, null, Demos.RenderBenchScene.Build);

@@ -108,6 +108,8 @@ public sealed class DesktopHost : IDisposable
         var point = box.ToScreen(Raylib.GetMousePosition());
         input.SetFinger(0, point, Raylib.IsMouseButtonDown(MouseButton.Left));
         foreach (var (key, raylibKey) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(raylibKey));
+        input.AddScroll(Raylib.GetMouseWheelMoveV());
+        input.AccelerometerFromKeys = true;
     }
 
     public void Dispose()

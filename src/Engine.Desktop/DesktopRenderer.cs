@@ -10,6 +10,7 @@ namespace Playroom.Engine.Desktop;
 public sealed class DesktopRenderer : IRenderBackend, IDisposable
 {
     private const int Quads = 7;
+    private const int Triangles = 4;
     private readonly DesktopTextures textures = new();
     private readonly DesktopFonts fonts = new();
     private readonly DesktopMeshes meshes;
@@ -36,6 +37,7 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
             {
                 case ClearCommand clear: DrawClear(clear, frame); break;
                 case QuadCommand quad: DrawQuad(quad); break;
+                case TriangleCommand triangles: DrawTriangles(triangles); break;
                 case TextCommand text: fonts.Draw(text, height); break;
                 case LineCommand line: DrawLines(line); break;
                 case MeshCommand mesh: meshes.Draw(mesh); break;
@@ -98,6 +100,25 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
         Corner(quad.TopLeft, uv.X, uv.YMax);
         Corner(quad.TopRight, uv.XMax, uv.YMax);
         Corner(quad.BottomRight, uv.XMax, uv.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawTriangles(TriangleCommand mesh)
+    {
+        if (mesh.Texture is { } texture && texture.IsDestroyed) return;
+        uint id = mesh.Texture is { } t ? textures.Get(t).Id : Rlgl.GetTextureIdDefault();
+        var c = mesh.Color.ToColor32();
+        Rlgl.CheckRenderBatchLimit(mesh.Indices.Count);
+        // Changing the batch's mode resets its texture, so the texture is set after Begin.
+        Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(id);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        foreach (int index in mesh.Indices)
+        {
+            var vertex = mesh.Vertices[index];
+            Corner(vertex.Position, vertex.Uv.X, vertex.Uv.Y);
+        }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }

@@ -6,7 +6,7 @@ namespace Playroom.Engine;
 /// again (parameters, and so pending triggers, are kept). Speed 0 freezes the pose, which is still
 /// written every frame, so a state put at a normalised time shows that time.
 /// </summary>
-public sealed class StateAnimator : Component, IFramePlayer
+public sealed class StateAnimator : Component, IFramePlayer, IAnimationTriggerTarget
 {
     private StateGraph? graph;
     private LayerRunner[] layers = Array.Empty<LayerRunner>();

@@ -45,6 +45,9 @@ public sealed class InputState
 
     public Vector2 PointerDelta { get; private set; }
 
+    /// <summary>Where a mouse points while no button is held (null on touch screens and while pressed).</summary>
+    public Vector2? HoverPosition { get; private set; }
+
     public bool PointerHeld { get; private set; }
 
     public bool PointerPressed { get; private set; }
@@ -128,6 +131,7 @@ public sealed class InputState
         touches.Clear();
         bool wasHeld = PointerHeld;
         var previousPointer = PointerPosition;
+        Vector2? hover = null;
         foreach (var (id, state) in raw.OrderBy(p => p.Key).ToArray())
         {
             tracks.TryGetValue(id, out var track);
@@ -153,6 +157,8 @@ public sealed class InputState
             }
             else
             {
+                // A mouse that is not pressed still points somewhere.
+                if (id == 0) hover = state.Position;
                 raw.Remove(id);
             }
         }
@@ -163,7 +169,8 @@ public sealed class InputState
         PointerPressed = first is { Phase: TouchPhase.Began };
         PointerReleased = wasHeld && !PointerHeld;
         if (first is { } f) PointerPosition = f.Position;
-        else if (raw.TryGetValue(0, out var hover)) PointerPosition = hover.Position;
+        else if (hover is { } at) PointerPosition = at;
+        HoverPosition = hover;
         PointerDelta = PointerPosition - previousPointer;
     }
 

@@ -30,6 +30,7 @@ public sealed class SoftwareRaster
             {
                 case ClearCommand clear: raster.Fill(clear.Viewport, clear.Color); break;
                 case QuadCommand quad: raster.DrawQuad(quad); break;
+                case TriangleCommand triangles: raster.DrawTriangles(triangles); break;
             }
         }
         return raster;
@@ -88,6 +89,32 @@ public sealed class SoftwareRaster
                 if (quad.Mask is { } m) color = color.WithAlpha(color.A * MaskAlpha(m, p));
                 Blend((y * Width + x) * 4, color);
             }
+    }
+
+    private void DrawTriangles(TriangleCommand mesh)
+    {
+        var texture = mesh.Texture;
+        if (texture is not null && texture.IsDestroyed) return;
+        var v = mesh.Vertices;
+        for (int t = 0; t + 2 < mesh.Indices.Count; t += 3)
+        {
+            TriangleVertex a = v[mesh.Indices[t]], b = v[mesh.Indices[t + 1]], c = v[mesh.Indices[t + 2]];
+            var bounds = Rect.FromMinMax(Vector2.Min(a.Position, Vector2.Min(b.Position, c.Position)), Vector2.Max(a.Position, Vector2.Max(b.Position, c.Position)));
+            var area = bounds.Intersect(new Rect(0, 0, Width, Height));
+            if (mesh.Clip is { } clip) area = area.Intersect(clip);
+            if (mesh.Mask is { } mask) area = area.Intersect(mask.Area);
+            var (x0, y0, x1, y1) = PixelSpan(area);
+            for (int y = y0; y < y1; y++)
+                for (int x = x0; x < x1; x++)
+                {
+                    var p = new Vector2(x + 0.5f, y + 0.5f);
+                    if (!Interpolate(p, a.Position, b.Position, c.Position, a.Uv, b.Uv, c.Uv, out var at)) continue;
+                    var color = mesh.Color;
+                    if (texture is not null) color *= Nearest(texture, at);
+                    if (mesh.Mask is { } m) color = color.WithAlpha(color.A * MaskAlpha(m, p));
+                    Blend((y * Width + x) * 4, color);
+                }
+        }
     }
 
     /// <summary>Texture coordinates of p inside triangle abc, whichever way it winds.</summary>

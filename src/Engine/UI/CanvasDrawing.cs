@@ -77,7 +77,7 @@ internal static class CanvasDrawing
             if (geometry.Indices.Count > 0)
             {
                 var vertices = geometry.Vertices.Select(v => v with { Position = Screen(rect, v.Position) }).ToArray();
-                context.Add(new ScreenMeshCommand(vertices, geometry.Indices.ToArray()) { Texture = texture, Clip = clip, Mask = shape }, sortingLayer, order);
+                context.Add(new TriangleCommand(vertices, geometry.Indices.ToArray()) { Texture = texture, Color = geometry.MeshColor, Clip = clip, Mask = shape }, sortingLayer, order);
             }
             if (geometry.Runs.Count > 0) DrawText(rect, clip);
         }

@@ -7,7 +7,7 @@ namespace Playroom.Engine;
 /// interactable and blocks-touches combine (any group switching them off wins) unless a group ignores
 /// the ones above it.
 /// </summary>
-public sealed class CanvasGroup : Component, IRaycastFilter
+public sealed class CanvasGroup : Component, IRaycastFilter, IAlphaTarget
 {
     private float alpha = 1f;
 

@@ -8,6 +8,7 @@ public sealed class CanvasSystem : EngineSystem
 {
     private readonly List<Canvas> canvases = new();
     private readonly List<Graphic> fading = new();
+    private long settledFrame = -1;
 
     /// <summary>Enabled canvases in the order they were enabled.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
@@ -24,9 +25,16 @@ public sealed class CanvasSystem : EngineSystem
         if (!fading.Contains(graphic)) fading.Add(graphic);
     }
 
+    /// <summary>Settles unless that was already done this frame (hit tests before the first draw need it).</summary>
+    internal void SettleOncePerFrame()
+    {
+        if (settledFrame != Clock.FrameCount) Settle();
+    }
+
     /// <summary>Places every root canvas and settles its layout now (also done before each frame is drawn).</summary>
     public void Settle()
     {
+        settledFrame = Clock.FrameCount;
         foreach (var canvas in canvases.ToArray())
         {
             if (!canvas.IsRootCanvas || !canvas.IsActiveAndEnabled) continue;

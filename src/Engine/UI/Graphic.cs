@@ -6,7 +6,7 @@ namespace Playroom.Engine;
 /// An interface element that draws: its colour, whether touches hit it, and a tint that selectables
 /// cross-fade (in real time when asked, so fades run while the game is paused).
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IColorTarget, IAlphaTarget
 {
     private Color tint = Color.White;
     private Color fadeFrom = Color.White;
@@ -16,6 +16,16 @@ public abstract class Graphic : Component
     private bool fadeRealTime;
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour's alpha.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>A material for backends that shade interface elements; null draws plainly.</summary>
+    public Material? Material { get; set; }
 
     /// <summary>Whether touches can hit this element.</summary>
     public bool RaycastTarget { get; set; } = true;

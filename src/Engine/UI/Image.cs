@@ -3,11 +3,17 @@ using System.Numerics;
 namespace Playroom.Engine;
 
 /// <summary>A sprite (or a plain colour) filling its rectangle, optionally partly filled.</summary>
-public class Image : Graphic
+public class Image : Graphic, IFillTarget, ISpriteTarget
 {
     private float fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
+
+    object? ISpriteTarget.Sprite
+    {
+        get => Sprite;
+        set { if (value is null or Engine.Sprite) Sprite = value as Engine.Sprite; }
+    }
 
     public ImageType Type { get; set; } = ImageType.Simple;
 
@@ -112,10 +118,11 @@ public class Image : Graphic
     {
         var (centre, start, sweep) = RadialFill.Layout(FillMethod, FillOrigin, FillClockwise);
         var fan = RadialFill.Fan(centre, start, sweep * fillAmount);
+        geometry.MeshColor = color;
         int first = -1;
         for (int i = 0; i < fan.Count; i++)
         {
-            int index = geometry.AddVertex(area.PointAt(fan[i]), uv.PointAt(fan[i]), color);
+            int index = geometry.AddVertex(area.PointAt(fan[i]), uv.PointAt(fan[i]));
             if (i == 0) first = index;
             else if (i >= 2) geometry.AddTriangle(first, index - 1, index);
         }

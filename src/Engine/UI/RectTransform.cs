@@ -6,7 +6,7 @@ namespace Playroom.Engine;
 /// A transform placed inside its parent's rectangle: anchors (fractions of the parent), a pivot
 /// (fraction of its own rectangle), a position from the anchor point and a size beyond the anchors.
 /// </summary>
-public sealed class RectTransform : Transform
+public sealed class RectTransform : Transform, IRectTarget
 {
     private Vector2 anchorMin = new(0.5f);
     private Vector2 anchorMax = new(0.5f);
@@ -79,6 +79,17 @@ public sealed class RectTransform : Transform
 
     /// <summary>The rectangle in local coordinates (the pivot is at the origin).</summary>
     public Rect Rect => RectFor(ParentSize);
+
+    /// <summary>The rectangle's size; setting it keeps the anchors.</summary>
+    public Vector2 Size
+    {
+        get => Rect.Size;
+        set
+        {
+            SetSize(0, value.X);
+            SetSize(1, value.Y);
+        }
+    }
 
     public float Width => Rect.Width;
 

@@ -9,12 +9,12 @@ namespace Playroom.Engine;
 public sealed class UiGeometry
 {
     private readonly List<(Rect Area, Rect Uv, Color Color)> quads = new();
-    private readonly List<MeshVertex> vertices = new();
+    private readonly List<TriangleVertex> vertices = new();
     private readonly List<int> indices = new();
     private readonly List<TextRun> runs = new();
 
     internal IReadOnlyList<(Rect Area, Rect Uv, Color Color)> Quads => quads;
-    internal IReadOnlyList<MeshVertex> Vertices => vertices;
+    internal IReadOnlyList<TriangleVertex> Vertices => vertices;
     internal IReadOnlyList<int> Indices => indices;
     internal IReadOnlyList<TextRun> Runs => runs;
 
@@ -27,9 +27,12 @@ public sealed class UiGeometry
     /// <summary>An upright rectangle with its texture rectangle.</summary>
     public void AddQuad(Rect area, Rect uv, Color color) => quads.Add((area, uv, color));
 
-    public int AddVertex(Vector2 position, Vector2 uv, Color color)
+    /// <summary>The colour of the free triangles.</summary>
+    public Color MeshColor { get; set; } = Color.White;
+
+    public int AddVertex(Vector2 position, Vector2 uv)
     {
-        vertices.Add(new MeshVertex(position, uv, color));
+        vertices.Add(new TriangleVertex(position, uv));
         return vertices.Count - 1;
     }
 
@@ -50,5 +53,6 @@ public sealed class UiGeometry
         runs.Clear();
         Font = FontNames.Interface;
         TextOutline = null;
+        MeshColor = Color.White;
     }
 }

@@ -155,6 +155,25 @@ public class ClickRoutingTests
         Assert.Equal((1, 0), (board.LowerClicks, board.UpperClicks));
     }
 
+    [Fact]
+    public void A_copied_button_keeps_its_layout_and_clicks_on_its_own()
+    {
+        var (host, board) = Overlapping();
+        using var _ = host;
+        var copy = World.Copy(board.Upper.SceneObject, board.Upper.Transform.Parent).GetComponent<Button>()!;
+        var rect = (RectTransform)copy.Transform;
+        rect.AnchoredPosition = new Vector2(-400, 0);
+        int copyClicks = 0;
+        copy.OnClick.RemoveAllListeners();
+        copy.OnClick.AddListener(() => copyClicks++);
+
+        host.Tap(UiScene.Centre + new Vector2(-400, 0));
+
+        Assert.Equal(new Vector2(100, 100), rect.Rect.Size);
+        Assert.Equal((1, 0), (copyClicks, board.UpperClicks));
+        Assert.Equal("Upper", copy.GetComponentInChildren<Text>()!.Content);
+    }
+
     private sealed class MissEverything : Component, IRaycastFilter
     {
         public bool IsRaycastValid(Vector2 screenPoint) => false;

@@ -78,7 +78,7 @@ public class ScrollRect : Component, IDragPrepareHandler, IDragStartHandler, IDr
 
     public virtual void OnDragStart(PointerEventData data)
     {
-        if (!IsActiveAndEnabled || Content is null || ViewLocal(data.Position) is not { } local) return;
+        if (!IsActiveAndEnabled || Content is null || ViewLocal(data.PressPosition) is not { } local) return;
         pointerStart = local;
         contentStart = Content.AnchoredPosition;
         dragging = true;

@@ -22,8 +22,14 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     public AnimationTriggers AnimationTriggers { get; set; } = new();
 
+    private Graphic? targetGraphic;
+
     /// <summary>The graphic tinted or swapped; defaults to a graphic on the same object.</summary>
-    public Graphic? TargetGraphic { get; set; }
+    public Graphic? TargetGraphic
+    {
+        get => targetGraphic.IsAlive() ? targetGraphic : GetComponent<Graphic>();
+        set => targetGraphic = value;
+    }
 
     /// <summary>Interactable and allowed by every canvas group above it.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Transform);
@@ -75,11 +81,6 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
     {
         hasSelection = false;
         Show(instant: false);
-    }
-
-    protected internal override void OnCreated()
-    {
-        TargetGraphic ??= GetComponent<Graphic>();
     }
 
     protected internal override void OnEnabled()

@@ -12,6 +12,7 @@ public sealed class InterfaceEvents : EngineSystem
     private const float DragThresholdInches = 0.1f;
 
     private readonly Dictionary<int, PointerEventData> pointers = new();
+    private readonly PointerEventData mouse = new(0);
     private bool enabled = true;
     private float? dragThreshold;
 
@@ -62,7 +63,12 @@ public sealed class InterfaceEvents : EngineSystem
     {
         if (!enabled) return;
         var input = Runtime.Input;
-        foreach (var touch in input.Touches) Process(touch);
+        foreach (var touch in input.Touches)
+        {
+            if (touch.FingerId == 0 && touch.Phase == TouchPhase.Began) Hover(mouse, null);
+            Process(touch);
+        }
+        if (input.HoverPosition is { } at) HoverMouse(at);
         if (input.ScrollDelta != Vector2.Zero) Scroll(input.PointerPosition, input.ScrollDelta);
         if (input.ButtonPressed("Submit") && Selected.IsAlive())
             EventDispatch.Execute<ISubmitHandler>(Selected, h => h.OnSubmit(new EventData()));
@@ -167,6 +173,16 @@ public sealed class InterfaceEvents : EngineSystem
         data.EnterObject = target;
     }
 
+    // A mouse with no button held still enters and leaves elements (highlighting buttons on the desktop).
+    private void HoverMouse(Vector2 position)
+    {
+        mouse.Reset();
+        mouse.Delta = position - mouse.Position;
+        mouse.Position = position;
+        mouse.CurrentRaycast = RaycastAll(position).FirstOrDefault();
+        Hover(mouse, mouse.CurrentRaycast.Object);
+    }
+
     private void Scroll(Vector2 position, Vector2 delta)
     {
         var data = new PointerEventData(0) { Position = position, ScrollDelta = delta };
@@ -182,5 +198,6 @@ public sealed class InterfaceEvents : EngineSystem
             Hover(data, null);
         }
         pointers.Clear();
+        Hover(mouse, null);
     }
 }

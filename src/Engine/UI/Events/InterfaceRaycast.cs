@@ -10,15 +10,16 @@ internal static class InterfaceRaycast
 {
     public static List<RaycastResult> All(CanvasSystem canvases, Vector2 screen)
     {
-        canvases.Settle();
+        canvases.SettleOncePerFrame();
         var layers = canvases.Canvases.Where(c => c.IsActiveAndEnabled && c.SortsOnItsOwn).ToList();
         var ordered = layers.Select((canvas, index) => (canvas, index)).OrderByDescending(p => Key(p.canvas)).ThenBy(p => p.index);
         var results = new List<RaycastResult>();
         foreach (var (canvas, _) in ordered)
         {
+            if (CanvasSpace.ScreenToWorld(canvas.Transform, screen) is not { } world) continue;
             var hits = new List<RaycastResult>();
             int depth = 0;
-            Collect(canvas, canvas.Transform, screen, hits, ref depth);
+            Collect(canvas, canvas.Transform, new Probe(screen, world), RaycasterAllows(canvas), hits, ref depth);
             hits.Reverse();
             results.AddRange(hits);
         }
@@ -32,26 +33,32 @@ internal static class InterfaceRaycast
         return (0, root.WorldCamera!.Depth, SortingLayers.IndexOf(canvas.SortingLayerName), canvas.EffectiveSortingOrder);
     }
 
-    private static void Collect(Canvas layer, Transform node, Vector2 screen, List<RaycastResult> hits, ref int depth)
+    private readonly record struct Probe(Vector2 Screen, Vector3 World);
+
+    private static void Collect(Canvas layer, Transform node, Probe probe, bool raycasterOn, List<RaycastResult> hits, ref int depth)
     {
         var obj = node.SceneObject;
         if (!obj.ActiveInHierarchy) return;
-        if (!ReferenceEquals(node, layer.Transform) && obj.GetComponent<Canvas>() is { Enabled: true, SortsOnItsOwn: true }) return;
+        if (!ReferenceEquals(node, layer.Transform) && obj.GetComponent<Canvas>() is { Enabled: true } nested)
+        {
+            if (nested.SortsOnItsOwn) return;
+            raycasterOn = RaycasterAllows(nested);
+        }
         foreach (var component in obj.Components)
         {
             if (component is not Graphic { Enabled: true, RaycastTarget: true } graphic) continue;
             depth++;
-            if (Hits(graphic, screen))
-                hits.Add(new RaycastResult(obj, graphic, layer, screen, layer.EffectiveSortingOrder, depth));
+            if (raycasterOn && Hits(graphic, probe))
+                hits.Add(new RaycastResult(obj, graphic, layer, probe.Screen, layer.EffectiveSortingOrder, depth));
         }
-        foreach (var child in node.Children) Collect(layer, child, screen, hits, ref depth);
+        foreach (var child in node.Children) Collect(layer, child, probe, raycasterOn, hits, ref depth);
     }
 
-    private static bool Hits(Graphic graphic, Vector2 screen)
+    private static bool Hits(Graphic graphic, Probe probe)
     {
-        if (graphic.Transform is not RectTransform || !RaycasterAllows(graphic.Canvas)) return false;
-        if (CanvasSpace.ScreenToLocal(graphic.Transform, screen) is not { } local || !graphic.HitsAt(local)) return false;
-        return FiltersAllow(graphic.Transform, screen);
+        if (graphic.Transform is not RectTransform) return false;
+        var local = graphic.Transform.InverseTransformPoint(probe.World);
+        return graphic.HitsAt(new Vector2(local.X, local.Y)) && FiltersAllow(graphic.Transform, probe.Screen);
     }
 
     // The nearest canvas with a raycaster decides; nested canvases without one share their parent's.

@@ -10,6 +10,8 @@ public sealed class PointerEventData : EventData
     /// <summary>The finger id (0 is the mouse or the first finger).</summary>
     public int PointerId { get; }
 
+    public PointerButton Button { get; set; } = PointerButton.Left;
+
     public Vector2 Position { get; set; }
 
     /// <summary>Movement since the last frame, in screen pixels.</summary>

@@ -7,6 +7,7 @@ public sealed class RichTextLayout
 {
     private readonly List<List<TextRun>> lines = new();
     private readonly List<(float Width, float Height)> lineSizes = new();
+    private Style style;
 
     public IReadOnlyList<TextRun> Runs => lines.SelectMany(l => l).ToList();
 
@@ -21,7 +22,7 @@ public sealed class RichTextLayout
     /// <summary>Lays out spans; a wrap width of infinity keeps each paragraph on one line.</summary>
     public static RichTextLayout Build(IReadOnlyList<TextSpan> spans, Style style, float wrapWidth)
     {
-        var layout = new RichTextLayout();
+        var layout = new RichTextLayout { style = style };
         var measure = TextMetrics.Current;
         layout.NewLine();
         float x = 0;
@@ -76,8 +77,13 @@ public sealed class RichTextLayout
                 1 => rect.Center.X - width / 2,
                 _ => rect.Max.X - width,
             };
+            // Smaller runs sit on the line's baseline: their boxes drop to the line's bottom.
+            float content = height / style.LineSpacing;
             foreach (var run in lines[i])
-                placed.Add(run with { Position = new Vector2(left + run.Position.X, y) });
+            {
+                float drop = content - TextMetrics.Current.LineHeight(style.Font, run.Size);
+                placed.Add(run with { Position = new Vector2(left + run.Position.X, y - Math.Max(0, drop)) });
+            }
             y -= height;
         }
         return placed;

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Xunit;
+
+namespace Playroom.Engine.Tests.UI;
+
+public class LabelTests
+{
+    [Fact]
+    public void Rich_text_tags_style_their_spans_and_unknown_or_unclosed_markup_stays_as_text()
+    {
+        var spans = RichTextMarkup.Parse("a<color=green>b<b>c</b></color><color=#ff0000ff><size=30>d</size></color><i>e</i> <u>f</u> x<y", markup: true);
+
+        Assert.Equal(
+            [("a", null, null, FontStyle.Normal), ("b", new Color(0, 0.5f, 0), null, FontStyle.Normal), ("c", new Color(0, 0.5f, 0), null, FontStyle.Bold),
+             ("d", Color.Red, 30f, FontStyle.Normal), ("e", null, null, FontStyle.Italic), (" <u>f</u> x<y", null, null, FontStyle.Normal)],
+            spans.Select(s => (s.Text, s.Color, s.Size, s.Style)));
+    }
+
+    [Fact]
+    public void A_label_wraps_at_its_width_breaks_at_newlines_and_draws_one_command_per_run()
+    {
+        Text label = null!;
+        using var host = UiScene.Run(canvas =>
+            label = UiFactory.Label("Label", canvas.Transform, "aaaa aaaa aaaa\n<color=red>bb</color>", 20, new Vector2(80, 200), Color.Black));
+
+        var texts = host.Renderer!.Texts.ToList();
+        Assert.Equal(["aaaa", "aaaa", "aaaa", "bb"], texts.Select(t => t.Text).Where(t => t != " "));
+        var tops = texts.Where(t => t.Text != " ").Select(t => t.Area.Y).ToList();
+        Assert.True(tops[0] > tops[1] && tops[1] > tops[2] && tops[2] > tops[3]);
+        Assert.Equal(Color.Red, texts[^1].Color);
+        Assert.Equal(20f, texts[0].Size);
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 540f, 410f)]
+    [InlineData(TextAnchor.MiddleCenter, 620f, 372f)]
+    [InlineData(TextAnchor.LowerRight, 700f, 334f)]
+    public void Alignment_places_the_text_block_in_its_rectangle(TextAnchor alignment, float left, float top)
+    {
+        using var host = UiScene.Run(canvas =>
+            UiFactory.Label("Label", canvas.Transform, "abcd", 20, new Vector2(200, 100), Color.Black).Alignment = alignment);
+
+        var run = Assert.Single(host.Renderer!.Texts);
+        Assert.Equal((left, top), (run.Area.X, run.Area.Y));
+    }
+
+    [Fact]
+    public void Best_fit_picks_the_largest_size_that_fits_and_an_outline_reaches_the_draw_command()
+    {
+        Text label = null!;
+        using var host = UiScene.Run(canvas =>
+        {
+            label = UiFactory.Label("Label", canvas.Transform, "ABCDEFGHIJ", 60, new Vector2(100, 100), Color.Black);
+            label.BestFit = true;
+            label.BestFitMinSize = 8;
+            label.BestFitMaxSize = 60;
+            label.SceneObject.AddComponent<Outline>().EffectColor = Color.White;
+        });
+
+        Assert.Equal(20, label.ResolvedFontSize);
+        var command = Assert.Single(host.Renderer!.Texts);
+        Assert.Equal(Color.White, command.Outline);
+    }
+}
