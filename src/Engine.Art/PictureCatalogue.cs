@@ -474,6 +474,7 @@ internal static class PictureCatalogue
             sources[$"letter.{c}.small"] = new PictureSource(PictureSourceKind.Tile, c.ToString());
         }
         for (var d = '0'; d <= '9'; d++) sources[$"digit.{d}"] = new PictureSource(PictureSourceKind.Tile, d.ToString());
+        sources["game.tictactoe"] = new PictureSource(PictureSourceKind.Board, "tictactoe");
         return sources;
     }
 }

@@ -6,6 +6,8 @@ internal enum PictureSourceKind
     Emoji,
     /// <summary>A letter or digit lettered on a coloured tile.</summary>
     Tile,
+    /// <summary>A small game board drawn from shapes (its text names the board).</summary>
+    Board,
 }
 
 internal readonly record struct PictureSource(PictureSourceKind Kind, string Text);

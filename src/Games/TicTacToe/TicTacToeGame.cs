@@ -7,7 +7,7 @@ public static class TicTacToeGame
 {
     public const string Id = "TicTacToe";
     public const string Title = "Tic-Tac-Toe";
-    public const string Icon = TicTacToeArt.XPicture;
+    public const string Icon = "game.tictactoe";
 
     public static void Register(BuildTable table) =>
         table.AddGame(Id, Title, Icon, (TicTacToeScenes.GameScene, TicTacToeScenes.BuildGame));
