@@ -84,7 +84,7 @@ public static class PhysicsDemoScene
     {
         var quad = new SceneObject("UvQuad") { Position = new Vector3(5, 2.5f, 0) };
         quad.Transform.LocalScale = new Vector3(2.5f, 2.5f, 1);
-        quad.AddComponent<MeshCollider3D>().Mesh = MeshData.Quad();
+        quad.AddComponent<MeshCollider3D>().Mesh = PrimitiveMeshes.Quad();
         quad.AddComponent<QuadUvReadout>();
     }
 }
