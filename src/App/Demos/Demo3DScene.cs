@@ -42,7 +42,7 @@ public static class Demo3DScene
         var floor = Primitives.Create(PrimitiveKind.Plane, "Floor");
         floor.Transform.LocalScale = new Vector3(3, 1, 3);
         var material = floor.GetComponent<MeshRenderer>()!.SharedMaterial!;
-        material.MainTexture = Checker();
+        material.MainTexture = DemoTextures.Checker(64, 2, new Color(0.95f, 0.95f, 0.9f), new Color(0.55f, 0.75f, 0.5f));
         material.MainTextureScale = new Vector2(12, 12);
         floor.AddComponent<DemoMotion>().Step = t => material.MainTextureOffset = new Vector2(0, t * 0.25f);
     }
@@ -141,15 +141,5 @@ public static class Demo3DScene
         text.Text = "Hello in 3D";
         text.Size = 0.6f;
         text.Color = new Color(0.15f, 0.2f, 0.45f);
-    }
-
-    private static Texture Checker()
-    {
-        var texture = new Texture(64, 64) { Name = "Checker", WrapMode = WrapMode.Repeat, FilterMode = FilterMode.Point };
-        for (int y = 0; y < 64; y++)
-            for (int x = 0; x < 64; x++)
-                texture.SetPixel(x, y, ((x / 32) + (y / 32)) % 2 == 0 ? new Color(0.95f, 0.95f, 0.9f) : new Color(0.55f, 0.75f, 0.5f));
-        texture.Apply();
-        return texture;
     }
 }

@@ -9,7 +9,7 @@ internal static class DemoPointer
     public static Vector2? WorldPoint()
     {
         if (Camera.Main is not { } camera) return null;
-        var ray = Physics3D.ScreenPointToRay(camera, Input.PointerPosition);
+        var ray = camera.ScreenPointToRay(Input.PointerPosition);
         if (MathF.Abs(ray.Direction.Z) < 1e-6f) return null;
         var p = ray.GetPoint(-ray.Origin.Z / ray.Direction.Z);
         return new Vector2(p.X, p.Y);

@@ -2,16 +2,28 @@ using Playroom.Engine;
 
 namespace Playroom.App.Demos;
 
-/// <summary>Shows the zone's outline in the busy colour while anything overlaps it.</summary>
+/// <summary>Paints the zone's fill, outline and caption in the busy colours while anything overlaps it.</summary>
 internal sealed class TriggerZoneTint : Component, ITriggerReceiver2D
 {
     private int overlaps;
 
-    public Color IdleColor { get; set; } = Color.Gray;
+    public bool IsBusy => overlaps > 0;
 
-    public Color BusyColor { get; set; } = Color.Green;
+    public Color IdleFill { get; set; } = Color.Gray;
 
-    protected override void OnCreated() => Paint();
+    public Color BusyFill { get; set; } = Color.Green;
+
+    public Color IdleOutline { get; set; } = Color.Gray;
+
+    public Color BusyOutline { get; set; } = Color.Green;
+
+    public string IdleCaption { get; set; } = "";
+
+    public string BusyCaption { get; set; } = "";
+
+    public WorldLabel? Caption { get; set; }
+
+    protected override void OnFirstActive() => Paint();
 
     public void OnTriggerEntered(Collider2D other)
     {
@@ -25,5 +37,10 @@ internal sealed class TriggerZoneTint : Component, ITriggerReceiver2D
         Paint();
     }
 
-    private void Paint() => GetOrAddComponent<ColliderOutline>().Color = overlaps > 0 ? BusyColor : IdleColor;
+    private void Paint()
+    {
+        if (GetComponent<SpriteRenderer>() is { } fill) fill.Color = IsBusy ? BusyFill : IdleFill;
+        if (GetComponent<ColliderOutline>() is { } outline) outline.Color = IsBusy ? BusyOutline : IdleOutline;
+        if (Caption is not null) Caption.Text = IsBusy ? BusyCaption : IdleCaption;
+    }
 }

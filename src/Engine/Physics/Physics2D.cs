@@ -105,7 +105,7 @@ public static class Physics2D
     /// </summary>
     public static List<RaycastHit2D> ScreenRaycastAll(Camera camera, Vector2 screenPoint, int layerMask = PhysicsLayers.AllLayers)
     {
-        var (origin, direction) = CameraRays.ScreenPointToRay(camera, screenPoint);
+        var (origin, direction) = camera.ScreenPointToRay(screenPoint);
         var hits = new List<RaycastHit2D>();
         if (MathF.Abs(direction.Z) < 1e-6f) return hits;
         foreach (var c in Candidates(layerMask))

@@ -15,7 +15,7 @@ public sealed class BoxCollider3D : Collider3D
 
     internal override Volume3D Volume => Volume3D.Box(Center, size, Transform.WorldMatrix);
 
-    internal override bool Raycast(Ray3D ray, float maxDistance, out RaycastHit3D hit)
+    internal override bool Raycast(Ray ray, float maxDistance, out RaycastHit3D hit)
     {
         hit = default;
         if (LocalRay(ray) is not { } local) return false;

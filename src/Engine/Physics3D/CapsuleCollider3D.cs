@@ -57,7 +57,7 @@ public sealed class CapsuleCollider3D : Collider3D
         }
     }
 
-    internal override bool Raycast(Ray3D ray, float maxDistance, out RaycastHit3D hit)
+    internal override bool Raycast(Ray ray, float maxDistance, out RaycastHit3D hit)
     {
         hit = default;
         var (a, b, r) = WorldSegment;
@@ -72,7 +72,7 @@ public sealed class CapsuleCollider3D : Collider3D
         return true;
     }
 
-    private static bool SideHit(Ray3D ray, Vector3 a, Vector3 b, float r, out float t, out Vector3 normal)
+    private static bool SideHit(Ray ray, Vector3 a, Vector3 b, float r, out float t, out Vector3 normal)
     {
         t = 0;
         normal = Vector3.Zero;

@@ -26,7 +26,7 @@ public abstract class Collider3D : Component
     internal abstract Volume3D Volume { get; }
 
     /// <summary>The nearest entry of a world ray (unit direction) within <paramref name="maxDistance"/>.</summary>
-    internal abstract bool Raycast(Ray3D ray, float maxDistance, out RaycastHit3D hit);
+    internal abstract bool Raycast(Ray ray, float maxDistance, out RaycastHit3D hit);
 
     internal long EnabledOrder { get; set; }
 
@@ -35,7 +35,7 @@ public abstract class Collider3D : Component
     protected internal override void OnDisabled() => PhysicsWorld3D.Of(SceneObject.Runtime).Remove(this);
 
     /// <summary>The ray in local space; its parameter stays the world distance.</summary>
-    protected (Vector3 Origin, Vector3 Direction, Matrix4x4 World, Matrix4x4 Inverse)? LocalRay(Ray3D ray)
+    protected (Vector3 Origin, Vector3 Direction, Matrix4x4 World, Matrix4x4 Inverse)? LocalRay(Ray ray)
     {
         var world = Transform.WorldMatrix;
         if (!Matrix4x4.Invert(world, out var inverse)) return null;

@@ -49,7 +49,7 @@ public sealed class MeshCollider3D : Collider3D
 
     internal override Volume3D Volume => Volume3D.Box(boundsCenter + Center, boundsSize, Transform.WorldMatrix);
 
-    internal override bool Raycast(Ray3D ray, float maxDistance, out RaycastHit3D hit)
+    internal override bool Raycast(Ray ray, float maxDistance, out RaycastHit3D hit)
     {
         hit = default;
         if (triangles.Length == 0 || LocalRay(ray) is not { } local) return false;

@@ -31,23 +31,17 @@ public static class Physics3D
             Log.Warning($"3D raycast from {origin} along {direction} over {maxDistance} is not a valid ray; nothing is hit.");
             return hits;
         }
-        var ray = new Ray3D(origin, Vector3.Normalize(direction));
+        var ray = new Ray(origin, Vector3.Normalize(direction));
         foreach (var c in World.Colliders)
             if (PhysicsLayers.InMask(c.Layer, layerMask) && c.Raycast(ray, maxDistance, out var hit)) hits.Add(hit);
         hits.Sort((a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Collider.EnabledOrder.CompareTo(b.Collider.EnabledOrder));
         return hits;
     }
 
-    /// <summary>The ray from a camera through a screen point (pixels from the lower-left corner).</summary>
-    public static Ray3D ScreenPointToRay(Camera camera, Vector2 screenPoint)
-    {
-        var (origin, direction) = CameraRays.ScreenPointToRay(camera, screenPoint);
-        return new Ray3D(origin, direction);
-    }
-
+    /// <summary>The nearest hit along the camera's ray through a screen point (pixels from the lower-left corner).</summary>
     public static bool ScreenRaycast(Camera camera, Vector2 screenPoint, out RaycastHit3D hit, float maxDistance = float.PositiveInfinity, int layerMask = PhysicsLayers.AllLayers)
     {
-        var ray = ScreenPointToRay(camera, screenPoint);
+        var ray = camera.ScreenPointToRay(screenPoint);
         return Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask);
     }
 

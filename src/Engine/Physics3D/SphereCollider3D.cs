@@ -19,7 +19,7 @@ public sealed class SphereCollider3D : Collider3D
 
     internal override Volume3D Volume => Volume3D.Capsule(WorldCenter, WorldCenter, WorldRadius);
 
-    internal override bool Raycast(Ray3D ray, float maxDistance, out RaycastHit3D hit)
+    internal override bool Raycast(Ray ray, float maxDistance, out RaycastHit3D hit)
     {
         hit = default;
         var c = WorldCenter;

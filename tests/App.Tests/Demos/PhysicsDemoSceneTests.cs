@@ -41,24 +41,50 @@ public sealed class PhysicsDemoSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_zone_turns_busy_while_the_dragged_ball_is_inside_and_the_quad_reports_its_texture_coordinate()
+    public void The_zone_turns_busy_while_the_dragged_ball_is_inside_and_the_quad_shows_its_texture_coordinate()
     {
-        var outline = Find("TriggerZone").GetComponent<ColliderOutline>()!;
-        Assert.Equal(Color.Gray, outline.Color);
-
-        host.PointerDown(Screen(0.5f, -2));
+        var zone = Find("TriggerZone");
+        var tint = zone.GetComponent<TriggerZoneTint>()!;
+        var caption = Find("ZoneCaption").GetComponent<WorldLabel>()!;
+        void AssertZone(bool busy)
+        {
+            Assert.Equal(busy ? tint.BusyFill : tint.IdleFill, zone.GetComponent<SpriteRenderer>()!.Color);
+            Assert.Equal(busy ? tint.BusyOutline : tint.IdleOutline, zone.GetComponent<ColliderOutline>()!.Color);
+            Assert.Equal(busy ? tint.BusyCaption : tint.IdleCaption, caption.Text);
+        }
         host.Step(0.02f);
-        host.PointerMove(Screen(3, -2));
+        AssertZone(busy: false);
+
+        host.PointerDown(Screen(2, -2));
+        host.Step(0.02f);
+        host.PointerMove(Screen(4.5f, -2));
         host.StepFrames(3, 0.02f);
-        Assert.Equal(Color.Green, outline.Color);
+        AssertZone(busy: true);
         host.PointerMove(Screen(0, 0));
         host.StepFrames(3, 0.02f);
         host.PointerUp(Screen(0, 0));
         host.Step(0.02f);
-        Assert.Equal(Color.Gray, outline.Color);
+        AssertZone(busy: false);
 
         host.Tap(Screen(5 + 0.625f, 2.5f - 0.625f));
-        Assert.Equal(new Vector2(0.75f, 0.25f), Find("UvQuad").GetComponent<QuadUvReadout>()!.LastTextureCoord!.Value, new ApproxVector(1e-3f));
+        host.Step(0.02f);
+        var readout = Find("UvQuad").GetComponent<QuadUvReadout>()!;
+        Assert.Equal(new Vector2(0.75f, 0.25f), readout.LastTextureCoord!.Value, new ApproxVector(1e-3f));
+        Assert.Contains(host.Renderer!.Texts, t => t.Text == "u 0.75   v 0.25");
+        var marker = readout.Marker!.SceneObject;
+        Assert.True(marker.ActiveSelf);
+        Assert.Equal(new Vector2(5.625f, 1.875f), new Vector2(marker.Position.X, marker.Position.Y), new ApproxVector(1e-3f));
+    }
+
+    [Fact]
+    public void The_rope_is_drawn_as_one_line_from_the_knob_to_its_last_link()
+    {
+        host.StepFrames(20, 0.02f);
+
+        var rope = Assert.Single(host.Renderer!.LastFrame.OfKind<LineCommand>(), l => l.Points.Count == 31);
+        Assert.Equal(Screen(-5, 4), rope.Points[0], new ApproxVector(0.5f));
+        var lastLink = Find("RopeLink29").Position;
+        Assert.True(Vector2.Distance(Screen(lastLink.X, lastLink.Y), rope.Points[^1]) < 0.6f * 72 * 0.25f);
     }
 
     private sealed class ApproxVector(float tolerance) : IEqualityComparer<Vector2>

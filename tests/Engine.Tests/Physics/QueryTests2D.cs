@@ -140,7 +140,19 @@ public sealed class QueryTests2D : IDisposable
 
         Assert.True(Physics2D.ScreenRaycast(camera, new Vector2(640 + 2 * 72, 360 + 72), out var hit));
         Assert.Equal("Ball", hit.SceneObject.Name);
-        Assert.Equal(10f, hit.Distance, 3);
+        Assert.Equal(10f - camera.NearClip, hit.Distance, 3);
+        Assert.False(Physics2D.ScreenRaycast(camera, new Vector2(640, 360), out _));
+    }
+
+    [Fact]
+    public void A_camera_drawing_into_part_of_the_screen_casts_through_its_own_viewport()
+    {
+        var cam = Object("Camera", 20, 0, -10);
+        var camera = With<Camera>(cam, c => c.Viewport = new Rect(0.5f, 0, 0.5f, 1));
+        Disc("Ball", 20, 0);
+
+        Assert.True(Physics2D.ScreenRaycast(camera, new Vector2(960, 360), out var hit));
+        Assert.Equal("Ball", hit.SceneObject.Name);
         Assert.False(Physics2D.ScreenRaycast(camera, new Vector2(640, 360), out _));
     }
 }

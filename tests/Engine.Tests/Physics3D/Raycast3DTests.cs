@@ -10,12 +10,16 @@ public sealed class Raycast3DTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>A drawn primitive quad, 4 × 2, whose collider is built from the mesh its renderer draws.</summary>
     private static MeshCollider3D Quad(float x = 0, float z = 0)
     {
-        var obj = Object("Quad", x, 0, z);
+        var obj = Primitives.Create(PrimitiveKind.Quad);
+        obj.Position = new Vector3(x, 0, z);
         obj.Transform.LocalScale = new Vector3(4, 2, 1);
-        return With<MeshCollider3D>(obj, c => c.Mesh = MeshData.Quad());
+        return With<MeshCollider3D>(obj, c => c.Mesh = obj.GetComponent<MeshHolder>()!.Mesh);
     }
+
+    private sealed record RawMesh(Vector3[] Vertices, Vector2[] UVs, int[] Triangles) : IMeshData;
 
     public static TheoryData<float, float, float, float> QuadPoints => new()
     {
@@ -58,7 +62,7 @@ public sealed class Raycast3DTests : IDisposable
     public void A_mesh_with_broken_triangles_keeps_the_sound_ones()
     {
         var quad = Quad();
-        quad.Mesh = new MeshData { Vertices = MeshData.Quad().Vertices, UVs = [], Triangles = [0, 2, 1, 0, 3, 9, 1] };
+        quad.Mesh = new RawMesh(PrimitiveMeshes.Quad().Vertices, [], [0, 3, 1, 0, 2, 9, 1]);
 
         Assert.Equal(1, quad.TriangleCount);
         Assert.True(Physics3D.Raycast(new Vector3(1, -0.5f, -5), Vector3.UnitZ, out var hit));
