@@ -37,15 +37,31 @@ public sealed class InterfaceEvents : EngineSystem
         set => dragThreshold = float.IsFinite(value) && value >= 0 ? value : null;
     }
 
-    public List<RaycastResult> RaycastAll(Vector2 screen) => InterfaceRaycast.All(Runtime.System<CanvasSystem>(), screen);
+    /// <summary>
+    /// Everything under a screen point, topmost first: interface elements, then the 2D colliders that a
+    /// camera's <see cref="PhysicsRaycaster2D"/> reaches (cameras of higher depth first, nearest collider first).
+    /// </summary>
+    public List<RaycastResult> RaycastAll(Vector2 screen)
+    {
+        var results = InterfaceRaycast.All(Runtime.System<CanvasSystem>(), screen);
+        int depth = results.Count;
+        foreach (var camera in Camera.AllCameras.OrderByDescending(c => c.Depth))
+        {
+            if (camera.GetComponent<PhysicsRaycaster2D>() is not { IsActiveAndEnabled: true } raycaster) continue;
+            foreach (var hit in raycaster.Raycast(screen))
+                results.Add(new RaycastResult(hit.Collider.SceneObject, null, null, screen, 0, ++depth));
+        }
+        return results;
+    }
 
     public PointerEventData? Pointer(int fingerId) => pointers.GetValueOrDefault(fingerId);
 
     public bool IsPointerOverInterface(int fingerId)
     {
-        if (fingerId < 0) return RaycastAll(Runtime.Input.PointerPosition).Count > 0;
+        var canvases = Runtime.System<CanvasSystem>();
+        if (fingerId < 0) return InterfaceRaycast.All(canvases, Runtime.Input.PointerPosition).Count > 0;
         foreach (var touch in Runtime.Input.Touches)
-            if (touch.FingerId == fingerId) return RaycastAll(touch.Position).Count > 0;
+            if (touch.FingerId == fingerId) return InterfaceRaycast.All(canvases, touch.Position).Count > 0;
         return false;
     }
 
