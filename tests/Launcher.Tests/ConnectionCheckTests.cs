@@ -5,11 +5,6 @@ namespace Playroom.Launcher.Tests;
 
 public class ConnectionCheckTests
 {
-    private sealed class SwitchableConnection : IConnectionCheck
-    {
-        public bool IsReachable { get; set; }
-    }
-
     private static void PlaceCheck()
     {
         var check = LauncherRig.Place<InternetKontrol>("Connection");
@@ -23,9 +18,8 @@ public class ConnectionCheckTests
     [Fact]
     public void OfflineHidesTheOnlineObjectsUntilTheConnectionComesBack()
     {
-        var connection = new SwitchableConnection();
         using var log = Log.Capture();
-        using var rig = new LauncherRig(Table(connection), "TopMenu");
+        using var rig = new LauncherRig(Table(), "TopMenu");
         var check = World.FindComponent<InternetKontrol>()!;
 
         Assert.All(check.onlineGames, o => Assert.False(o.ActiveSelf));
@@ -35,7 +29,7 @@ public class ConnectionCheckTests
         rig.Seconds(4.05f);
         Assert.Equal(2, log.Texts.Count(t => t == "Baglanti yok"));
 
-        connection.IsReachable = true;
+        Device.ReachabilityOverride = NetworkReachability.Carrier;
         rig.Seconds(4f);
 
         Assert.All(check.onlineGames, o => Assert.True(o.ActiveSelf));
@@ -46,7 +40,7 @@ public class ConnectionCheckTests
     [Fact]
     public void TheClosedMessageBoxGoesOffAfterOneSecondAndComesBackAtTheNextOfflineCheck()
     {
-        using var rig = new LauncherRig(Table(new SwitchableConnection()), "TopMenu");
+        using var rig = new LauncherRig(Table(), "TopMenu");
         var check = World.FindComponent<InternetKontrol>()!;
         rig.Seconds(0.5f);
 
@@ -60,12 +54,13 @@ public class ConnectionCheckTests
         Assert.True(check.MessageBox.Enabled);
     }
 
-    private static BuildTable Table(IConnectionCheck connection)
+    /// <summary>"TopMenu" with the connection check, built while the device reports no network.</summary>
+    private static BuildTable Table()
     {
         var table = new BuildTable();
         table.Add("TopMenu", null, () =>
         {
-            LauncherDevice.Connection = connection;
+            Device.ReachabilityOverride = NetworkReachability.NotReachable;
             PlaceCheck();
         });
         return table;

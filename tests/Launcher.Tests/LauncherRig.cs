@@ -4,7 +4,8 @@ namespace Playroom.Launcher.Tests;
 
 /// <summary>
 /// A headless engine over a small build table, stepped 50 ms a frame, with the scripted ad network
-/// (loads answered in the next frame unless told otherwise).
+/// (loads answered in the next frame unless told otherwise), a network reported as reachable and
+/// the recording address opener.
 /// </summary>
 internal sealed class LauncherRig : IDisposable
 {
@@ -15,6 +16,8 @@ internal sealed class LauncherRig : IDisposable
     {
         Host = new HeadlessHost(table, seed);
         Advertising.Network = Network;
+        Device.ReachabilityOverride = NetworkReachability.LocalNetwork;
+        Device.UrlOpener = Links;
         Host.Start(start);
         Host.Step(Frame);
     }
@@ -34,6 +37,8 @@ internal sealed class LauncherRig : IDisposable
     public HeadlessHost Host { get; }
 
     public ScriptedAdNetwork Network { get; } = new();
+
+    public RecordingUrlOpener Links { get; } = new();
 
     public int CallCount(string call) => Network.Calls.Count(c => c == call);
 

@@ -27,11 +27,3 @@ internal static class LauncherScenes
 
     public static void TapOn(this LauncherRig rig, string path) => rig.TapOn(World.Find(path) ?? throw new InvalidOperationException($"No {path}"));
 }
-
-/// <summary>Records the addresses the launcher opens.</summary>
-internal sealed class RecordingLinks : ILinkOpener
-{
-    public List<string> Opened { get; } = new();
-
-    public void Open(Uri address) => Opened.Add(address.ToString());
-}

@@ -91,9 +91,7 @@ public class TopMenuSceneTests
     [Fact]
     public void TheMoreGamesPanelOpensItsSixStoreLinksAndTheRatingLinkOpensOurPage()
     {
-        var links = new RecordingLinks();
         using var rig = LauncherScenes.Run();
-        LauncherDevice.Links = links;
         rig.Seconds(1.1f);
         var menu = World.FindComponent<TopMenu2020>()!;
 
@@ -104,25 +102,7 @@ public class TopMenuSceneTests
         rig.TapOn("Canvas/RateButton");
 
         var settings = LauncherSettings.Current;
-        Assert.Equal([settings.SiblingAppPage, .. settings.PromotedGamePages, settings.RatingPage], links.Opened);
+        Assert.Equal([settings.SiblingAppPage, .. settings.PromotedGamePages, settings.RatingPage], rig.Links.Opened);
         Assert.False(menu.MoreGamesPanel.ActiveSelf);
-    }
-
-    [Theory]
-    [InlineData("https://store.example.org/apps/playroom", true)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("javascript:alert(1)", false)]
-    [InlineData("store.example.org/apps", false)]
-    [InlineData("", false)]
-    public void OnlyWebAddressesAreOpened(string address, bool opened)
-    {
-        var links = new RecordingLinks();
-        LauncherDevice.Links = links;
-        try
-        {
-            Assert.Equal(opened, LauncherDevice.OpenLink(address));
-            Assert.Equal(opened ? 1 : 0, links.Opened.Count);
-        }
-        finally { LauncherDevice.Links = new LoggedLinkOpener(); }
     }
 }

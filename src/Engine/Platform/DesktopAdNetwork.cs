@@ -15,8 +15,8 @@ public sealed class DesktopAdNetwork(AdSettings settings) : IAdNetwork
 
     public AdSettings Settings { get; } = settings;
 
-    /// <summary>Told when a panel opens and closes, to draw it.</summary>
-    public IAdPanelView? View { get; set; }
+    /// <summary>Told when a panel opens and closes and when a banner strip is made, to draw them.</summary>
+    public IAdPanelView? View { get; set; } = new AdScreenView();
 
     public string? AppId { get; private set; }
 
@@ -101,7 +101,9 @@ public sealed class DesktopAdNetwork(AdSettings settings) : IAdNetwork
         }
         var obj = World.Create(BannerStrip.ObjectName);
         World.KeepAcrossScenes(obj);
-        obj.AddComponent<BannerStrip>().Banner = banner;
+        var strip = obj.AddComponent<BannerStrip>();
+        strip.Banner = banner;
         banners[banner] = obj;
+        View?.BannerCreated(strip);
     }
 }

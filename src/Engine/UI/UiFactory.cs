@@ -6,9 +6,9 @@ namespace Playroom.Engine;
 public static class UiFactory
 {
     /// <summary>An overlay canvas scaled from 1280 × 720, blending width and height, that takes touches.</summary>
-    public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0)
+    public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0, Transform? parent = null)
     {
-        var obj = new SceneObject(name, null, new RectTransform()) { Layer = 5 };
+        var obj = new SceneObject(name, parent, new RectTransform()) { Layer = 5 };
         var canvas = obj.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
         obj.AddComponent<CanvasScaler>().MatchWidthOrHeight = 0.5f;

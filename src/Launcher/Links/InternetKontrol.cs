@@ -21,7 +21,7 @@ public sealed class InternetKontrol : Component
 
     private void Check()
     {
-        if (LauncherDevice.Connection.IsReachable)
+        if (Device.Reachability != NetworkReachability.NotReachable)
         {
             foreach (var obj in onlineGames) obj?.SetActive(true);
             Log.Info("Baglanti var");

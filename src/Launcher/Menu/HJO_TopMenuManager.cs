@@ -33,5 +33,5 @@ public sealed class HJO_TopMenuManager : Component
         LoadingBackground?.SetActive(false);
     }
 
-    public void RateOpen() => LauncherDevice.OpenLink(LauncherSettings.Current.RatingPage);
+    public void RateOpen() => Device.OpenUrl(LauncherSettings.Current.RatingPage);
 }

@@ -37,7 +37,7 @@ public sealed class TopMenu2020 : Component
 
     public void TopMenuPanelBtn() => MoreGamesPanel?.SetActive(false);
 
-    public void LMO_QelAppLink() => LauncherDevice.OpenLink(LauncherSettings.Current.SiblingAppPage);
+    public void LMO_QelAppLink() => Device.OpenUrl(LauncherSettings.Current.SiblingAppPage);
 
     public void LMO_PromoGameA() => OpenPromoted(0);
 
@@ -49,5 +49,5 @@ public sealed class TopMenu2020 : Component
 
     public void LMO_PromoGameE() => OpenPromoted(4);
 
-    private static void OpenPromoted(int number) => LauncherDevice.OpenLink(LauncherSettings.Current.PromotedGamePage(number));
+    private static void OpenPromoted(int number) => Device.OpenUrl(LauncherSettings.Current.PromotedGamePage(number));
 }

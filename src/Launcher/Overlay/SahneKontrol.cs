@@ -46,9 +46,9 @@ public sealed class SahneKontrol : SelfReloadingInterstitial
         SplashScreen?.SetActive(true);
     }
 
-    public void RATE() => LauncherDevice.OpenLink(LauncherSettings.Current.RatingPage);
+    public void RATE() => Device.OpenUrl(LauncherSettings.Current.RatingPage);
 
-    public void QelAppLink() => LauncherDevice.OpenLink(LauncherSettings.Current.SiblingAppPage);
+    public void QelAppLink() => Device.OpenUrl(LauncherSettings.Current.SiblingAppPage);
 
-    public void InstagramLog() => LauncherDevice.OpenLink(LauncherSettings.Current.SocialPage);
+    public void InstagramLog() => Device.OpenUrl(LauncherSettings.Current.SocialPage);
 }

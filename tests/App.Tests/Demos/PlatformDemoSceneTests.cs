@@ -1,3 +1,4 @@
+using System.Numerics;
 using Playroom.App.Demos;
 using Playroom.Engine;
 using Xunit;
@@ -18,6 +19,14 @@ public class PlatformDemoSceneTests : IDisposable
     public void Dispose() => host.Dispose();
 
     private static PlatformDemo Demo => World.Find("PlatformDemo")!.GetComponent<PlatformDemo>()!;
+
+    private static string StatusShown => World.Find("Canvas/Status")!.GetComponent<Text>()!.Content;
+
+    private static AdKind? ShownKind => World.Find(AdPanel.ObjectName)?.GetComponent<AdPanel>()?.Ad?.Kind;
+
+    private void TapOn(string path) => host.Tap(Centre(World.Find($"Canvas/{path}") ?? throw new InvalidOperationException($"No {path}")));
+
+    private static Vector2 Centre(SceneObject element) => CanvasSpace.ScreenBounds((RectTransform)element.Transform).Center;
 
     [Fact]
     public void EverySynthesisedSoundPlaysInTurn()
@@ -45,5 +54,51 @@ public class PlatformDemoSceneTests : IDisposable
 
         host.PressKey(Key.B);
         Assert.Null(World.Find(BannerStrip.ObjectName));
+    }
+
+    [Fact]
+    public void EachSoundButtonPlaysItsOwnSound()
+    {
+        host.StepFor(0.1f);
+        foreach (var recipe in SoundRecipes.All)
+        {
+            TapOn($"{PlatformDemoScene.SoundGridName}/{recipe.Name}");
+            Assert.Equal(recipe.Name, Demo.CurrentSound);
+        }
+        Assert.Equal($"Playing: {SoundRecipes.All[^1].Name}", World.Find("Canvas/NowPlaying")!.GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
+    public void TheFirstLoadedInterstitialOpensByItselfOnceAndTheLabelFollowsTheAdEvents()
+    {
+        var settings = new AdSettings();
+        host.StepFor(settings.LoadSeconds + 0.1f);
+        Assert.Null(World.Find(AdPanel.ObjectName));
+
+        host.StepFor(PlatformDemo.AutoInterstitialDelay);
+        Assert.NotNull(World.Find(AdPanel.ObjectName));
+        Assert.Equal("Last ad event: Interstitial showing", StatusShown);
+
+        host.StepFor(settings.InterstitialSeconds + settings.LoadSeconds + PlatformDemo.AutoInterstitialDelay + 0.5f);
+        Assert.Null(World.Find(AdPanel.ObjectName));
+        Assert.Equal("Last ad event: Interstitial ready (I)", StatusShown);
+    }
+
+    [Fact]
+    public void TheAdButtonsToggleTheBannerAndShowTheRewardedVideoAndTheInterstitial()
+    {
+        host.StepFor(1.2f);
+
+        TapOn("Banner");
+        Assert.Null(World.Find(BannerStrip.ObjectName));
+        Assert.Equal("Last ad event: Banner hidden", StatusShown);
+
+        TapOn("RewardedVideo");
+        Assert.Equal(AdKind.RewardedVideo, ShownKind);
+        host.StepFor(new AdSettings().RewardedSeconds + 0.1f);
+        Assert.Equal(1, Demo.RewardsEarned);
+
+        TapOn("Interstitial");
+        Assert.Equal(AdKind.Interstitial, ShownKind);
     }
 }

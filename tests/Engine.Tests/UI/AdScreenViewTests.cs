@@ -1,0 +1,143 @@
+using System.Numerics;
+using Playroom.Engine.Tests.Platform;
+using Playroom.Engine.Tests.Rendering;
+using Xunit;
+
+namespace Playroom.Engine.Tests.UI;
+
+public class AdScreenViewTests : IDisposable
+{
+    private const float Frame = 0.05f;
+    private static readonly Color32 GameColour = new(200, 30, 30);
+
+    private readonly AdSettings settings = new() { LoadSeconds = 0.1f, InterstitialSeconds = 3f, RewardedSeconds = 4f };
+    private HeadlessHost host = null!;
+    private int gameClicks;
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>A game canvas with a big red button in the middle, under the desktop stand-in with its default view.</summary>
+    private void Start(int width = 1280, int height = 720)
+    {
+        host = RenderScene.Run(() =>
+        {
+            var canvas = UiFactory.Canvas("GameCanvas", 100);
+            var button = UiFactory.Button("GameButton", canvas.Transform, "Play", new Vector2(1000, 600), GameColour.ToColor());
+            button.OnClick.AddListener(() => gameClicks++);
+        }, width, height);
+        Advertising.Network = new DesktopAdNetwork(settings);
+    }
+
+    private AdEventRecorder Show(Advertisement ad)
+    {
+        var seen = new AdEventRecorder().Watch(ad);
+        if (ad is RewardedVideo video) video.Load(AdRequest.Default(), "video-unit");
+        else ((Interstitial)ad).Load(AdRequest.Default());
+        host.StepFor(0.2f, Frame);
+        ad.Show();
+        host.Step(Frame);
+        return seen;
+    }
+
+    private static SceneObject? PanelCanvas => World.Find($"{AdPanel.ObjectName}/{AdScreenView.PanelCanvasName}");
+
+    private static RectTransform CloseButton =>
+        (RectTransform)World.Find($"{AdPanel.ObjectName}/{AdScreenView.PanelCanvasName}/{AdPanelScreen.CloseButtonName}")!.Transform;
+
+    /// <summary>Every word drawn in the last frame, in order (labels are drawn as runs of words and spaces).</summary>
+    private string DrawnTexts => string.Concat(DrawnWords);
+
+    private IEnumerable<string> DrawnWords => host.Renderer!.Texts.Select(t => t.Text);
+
+    public static TheoryData<bool, string, string, string> Kinds => new()
+    {
+        { false, "Advertisement", "Closes in 3", "Closes in 2" },
+        { true, "Advertisement · Rewarded video", "Watch to the end for your reward: 4", "Watch to the end for your reward: 3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AShownAdDrawsItsTitleAndCountdownOverEverythingElse(bool rewarded, string title, string caption, string captionASecondLater)
+    {
+        Start();
+        Show(rewarded ? RewardedVideo.Instance : new Interstitial("unit"));
+
+        var canvas = PanelCanvas!.GetComponent<Canvas>()!;
+        Assert.True(canvas.IsActiveAndEnabled);
+        Assert.Equal(AdScreenView.PanelSortingOrder, canvas.SortingOrder);
+        Assert.Contains(title, DrawnTexts);
+        Assert.Contains(caption, DrawnTexts);
+        var raster = host.Renderer!.ReadPixels();
+        Assert.NotEqual(GameColour, raster.GetPixel32(200, 360));
+
+        host.StepFor(1f, Frame);
+        Assert.Contains(captionASecondLater, DrawnTexts);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 600)]
+    public void TheDrawnCloseButtonCoversTheCloseAreaAndATapOnItClosesThePanel(int width, int height)
+    {
+        Start(width, height);
+        var seen = Show(new Interstitial("unit"));
+
+        var drawn = CanvasSpace.ScreenBounds(CloseButton);
+        var area = AdPanel.CloseButton;
+        Assert.Equal(new[] { area.X, area.Y, area.Width, area.Height }, new[] { drawn.X, drawn.Y, drawn.Width, drawn.Height }, new Tolerance(0.5f));
+
+        host.Tap(drawn.Center);
+        Assert.DoesNotContain("Advertisement", DrawnTexts);
+        host.Step(Frame);
+
+        Assert.Equal(["loaded", "opening", "closed"], seen.Events);
+        Assert.Null(World.Find(AdPanel.ObjectName));
+        Assert.Equal(0, gameClicks);
+    }
+
+    [Fact]
+    public void ATapElsewhereOnThePanelNeitherClosesItNorReachesTheGameBelow()
+    {
+        Start();
+        var seen = Show(new Interstitial("unit"));
+
+        host.Tap(new Vector2(640, 360));
+        host.Tap(new Vector2(200, 150));
+
+        Assert.Equal(["loaded", "opening"], seen.Events);
+        Assert.NotNull(PanelCanvas);
+        Assert.Equal(0, gameClicks);
+    }
+
+    [Fact]
+    public void ABannerStripIsMarkedAsAnAdAndFollowsItsBannerShownAndHidden()
+    {
+        Start();
+        var banner = new Banner("banner-unit", BannerSize.Smart, BannerPosition.Top);
+        banner.Load(AdRequest.Default());
+        host.StepFor(0.2f, Frame);
+
+        var strip = World.Find($"{BannerStrip.ObjectName}/{AdScreenView.BannerCanvasName}/Strip")!;
+        Assert.Equal(new Rect(0, 670, 1280, 50), CanvasSpace.ScreenBounds((RectTransform)strip.Transform));
+        Assert.Contains(BannerScreen.BadgeText, DrawnWords);
+        Assert.Contains(BannerStrip.Text, DrawnWords);
+        Assert.Equal(GameColour, host.Renderer!.ReadPixels().GetPixel32(640, 360));
+
+        banner.Hide();
+        host.Step(Frame);
+        Assert.DoesNotContain(BannerScreen.BadgeText, DrawnWords);
+
+        banner.Show();
+        host.Step(Frame);
+        Assert.Contains(BannerScreen.BadgeText, DrawnWords);
+        Assert.Single(World.FindComponents<Canvas>(), c => c.Name == AdScreenView.BannerCanvasName);
+    }
+
+    private sealed class Tolerance(float allowed) : IEqualityComparer<float>
+    {
+        public bool Equals(float a, float b) => MathF.Abs(a - b) <= allowed;
+
+        public int GetHashCode(float value) => 0;
+    }
+}
