@@ -82,6 +82,7 @@ internal sealed class SceneManager
         Active = scene;
         runtime.Clock.SceneLoadedAt = runtime.Clock.GameTimeExact;
         Build(scene, definition);
+        loadedHandlers.RemoveAll(h => h.Handler.Target is EngineObject { IsDestroyed: true });
         foreach (var (handler, game) in loadedHandlers.ToArray())
         {
             using var entered = GameScope.Enter(game);

@@ -133,4 +133,25 @@ public class SceneTests
             Preferences.SetInt("SoundOn", 1);
         }
     }
+
+    [Fact]
+    public void HandlersOfDestroyedComponentsAreNotCalledAfterTheirSceneGoes()
+    {
+        var built = new List<string>();
+        using var host = new HeadlessHost(TwoGames(built));
+        host.Start(0);
+        var listener = World.Create("listener").AddComponent<LoadListener>();
+        Scenes.Loaded += listener.Heard;
+        Scenes.Load(1);
+        host.Step();
+        Scenes.Load(0);
+        host.Step();
+        Assert.Equal(0, listener.Count);
+    }
+
+    private sealed class LoadListener : Component
+    {
+        public int Count;
+        public void Heard(Scene scene, SceneLoadMode mode) => Count++;
+    }
 }
