@@ -27,5 +27,6 @@ internal static class AppBuildTable
         table.Add(Demos.PhysicsDemoScene.Name, null, Demos.PhysicsDemoScene.Build);
         table.Add(Playroom.Kits.Painting.PaintDemoScene.Name, null, Playroom.Kits.Painting.PaintDemoScene.Build);
         table.Add(Demos.LoadingPanelDemoScene.Name, null, Demos.LoadingPanelDemoScene.Build);
+        table.Add(Demos.RenderTargetDemoScene.Name, null, Demos.RenderTargetDemoScene.Build);
     }
 }

@@ -67,6 +67,7 @@ public sealed class DesktopHost : IDisposable
         targetWidth = Screen.Width;
         targetHeight = Screen.Height;
         target = Raylib.LoadRenderTexture(targetWidth, targetHeight);
+        renderer.HostTarget = target;
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 

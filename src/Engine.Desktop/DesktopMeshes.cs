@@ -63,7 +63,7 @@ internal sealed class DesktopMeshes
         var mesh = command.Mesh;
         var material = command.Material;
         var texture = MainTexture(material, shader);
-        uint textureId = texture is null ? Rlgl.GetTextureIdDefault() : textures.Get(texture).Id;
+        var gpu = texture is null ? GpuTexture.Plain : textures.Get(texture);
         var offset = texture is null ? Vector2.Zero : material.MainTextureOffset;
         var scale = texture is null ? Vector2.One : material.MainTextureScale;
         var shading = new VertexShading(command, shader);
@@ -74,14 +74,14 @@ internal sealed class DesktopMeshes
         {
             Rlgl.CheckRenderBatchLimit(3);
             Rlgl.Begin(Triangles);
-            Rlgl.SetTexture(textureId);
+            Rlgl.SetTexture(gpu.Id);
             foreach (int k in ReverseWinding)
             {
                 int i = tris[t + k];
                 var c = shading.ColorOf(i).ToColor32();
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
                 var st = uv.Length == vertices.Length ? uv[i] * scale + offset : Vector2.Zero;
-                Rlgl.TexCoord2f(st.X, 1 - st.Y);
+                Rlgl.TexCoord2f(st.X, gpu.T(st.Y));
                 var p = Flip(Vector3.Transform(vertices[i], command.World));
                 Rlgl.Vertex3f(p.X, p.Y, p.Z);
             }

@@ -5,37 +5,75 @@ namespace Playroom.Engine.Desktop;
 
 /// <summary>
 /// Draws each frame's list with raylib into the target the host has bound (the game's screen, y down
-/// in raylib, y up in the engine), then serves the frame's screen read-backs from that target.
+/// in raylib, y up in the engine), then serves the frame's screen read-backs from that target. Camera
+/// passes into textures draw on the GPU too, into a render texture of their own, after which the
+/// host's target is bound again.
 /// </summary>
-public sealed class DesktopRenderer : IRenderBackend, IDisposable
+public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDisposable
 {
     private const int Quads = 7;
     private const int Triangles = 4;
-    private readonly DesktopTextures textures = new();
+    private static readonly Raylib_cs.Color Transparent = new(0, 0, 0, 0);
+    private readonly DesktopTargets targets = new();
+    private readonly DesktopTextures textures;
     private readonly DesktopFonts fonts = new();
     private readonly DesktopMeshes meshes;
+    private readonly MaskShader maskShader = new();
     private readonly HashSet<Type> unknownKindsLogged = new();
-    private bool shapedMaskLogged;
     private Rect? activeClip;
     private int height;
 
-    public DesktopRenderer() => meshes = new DesktopMeshes(textures);
+    public DesktopRenderer()
+    {
+        textures = new DesktopTextures(targets);
+        meshes = new DesktopMeshes(textures);
+    }
 
     public ITextMeasurer TextMeasurer => fonts;
 
+    /// <summary>The render texture the host draws the game's screen into; bound again after each camera pass into a texture.</summary>
+    public RenderTexture2D? HostTarget { get; set; }
+
     public void Render(DrawList frame)
     {
-        height = frame.ScreenHeight;
         textures.FreeDestroyed();
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        targets.FreeDestroyed();
+        Draw(frame, new Raylib_cs.Color(0, 0, 0, 255));
+        foreach (var request in frame.ReadBacks) request.Result = ScreenReadBack.Read(request.Area, frame.ScreenWidth, frame.ScreenHeight);
+    }
+
+    /// <summary>Draws the pass into the target's render texture, starting from a clear picture like the CPU raster.</summary>
+    public void RenderInto(DrawList pass, Texture target)
+    {
+        var gpu = targets.For(target);
+        Raylib.EndTextureMode();
+        Raylib.BeginTextureMode(gpu);
+        try
+        {
+            Draw(pass, Transparent);
+        }
+        finally
+        {
+            Raylib.EndTextureMode();
+            if (HostTarget is { } host) Raylib.BeginTextureMode(host);
+        }
+        targets.Drawn(target);
+    }
+
+    private void Draw(DrawList list, Raylib_cs.Color background)
+    {
+        height = list.ScreenHeight;
+        Raylib.ClearBackground(background);
         Rlgl.DisableBackfaceCulling();
-        foreach (var command in frame.Commands)
+        foreach (var command in list.Commands)
         {
             if (command is not MeshCommand) meshes.End();
-            SetClip(ClipOf(command));
+            var mask = MaskOf(command);
+            SetClip(ClipOf(command, mask));
+            bool shaped = mask is not null && !mask.Texture.IsDestroyed && maskShader.Begin(mask, textures.Get(mask.Texture));
             switch (command)
             {
-                case ClearCommand clear: DrawClear(clear, frame); break;
+                case ClearCommand clear: DrawClear(clear, list); break;
                 case QuadCommand quad: DrawQuad(quad); break;
                 case TriangleCommand triangles: DrawTriangles(triangles); break;
                 case TextCommand text: fonts.Draw(text, height); break;
@@ -45,23 +83,25 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
                     if (unknownKindsLogged.Add(command.GetType())) Log.Warning($"The desktop renderer cannot draw {command.GetType().Name}; skipped");
                     break;
             }
+            if (shaped) maskShader.End();
         }
         meshes.End();
         SetClip(null);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-        foreach (var request in frame.ReadBacks) request.Result = ScreenReadBack.Read(request.Area, frame.ScreenWidth, frame.ScreenHeight);
     }
 
-    /// <summary>A shaped mask is drawn as its rectangle here; the clip and the mask's area combine.</summary>
-    private Rect? ClipOf(DrawCommand command)
+    private static QuadMask? MaskOf(DrawCommand command) => command switch
     {
-        if (command is not QuadCommand { Mask: { } mask }) return command.Clip;
-        if (!shapedMaskLogged)
-        {
-            shapedMaskLogged = true;
-            Log.Info("Shaped masks are drawn as rectangles on the desktop");
-        }
+        QuadCommand quad => quad.Mask,
+        TriangleCommand triangles => triangles.Mask,
+        _ => null,
+    };
+
+    /// <summary>Nothing shows outside a shaped mask's area, so the clip and that area combine.</summary>
+    private static Rect? ClipOf(DrawCommand command, QuadMask? mask)
+    {
+        if (mask is null) return command.Clip;
         return command.Clip is { } clip ? clip.Intersect(mask.Area) : mask.Area;
     }
 
@@ -89,17 +129,17 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
     private void DrawQuad(QuadCommand quad)
     {
         if (quad.Texture is { } texture && texture.IsDestroyed) return;
-        uint id = quad.Texture is { } t ? textures.Get(t).Id : Rlgl.GetTextureIdDefault();
+        var gpu = quad.Texture is { } t ? textures.Get(t) : GpuTexture.Plain;
         var c = quad.Color.ToColor32();
         var uv = quad.Uv;
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(id);
+        Rlgl.SetTexture(gpu.Id);
         Rlgl.Begin(Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Corner(quad.BottomLeft, uv.X, uv.Y);
-        Corner(quad.TopLeft, uv.X, uv.YMax);
-        Corner(quad.TopRight, uv.XMax, uv.YMax);
-        Corner(quad.BottomRight, uv.XMax, uv.Y);
+        Corner(quad.BottomLeft, uv.X, gpu.T(uv.Y));
+        Corner(quad.TopLeft, uv.X, gpu.T(uv.YMax));
+        Corner(quad.TopRight, uv.XMax, gpu.T(uv.YMax));
+        Corner(quad.BottomRight, uv.XMax, gpu.T(uv.Y));
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -107,26 +147,26 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
     private void DrawTriangles(TriangleCommand mesh)
     {
         if (mesh.Texture is { } texture && texture.IsDestroyed) return;
-        uint id = mesh.Texture is { } t ? textures.Get(t).Id : Rlgl.GetTextureIdDefault();
+        var gpu = mesh.Texture is { } t ? textures.Get(t) : GpuTexture.Plain;
         var c = mesh.Color.ToColor32();
         Rlgl.CheckRenderBatchLimit(mesh.Indices.Count);
         // Changing the batch's mode resets its texture, so the texture is set after Begin.
         Rlgl.Begin(Triangles);
-        Rlgl.SetTexture(id);
+        Rlgl.SetTexture(gpu.Id);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         foreach (int index in mesh.Indices)
         {
             var vertex = mesh.Vertices[index];
-            Corner(vertex.Position, vertex.Uv.X, vertex.Uv.Y);
+            Corner(vertex.Position, vertex.Uv.X, gpu.T(vertex.Uv.Y));
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>Engine texture rows run from the bottom; uploaded images run from the top.</summary>
-    private void Corner(Vector2 screen, float u, float v)
+    /// <summary>A corner at an engine screen point with the GPU texture coordinates (s, t).</summary>
+    private void Corner(Vector2 screen, float s, float t)
     {
-        Rlgl.TexCoord2f(u, 1 - v);
+        Rlgl.TexCoord2f(s, t);
         Rlgl.Vertex2f(screen.X, height - screen.Y);
     }
 
@@ -145,6 +185,8 @@ public sealed class DesktopRenderer : IRenderBackend, IDisposable
 
     public void Dispose()
     {
+        maskShader.Dispose();
+        targets.Dispose();
         textures.Dispose();
         fonts.Dispose();
     }

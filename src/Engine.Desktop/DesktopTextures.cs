@@ -4,13 +4,19 @@ namespace Playroom.Engine.Desktop;
 
 /// <summary>
 /// GPU copies of engine textures: uploaded on first use, uploaded again when a texture's version
-/// changes, freed once the texture is destroyed.
+/// changes, freed once the texture is destroyed. A camera target's own render texture is used while
+/// it holds the newest picture.
 /// </summary>
 internal sealed class DesktopTextures : IDisposable
 {
     private readonly Dictionary<Texture, (Texture2D Gpu, int Version)> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly DesktopTargets targets;
 
-    public Texture2D Get(Texture texture)
+    public DesktopTextures(DesktopTargets targets) => this.targets = targets;
+
+    public GpuTexture Get(Texture texture) => targets.Current(texture) ?? new GpuTexture(Uploaded(texture).Id, false);
+
+    private Texture2D Uploaded(Texture texture)
     {
         if (uploaded.TryGetValue(texture, out var entry))
         {

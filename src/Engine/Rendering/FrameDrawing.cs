@@ -64,7 +64,7 @@ internal sealed class FrameDrawing
     public void Render()
     {
         foreach (var camera in cameras.ToArray())
-            if (camera.TargetTexture is not null) CameraTargets.Render(camera);
+            if (camera.TargetTexture.IsAlive()) CameraTargets.Render(camera);
         var backend = runtime.Renderer;
         if (backend is null)
         {

@@ -15,6 +15,7 @@ public sealed class Texture : EngineObject
     private readonly HashSet<string> refusalsLogged = new();
     private FilterMode filterMode = FilterMode.Bilinear;
     private WrapMode wrapMode = WrapMode.Repeat;
+    private Action? fetchDrawnPixels;
 
     public Texture(int width, int height, TextureFormat format = TextureFormat.RGBA32, bool mipChain = false)
     {
@@ -65,7 +66,27 @@ public sealed class Texture : EngineObject
     }
 
     /// <summary>The RGBA8 pixels, bottom row first, for render backends.</summary>
-    internal ReadOnlySpan<byte> Pixels => rgba;
+    internal ReadOnlySpan<byte> Pixels
+    {
+        get
+        {
+            FetchDrawnPixels();
+            return rgba;
+        }
+    }
+
+    /// <summary>
+    /// Marks the texture as drawn by a backend outside these pixels (a GPU render): the version goes up
+    /// and <paramref name="fetchPixels"/> runs before the next read or write, so the copy back happens
+    /// only when someone needs the pixels. A later draw replaces an earlier fetch not yet run.
+    /// </summary>
+    internal void DrawnElsewhere(Action fetchPixels)
+    {
+        fetchDrawnPixels = null;
+        if (!CanWrite("take a drawn picture")) return;
+        Version++;
+        fetchDrawnPixels = fetchPixels;
+    }
 
     /// <summary>Makes a texture from straight RGBA8 bytes whose first row is the top of the picture.</summary>
     public static Texture? FromTopDownRgba(int width, int height, byte[] topDownRgba)
@@ -262,11 +283,24 @@ public sealed class Texture : EngineObject
         return false;
     }
 
-    private bool CanRead(string action) =>
-        Allowed(action, IsDestroyed ? "it was destroyed" : !IsReadable ? "its pixels are not readable" : null);
+    private void FetchDrawnPixels()
+    {
+        if (fetchDrawnPixels is not { } fetch) return;
+        fetchDrawnPixels = null;
+        fetch();
+    }
 
-    private bool CanWrite(string action) =>
-        Allowed(action, IsDestroyed ? "it was destroyed" : IsReadOnly ? "it is a shared built-in texture" : !IsReadable ? "its pixels are not readable" : null);
+    private bool CanRead(string action)
+    {
+        FetchDrawnPixels();
+        return Allowed(action, IsDestroyed ? "it was destroyed" : !IsReadable ? "its pixels are not readable" : null);
+    }
+
+    private bool CanWrite(string action)
+    {
+        FetchDrawnPixels();
+        return Allowed(action, IsDestroyed ? "it was destroyed" : IsReadOnly ? "it is a shared built-in texture" : !IsReadable ? "its pixels are not readable" : null);
+    }
 
     /// <summary>Logs each kind of refused call once per texture, so a loop over pixels does not flood the log.</summary>
     private bool Allowed(string action, string? reason)

@@ -90,8 +90,15 @@ public class RenderTargetTests
             RenderTarget.ReleaseTemporary(target);
             Assert.Null(RenderTarget.Active);
             Assert.False(target.IsAlive());
+            Assert.False(target.Texture.IsAlive());
             RenderTarget.ReadPixels(copy, new Rect(0, 0, 4, 4), 0, 0);
             Assert.True(log.Contains("without an active render target"));
+
+            CameraTargets.Render(camera);
+            Assert.True(log.Contains("target texture was destroyed"));
+            camera.Enabled = true;
+            host.Step();
+            Assert.All(host.Renderer().Quads, q => Assert.True(q.Bounds.Width > 100, "the camera of a released target drew on the screen"));
         }
     }
 

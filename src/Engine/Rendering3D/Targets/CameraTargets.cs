@@ -10,6 +10,7 @@ public static class CameraTargets
     public static void Render(Camera camera)
     {
         if (camera.TargetTexture is not { } target) { Log.Error($"Camera {camera.Name} has no target texture to render into"); return; }
+        if (target.IsDestroyed) { Log.Error($"Camera {camera.Name}: its target texture was destroyed; nothing drawn"); return; }
         var runtime = camera.SceneObject.Runtime;
         var pass = runtime.Drawing.BuildTargetPass(camera, target);
         if (runtime.Renderer is IRenderTargetBackend backend)

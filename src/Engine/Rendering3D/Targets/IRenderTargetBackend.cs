@@ -6,6 +6,9 @@ namespace Playroom.Engine;
 /// </summary>
 public interface IRenderTargetBackend
 {
-    /// <summary>Draws <paramref name="pass"/> (sized to the target) and leaves the picture in <paramref name="target"/>'s pixels.</summary>
+    /// <summary>
+    /// Draws <paramref name="pass"/> (sized to the target) and leaves the picture in <paramref name="target"/>'s
+    /// pixels, at once or fetched on their next read (<see cref="Texture.DrawnElsewhere"/>).
+    /// </summary>
     void RenderInto(DrawList pass, Texture target);
 }

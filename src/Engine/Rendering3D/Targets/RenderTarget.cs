@@ -52,11 +52,15 @@ public sealed class RenderTarget : EngineObject
         return new RenderTarget(width, height, depth, format);
     }
 
-    /// <summary>Gives a temporary target back; it is no longer active and compares equal to null.</summary>
+    /// <summary>
+    /// Gives a temporary target back; it is no longer active and it and its texture compare equal to null,
+    /// so backends free what they hold for it.
+    /// </summary>
     public static void ReleaseTemporary(RenderTarget? target)
     {
         if (!target.IsAlive()) return;
         if (ReferenceEquals(active, target)) active = null;
+        target.Texture.MarkDestroyed();
         target.MarkDestroyed();
     }
 
