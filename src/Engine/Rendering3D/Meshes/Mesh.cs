@@ -6,9 +6,9 @@ namespace Playroom.Engine;
 /// Triangles over vertices with optional normals, texture coordinates, tangents, colours and bone
 /// weights. Front faces wind clockwise as seen from the front. Attribute arrays must match the vertex
 /// count; a mismatched array or an index out of range is logged and refused. <see cref="Version"/>
-/// rises with every change so backends know when to upload again.
+/// rises with every change so backends know when to upload again. A mesh collider reads it as it is.
 /// </summary>
-public sealed class Mesh : EngineObject
+public sealed class Mesh : EngineObject, IMeshData
 {
     private Vector3[] vertices = [];
     private Vector3[] normals = [];
@@ -46,6 +46,8 @@ public sealed class Mesh : EngineObject
     public Vector3[] Normals { get => normals; set => SetAttribute(ref normals, value, "normals"); }
 
     public Vector2[] Uv { get => uv; set => SetAttribute(ref uv, value, "texture coordinates"); }
+
+    Vector2[] IMeshData.UVs => uv;
 
     public Vector4[] Tangents { get => tangents; set => SetAttribute(ref tangents, value, "tangents"); }
 
