@@ -39,12 +39,14 @@ public partial class Tintora
             }
             pixelUVOld = pixelUV;
             pixelUV = point;
-            if (wentOutside)
+            bool reentered = wentOutside;
+            if (reentered)
             {
                 pixelUVOld = point;
                 wentOutside = false;
             }
-            if (!SkipsRepeatAt(pixelUV) && Stamp(pixelUV, StampCaller.Pointer)) textureNeedsUpdate = true;
+            // The re-anchored point equals pixelUVOld, but it is a new stroke's first stamp, not a repeat.
+            if ((reentered || !SkipsRepeatAt(pixelUV)) && Stamp(pixelUV, StampCaller.Pointer)) textureNeedsUpdate = true;
             if (undoEnabled && drawUndoStep is null) StartStrokeStep(StepTypeFor(drawMode));
             RecordPoint(pixelUV);
         }

@@ -47,6 +47,19 @@ public sealed class Raycast3DTests : IDisposable
     }
 
     [Fact]
+    public void A_drawn_quad_mesh_serves_as_the_collider_mesh_with_its_texture_coordinates()
+    {
+        var quad = Quad();
+        quad.Mesh = PrimitiveMeshes.Quad();
+
+        Assert.True(Physics3D.Raycast(new Vector3(1, -0.5f, -5), Vector3.UnitZ, out var hit));
+
+        Assert.Equal(2, quad.TriangleCount);
+        Assert.Equal(0.75f, hit.TextureCoord.X, 4);
+        Assert.Equal(0.25f, hit.TextureCoord.Y, 4);
+    }
+
+    [Fact]
     public void A_screen_point_through_a_perspective_camera_hits_the_quad_centre_and_misses_beside_it()
     {
         Quad(z: 10);

@@ -25,6 +25,19 @@ public class PointerPaintingTests
     }
 
     [Fact]
+    public void A_tap_right_after_a_press_beside_the_canvas_still_paints_its_dot()
+    {
+        using var scene = PaintScene.With<Tintora>(16, 16, e =>
+        {
+            e.InitializeEverything();
+            RedDots(e);
+        });
+        scene.Stroke(0, new Vector2(30, 30));
+        scene.Stroke(0, new Vector2(5.5f, 5.5f));
+        Assert.Equal(new Color32(255, 0, 0, 255), At(scene.Engine, 5, 5));
+    }
+
+    [Fact]
     public void A_stroke_is_one_undo_step_and_undo_clears_it()
     {
         using var scene = PaintScene.With<NRB_Tintora>(16, 16, RedDots);

@@ -86,6 +86,19 @@ public class UndoTests
     }
 
     [Fact]
+    public void A_joining_copy_redoes_a_stroke_as_joined_as_its_undo_re_run_draws_it()
+    {
+        var (e, m) = Setup(new PaintDemoUndoManager(), new Tintora());
+        e.SetVectorBrush(VectorBrush.Circle, 1, 1, Color.Red, null, false, true, false, false);
+        m.AddStep(Paint(e, UStep.VectorStroke, new Vector2(2, 8), new Vector2(13, 8)));
+        m.AddStep(Paint(e, UStep.VectorStroke, new Vector2(2, 2), new Vector2(13, 2)));
+        m.UndoLastStep();
+        Assert.Equal(new Color32(255, 0, 0, 255), At(e, 8, 8));
+        m.RedoLastStep();
+        Assert.Equal(new Color32(255, 0, 0, 255), At(e, 8, 2));
+    }
+
+    [Fact]
     public void Empty_history_full_history_and_a_missing_engine_change_nothing()
     {
         var (e, m) = Setup(new PaintUndoManager { stackDepth = 1 }, new Tintora());

@@ -10,7 +10,7 @@ public partial class PaintUndoManager
     private void DrawStep(Tintora engine, UStep step, bool inUndo, bool brushAlreadyRead)
     {
         var points = step.drawCoordinates ?? [];
-        bool joins = inUndo && Copy.JoinsInReplay;
+        bool joins = Copy.JoinsInReplay;
         bool fullTools = engine.Copy.HasFullToolSet;
         bool rectangles = fullTools && engine.vectorBrushType == VectorBrush.Rectangular;
         switch (step.type)

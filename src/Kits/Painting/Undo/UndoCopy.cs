@@ -6,7 +6,7 @@ public sealed record UndoCopy
     /// <summary>Snapshot files every few steps bound the replay; decoration steps and stamp steps exist.</summary>
     public bool UsesSnapshots { get; init; }
 
-    /// <summary>The undo replay joins successive points of a stroke with lines.</summary>
+    /// <summary>Undo re-runs and redo join successive points of a stroke with lines, as the stroke was painted.</summary>
     public bool JoinsInReplay { get; init; }
 
     /// <summary>The replay reads brush pixels only when a step's brush differs from the one held.</summary>
@@ -17,6 +17,9 @@ public sealed record UndoCopy
     public bool LogsMultiTouchLineWithoutEdge { get; init; }
 
     public static UndoCopy Plain { get; } = new() { LogsMultiTouchLineWithoutEdge = true };
+
+    /// <summary>The paint demo's: the plain copy with joined replays, so undone and redone strokes look as painted.</summary>
+    public static UndoCopy Demo { get; } = Plain with { JoinsInReplay = true };
 
     public static UndoCopy Nrb { get; } = new() { UsesSnapshots = true, JoinsInReplay = true, ReadsChangedBrushOnly = true, LogsReplaySteps = false };
 
