@@ -18,6 +18,8 @@ public sealed class InputState
     private readonly HashSet<Key> pressed = new();
     private readonly HashSet<Key> released = new();
     private readonly List<Touch> touches = new();
+    private readonly List<Touch> overlayTouches = new();
+    private int overlays;
     private readonly NamedInputs named = new();
     private Vector2 rawScroll;
     private System.Numerics.Vector3? injectedAcceleration;
@@ -37,6 +39,16 @@ public sealed class InputState
     public bool MultiTouch { get; set; } = true;
 
     public IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>While an overlay (a full-screen advertisement) covers the game, the touches it alone sees.</summary>
+    public IReadOnlyList<Touch> OverlayTouches => overlayTouches;
+
+    public bool OverlayOpen => overlays > 0;
+
+    /// <summary>An overlay opens: from the next frame the game sees no touches until it closes.</summary>
+    public void BeginOverlay() => overlays++;
+
+    public void EndOverlay() => overlays = Math.Max(0, overlays - 1);
 
     public int TouchCount => touches.Count;
 
@@ -163,6 +175,12 @@ public sealed class InputState
             }
         }
         if (!MultiTouch && touches.Count > 1) touches.RemoveRange(1, touches.Count - 1);
+        overlayTouches.Clear();
+        if (OverlayOpen)
+        {
+            overlayTouches.AddRange(touches);
+            touches.Clear();
+        }
 
         var first = touches.Count > 0 ? touches[0] : (Touch?)null;
         PointerHeld = first is { Phase: TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary };

@@ -51,10 +51,15 @@ public sealed class AdPanel : Component
         return touches.Any(t => t.Phase == TouchPhase.Ended && button.Contains(t.Position));
     }
 
+    // The panel covers the game: while it is up, touches reach it alone.
+    protected internal override void OnEnabled() => SceneObject.Runtime.Input.BeginOverlay();
+
+    protected internal override void OnDisabled() => SceneObject.Runtime.Input.EndOverlay();
+
     protected internal override void OnFrame()
     {
         if (IsClosed) return;
-        if (CloseTapped(Input.Touches))
+        if (CloseTapped(SceneObject.Runtime.Input.OverlayTouches))
         {
             Close();
             return;

@@ -111,6 +111,23 @@ public class AdScreenViewTests : IDisposable
     }
 
     [Fact]
+    public void WhileThePanelIsUpTheGameSeesNoTouchesAndAfterItClosesItDoes()
+    {
+        Start();
+        Show(new Interstitial("unit"));
+        host.PointerDown(new Vector2(200, 150));
+        host.Step(Frame);
+        Assert.Empty(Input.Touches);
+        host.PointerUp(new Vector2(200, 150));
+        host.Step(Frame);
+
+        var close = AdPanel.CloseButton;
+        host.Tap(new Vector2(close.X + close.Width / 2, close.Y + close.Height / 2));
+        host.Tap(new Vector2(640, 360));
+        Assert.Equal(1, gameClicks);
+    }
+
+    [Fact]
     public void ABannerStripIsMarkedAsAnAdAndFollowsItsBannerShownAndHidden()
     {
         Start();
