@@ -5,8 +5,11 @@ public static class Clock
 {
     private static EngineClock C => EngineRuntime.Require().Clock;
 
-    /// <summary>Scaled seconds of this frame (the physics step inside physics calls).</summary>
-    public static float Delta => C.InPhysicsStep ? EngineClock.PhysicsStep * C.Scale : C.Delta;
+    /// <summary>
+    /// Scaled seconds of this frame; inside physics calls the step length, since the time scale already
+    /// sets how many steps run.
+    /// </summary>
+    public static float Delta => C.InPhysicsStep ? EngineClock.PhysicsStep : C.Delta;
 
     /// <summary>Seconds of this frame, unaffected by the time scale.</summary>
     public static float UnscaledDelta => C.UnscaledDelta;
