@@ -28,11 +28,17 @@ internal static class MethodCache
     private static bool IsGameMethod(MethodInfo m) =>
         m.DeclaringType != typeof(Component) && m.DeclaringType != typeof(EngineObject) && m.DeclaringType != typeof(object);
 
-    /// <summary>Picks the method that fits the argument and converts the argument to its parameter.</summary>
+    /// <summary>
+    /// Picks the method that fits the argument best (its own type, then a base type, then a conversion)
+    /// and converts the argument to its parameter.
+    /// </summary>
     public static bool TryBind(CallTarget[] targets, MessageArgument argument, out CallTarget target, out object? converted)
     {
         if (argument.HasValue)
         {
+            var own = argument.Value?.GetType();
+            foreach (var t in targets)
+                if (own is not null && t.ParameterType == own) { target = t; converted = argument.Value; return true; }
             foreach (var t in targets)
                 if (t.ParameterType is not null && TryConvert(argument.Value, t.ParameterType, out converted)) { target = t; return true; }
         }
