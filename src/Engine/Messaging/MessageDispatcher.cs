@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Reflection;
 
@@ -18,12 +19,19 @@ internal sealed class MessageDispatcher
             var obj = t.SceneObject;
             if (obj.IsDestroyed) break;
             var list = obj.ComponentList;
-            for (int i = 0; i < list.Count; i++)
+            int count = list.Count;
+            var receivers = ArrayPool<Component>.Shared.Rent(count);
+            list.CopyTo(receivers);
+            try
             {
-                var c = list[i];
-                if (!c.Enabled || c.IsDestroyed) continue;
-                if (Deliver(c, method, argument)) answered = true;
+                for (int i = 0; i < count; i++)
+                {
+                    var c = receivers[i];
+                    if (!c.Enabled || c.IsDestroyed) continue;
+                    if (Deliver(c, method, argument)) answered = true;
+                }
             }
+            finally { ArrayPool<Component>.Shared.Return(receivers, clearArray: true); }
         }
         if (!answered && mode == MessageMode.RequireReceiver)
             Log.Warning($"SendMessage {method} has no receiver!");

@@ -14,6 +14,17 @@ public class MessageOverloadTests
         public void Take(string s) => Calls.Add($"string {s}");
     }
 
+    private sealed class SelfRemover : Component
+    {
+        public int Calls;
+
+        public void Hit()
+        {
+            Calls++;
+            World.DestroyNow(this);
+        }
+    }
+
     [Theory]
     [InlineData(2.5f, "float 2.5")]
     [InlineData(3, "int 3")]
@@ -25,5 +36,17 @@ public class MessageOverloadTests
         var target = World.Create("t").AddComponent<Overloaded>();
         target.SendMessage("Take", argument);
         Assert.Equal(new[] { expected }, target.Calls);
+    }
+
+    [Fact]
+    public void AReceiverThatRemovesItselfDoesNotHideTheNextOne()
+    {
+        using var fx = new CoreFixture();
+        var obj = World.Create("t");
+        var first = obj.AddComponent<SelfRemover>();
+        var second = obj.AddComponent<SelfRemover>();
+        obj.SendMessage("Hit");
+        Assert.Equal(1, first.Calls);
+        Assert.Equal(1, second.Calls);
     }
 }
