@@ -27,6 +27,8 @@ public sealed class InputState
     private Vector2 lastTapPosition;
     private double lastTapTime = double.NegativeInfinity;
     private int lastTapCount;
+    private int? singleFinger;
+    private readonly HashSet<int> unseenFingers = new();
 
     private sealed class FingerTrack
     {
@@ -174,7 +176,12 @@ public sealed class InputState
                 raw.Remove(id);
             }
         }
-        if (!MultiTouch && touches.Count > 1) touches.RemoveRange(1, touches.Count - 1);
+        if (!MultiTouch) KeepSingleFinger();
+        else
+        {
+            singleFinger = null;
+            unseenFingers.Clear();
+        }
         overlayTouches.Clear();
         if (OverlayOpen)
         {
@@ -190,6 +197,29 @@ public sealed class InputState
         else if (hover is { } at) PointerPosition = at;
         HoverPosition = hover;
         PointerDelta = PointerPosition - previousPointer;
+    }
+
+    // While multi-touch is off one finger is reported until it ends; fingers that were down beside
+    // it stay unseen until they are lifted, so none shows up later without having begun.
+    private void KeepSingleFinger()
+    {
+        int kept = 0;
+        bool singleEnded = false;
+        for (int i = 0; i < touches.Count; i++)
+        {
+            var t = touches[i];
+            bool ends = t.Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+            if (singleFinger is null && !unseenFingers.Contains(t.FingerId)) singleFinger = t.FingerId;
+            if (t.FingerId == singleFinger)
+            {
+                touches[kept++] = t;
+                singleEnded = ends;
+            }
+            else if (ends) unseenFingers.Remove(t.FingerId);
+            else unseenFingers.Add(t.FingerId);
+        }
+        touches.RemoveRange(kept, touches.Count - kept);
+        if (singleEnded) singleFinger = null;
     }
 
     private int NextTapCount(Vector2 position)
