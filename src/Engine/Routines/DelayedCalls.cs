@@ -5,6 +5,7 @@ internal sealed class DelayedCalls
 {
     private readonly EngineRuntime runtime;
     private readonly List<Entry> entries = new();
+    private readonly List<Entry> due = new();
 
     private sealed class Entry(Component target, string method, double due, float period)
     {
@@ -33,15 +34,21 @@ internal sealed class DelayedCalls
             if (ReferenceEquals(e.Target, target) && (method is null || e.Method == method)) e.Cancelled = true;
     }
 
-    public bool IsPending(Component target, string? method) =>
-        entries.Any(e => !e.Cancelled && ReferenceEquals(e.Target, target) && (method is null || e.Method == method));
+    public bool IsPending(Component target, string? method)
+    {
+        foreach (var e in entries)
+            if (!e.Cancelled && ReferenceEquals(e.Target, target) && (method is null || e.Method == method)) return true;
+        return false;
+    }
 
     /// <summary>Makes every call that has come due, in order of due time.</summary>
     public void RunDue()
     {
         if (entries.Count == 0) return;
         double now = runtime.Clock.GameTimeExact;
-        var due = entries.Where(e => !e.Cancelled && e.Due <= now).OrderBy(e => e.Due).ToList();
+        due.Clear();
+        foreach (var e in entries)
+            if (!e.Cancelled && e.Due <= now) InsertByDue(e);
         foreach (var e in due)
         {
             if (e.Cancelled) continue;
@@ -50,6 +57,15 @@ internal sealed class DelayedCalls
             else e.Cancelled = true;
             runtime.Messages.Invoke(e.Target, e.Method, MessageArgument.None);
         }
+        due.Clear();
         entries.RemoveAll(e => e.Cancelled);
+    }
+
+    // Keeps calls due at the same moment in the order they were asked for.
+    private void InsertByDue(Entry entry)
+    {
+        int at = due.Count;
+        while (at > 0 && due[at - 1].Due > entry.Due) at--;
+        due.Insert(at, entry);
     }
 }

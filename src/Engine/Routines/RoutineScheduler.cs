@@ -8,7 +8,13 @@ internal sealed class RoutineScheduler
     private readonly EngineRuntime runtime;
     private readonly List<Routine> routines = new();
 
-    public RoutineScheduler(EngineRuntime runtime) => this.runtime = runtime;
+    private readonly Func<Routine, bool> frameWaitReady;
+
+    public RoutineScheduler(EngineRuntime runtime)
+    {
+        this.runtime = runtime;
+        frameWaitReady = FrameWaitReady;
+    }
 
     public int Count => routines.Count;
 
@@ -55,7 +61,9 @@ internal sealed class RoutineScheduler
     }
 
     /// <summary>Resumes routines waiting on frames, seconds, conditions and other routines.</summary>
-    public void ResumeFrameWaits() => ResumeWhere(r => r.WaitKind switch
+    public void ResumeFrameWaits() => ResumeWhere(frameWaitReady);
+
+    private bool FrameWaitReady(Routine r) => r.WaitKind switch
     {
         RoutineWaitKind.Frame => true,
         RoutineWaitKind.GameSeconds => runtime.Clock.GameTimeExact >= r.ResumeAt,
@@ -63,7 +71,7 @@ internal sealed class RoutineScheduler
         RoutineWaitKind.Condition => ((ConditionWait)r.WaitObject!).Satisfied,
         RoutineWaitKind.Custom => !((IRoutineWait)r.WaitObject!).KeepWaiting,
         _ => false,
-    });
+    };
 
     public void ResumeEndOfFrame() => ResumeWhere(r => r.WaitKind == RoutineWaitKind.EndOfFrame, sameFrame: true);
 
