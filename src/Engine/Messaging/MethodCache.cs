@@ -15,7 +15,7 @@ internal static class MethodCache
     public static CallTarget[] Find(Type type, string name)
     {
         var byName = cache.GetOrAdd(type, _ => new ConcurrentDictionary<string, CallTarget[]>(StringComparer.Ordinal));
-        return byName.TryGetValue(name, out var found) ? found : byName.GetOrAdd(name, n => Scan(type, n));
+        return byName.TryGetValue(name, out var found) ? found : byName.GetOrAdd(name, static (n, t) => Scan(t, n), type);
     }
 
     private static CallTarget[] Scan(Type type, string name) =>
