@@ -18,6 +18,7 @@ public sealed class InputState
     private readonly HashSet<Key> pressed = new();
     private readonly HashSet<Key> released = new();
     private readonly List<Touch> touches = new();
+    private readonly List<int> fingerIds = new();
     private readonly List<Touch> overlayTouches = new();
     private int overlays;
     private readonly NamedInputs named = new();
@@ -146,8 +147,12 @@ public sealed class InputState
         bool wasHeld = PointerHeld;
         var previousPointer = PointerPosition;
         Vector2? hover = null;
-        foreach (var (id, state) in raw.OrderBy(p => p.Key).ToArray())
+        fingerIds.Clear();
+        fingerIds.AddRange(raw.Keys);
+        fingerIds.Sort();
+        foreach (var id in fingerIds)
         {
+            var state = raw[id];
             tracks.TryGetValue(id, out var track);
             if (state.Down && (track is null || !track.Down))
             {
