@@ -61,6 +61,7 @@ public static class Program
     private static int RunWindow(BuildTable table, int startIndex, AppOptions options)
     {
         StaticState.ResetAll();
+        Preferences.UseUserFile();
         if (options.Seed is { } seed) Rng.Seed(seed);
         var runtime = new EngineRuntime(table);
         EngineRuntime.Current = runtime;

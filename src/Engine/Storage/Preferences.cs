@@ -20,9 +20,14 @@ public static class Preferences
     {
         get
         {
-            lock (gate) return current ??= new PreferenceStore(Path.Combine(UserDataFolder.Path, PreferenceStore.DefaultFileName));
+            lock (gate) return current ??= OpenUserFile();
         }
     }
+
+    /// <summary>Installs the store kept in the user's data folder (what the program uses; tests use memory).</summary>
+    public static void UseUserFile() => Use(OpenUserFile());
+
+    private static PreferenceStore OpenUserFile() => new(Path.Combine(UserDataFolder.Path, PreferenceStore.DefaultFileName));
 
     /// <summary>Installs <paramref name="store"/> as the application's store, flushing the one it replaces.</summary>
     public static void Use(PreferenceStore store)
