@@ -22,10 +22,11 @@ public class EngineEvent : ICopyRemappable
 
     public void Bind(Component target, string method, object? constant) => entries.Add(EventEntry.ForMethod(target, method, MessageArgument.Of(constant)));
 
+    // A copy keeps the scene bindings (pointed at the copied targets); code listeners stay with whoever added them.
     object ICopyRemappable.CloneRemapped(ObjectCopyMap map)
     {
         var copy = new EngineEvent();
-        copy.entries.AddRange(entries.Select(e => e.Remapped(map)));
+        copy.entries.AddRange(entries.Where(e => e.Code is null).Select(e => e.Remapped(map)));
         return copy;
     }
 
@@ -57,7 +58,7 @@ public class EngineEvent<T> : ICopyRemappable
     object ICopyRemappable.CloneRemapped(ObjectCopyMap map)
     {
         var copy = new EngineEvent<T>();
-        copy.entries.AddRange(entries.Select(e => e.Remapped(map)));
+        copy.entries.AddRange(entries.Where(e => e.Code is null).Select(e => e.Remapped(map)));
         return copy;
     }
 

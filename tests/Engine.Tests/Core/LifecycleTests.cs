@@ -124,6 +124,8 @@ public class LifecycleTests
         holder.Outside = World.Create("outside");
         holder.Numbers.Add(7);
         holder.Clicked.Bind(holder, nameof(Holder.Hit));
+        int codeCalls = 0;
+        holder.Clicked.AddListener(() => codeCalls++);
 
         var copy = World.Copy(source, keepWorld: false);
         var copied = copy.GetComponent<Holder>()!;
@@ -136,7 +138,7 @@ public class LifecycleTests
         Assert.Equal(new[] { 7 }, copied.Numbers);
         Assert.Equal(holder.CreatedCalls + 1, copied.CreatedCalls);
         copied.Clicked.Invoke();
-        Assert.Equal((0, 1), (holder.Hits, copied.Hits));
+        Assert.Equal((0, 1, 0), (holder.Hits, copied.Hits, codeCalls));
     }
 
     public sealed class Holder : Component
