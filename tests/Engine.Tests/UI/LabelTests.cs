@@ -16,6 +16,18 @@ public class LabelTests
             spans.Select(s => (s.Text, s.Color, s.Size, s.Style)));
     }
 
+    [Theory]
+    [InlineData("<size=1e40>a</size>")]
+    [InlineData("<size=Infinity>a</size>")]
+    [InlineData("<size=0>a</size>")]
+    [InlineData("<size=-3>a</size>")]
+    public void A_size_tag_without_a_usable_size_stays_as_text(string markup)
+    {
+        var spans = RichTextMarkup.Parse(markup, markup: true);
+
+        Assert.Equal([(markup, (float?)null)], spans.Select(s => (s.Text, s.Size)));
+    }
+
     [Fact]
     public void A_label_wraps_at_its_width_breaks_at_newlines_and_draws_one_command_per_run()
     {
