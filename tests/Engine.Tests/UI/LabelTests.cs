@@ -43,6 +43,26 @@ public class LabelTests
         Assert.Equal(20f, texts[0].Size);
     }
 
+    [Fact]
+    public void A_label_kept_from_frame_to_frame_lays_out_again_when_its_text_width_or_colour_changes()
+    {
+        Text label = null!;
+        using var host = UiScene.Run(canvas =>
+            label = UiFactory.Label("Label", canvas.Transform, "aaaa aaaa", 20, new Vector2(200, 200), Color.Black));
+        List<string> Drawn() => host.Renderer!.Texts.Select(t => t.Text).Where(t => t != " ").ToList();
+        Assert.Equal(["aaaa", "aaaa"], Drawn());
+
+        label.Content = "bbbb cccc";
+        host.Step();
+        Assert.Equal(["bbbb", "cccc"], Drawn());
+
+        label.RectTransform.SizeDelta = new Vector2(60, 200);
+        label.Color = Color.Red;
+        host.Step();
+        Assert.Equal(2, label.LaidOutRuns.Select(r => r.Position.Y).Distinct().Count());
+        Assert.All(host.Renderer!.Texts, t => Assert.Equal(Color.Red, t.Color));
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 540f, 410f)]
     [InlineData(TextAnchor.MiddleCenter, 620f, 372f)]
