@@ -29,25 +29,28 @@ internal static class CanvasDrawing
             alpha = ignoreAbove ? own : alpha * own;
             var mask = obj.GetComponent<RectMask>();
             bool hideOwn = mask is Mask { Enabled: true, ShowMaskGraphic: false };
+            var components = obj.Components;
             if (!hideOwn)
-                foreach (var component in obj.Components)
-                    if (component is Graphic { Enabled: true } graphic) DrawGraphic(graphic, clip, shape, alpha);
+                for (int i = 0; i < components.Count; i++)
+                    if (components[i] is Graphic { Enabled: true } graphic) DrawGraphic(graphic, clip, shape, alpha);
             if (mask is { Enabled: true } && node is RectTransform rect)
             {
                 var bounds = CanvasSpace.ScreenBounds(rect);
                 clip = clip is { } outer ? outer.Intersect(bounds) : bounds;
                 if (mask is Mask { ShapeImage: { } image }) shape = new QuadMask(image.Sprite!.Texture, bounds, image.SpriteUv());
             }
-            foreach (var child in node.Children.ToArray()) Visit(child, clip, shape, alpha);
+            var children = node.Children;
+            for (int i = 0; i < children.Count; i++) Visit(children[i], clip, shape, alpha);
         }
 
         private static float GroupAlpha(SceneObject obj, out bool ignoreAbove)
         {
             float alpha = 1f;
             ignoreAbove = false;
-            foreach (var group in obj.GetComponents<CanvasGroup>())
+            var components = obj.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (!group.Enabled) continue;
+                if (components[i] is not CanvasGroup { Enabled: true, IsDestroyed: false } group) continue;
                 alpha *= group.Alpha;
                 ignoreAbove |= group.IgnoreParentGroups;
             }

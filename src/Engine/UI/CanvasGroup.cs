@@ -34,8 +34,24 @@ public sealed class CanvasGroup : Component, IRaycastFilter, IAlphaTarget
         return result;
     }
 
-    /// <summary>Whether every group over a transform allows interaction.</summary>
-    public static bool AllowsInteraction(Transform transform) => GroupsOver(transform).All(g => g.Interactable);
+    /// <summary>Whether every group over a transform allows interaction (asked by every selectable each frame).</summary>
+    public static bool AllowsInteraction(Transform transform)
+    {
+        for (var t = transform; t is not null; t = t.Parent)
+        {
+            if (!t.SceneObject.ActiveInHierarchy) continue;
+            var components = t.SceneObject.Components;
+            bool stop = false;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not CanvasGroup { Enabled: true, IsDestroyed: false } group) continue;
+                if (!group.Interactable) return false;
+                stop |= group.IgnoreParentGroups;
+            }
+            if (stop) break;
+        }
+        return true;
+    }
 
     private static IEnumerable<CanvasGroup> GroupsOver(Transform transform)
     {

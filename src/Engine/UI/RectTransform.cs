@@ -18,33 +18,58 @@ public sealed class RectTransform : Transform, IRectTarget
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set => Change(() => anchorMin = value);
+        set
+        {
+            var before = Rect;
+            anchorMin = value;
+            Changed(before);
+        }
     }
 
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set => Change(() => anchorMax = value);
+        set
+        {
+            var before = Rect;
+            anchorMax = value;
+            Changed(before);
+        }
     }
 
     public Vector2 Pivot
     {
         get => pivot;
-        set => Change(() => pivot = value);
+        set
+        {
+            var before = Rect;
+            pivot = value;
+            Changed(before);
+        }
     }
 
     /// <summary>The size beyond the span of the anchors (the whole size when both anchors meet).</summary>
     public Vector2 SizeDelta
     {
         get => sizeDelta;
-        set => Change(() => sizeDelta = value);
+        set
+        {
+            var before = Rect;
+            sizeDelta = value;
+            Changed(before);
+        }
     }
 
     /// <summary>The pivot's position relative to the anchor reference point.</summary>
     public Vector2 AnchoredPosition
     {
         get => anchoredPosition;
-        set => Change(() => anchoredPosition = value);
+        set
+        {
+            var before = Rect;
+            anchoredPosition = value;
+            Changed(before);
+        }
     }
 
     /// <summary>The lower-left corner's offset from the lower-left anchor.</summary>
@@ -54,11 +79,10 @@ public sealed class RectTransform : Transform, IRectTarget
         set
         {
             var shift = value - OffsetMin;
-            Change(() =>
-            {
-                sizeDelta -= shift;
-                anchoredPosition += shift * (Vector2.One - pivot);
-            });
+            var before = Rect;
+            sizeDelta -= shift;
+            anchoredPosition += shift * (Vector2.One - pivot);
+            Changed(before);
         }
     }
 
@@ -69,11 +93,10 @@ public sealed class RectTransform : Transform, IRectTarget
         set
         {
             var shift = value - OffsetMax;
-            Change(() =>
-            {
-                sizeDelta += shift;
-                anchoredPosition += shift * pivot;
-            });
+            var before = Rect;
+            sizeDelta += shift;
+            anchoredPosition += shift * pivot;
+            Changed(before);
         }
     }
 
@@ -98,13 +121,12 @@ public sealed class RectTransform : Transform, IRectTarget
     /// <summary>Fills the parent: anchors at its corners, no offsets.</summary>
     public void Stretch()
     {
-        Change(() =>
-        {
-            anchorMin = Vector2.Zero;
-            anchorMax = Vector2.One;
-            sizeDelta = Vector2.Zero;
-            anchoredPosition = Vector2.Zero;
-        });
+        var before = Rect;
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.One;
+        sizeDelta = Vector2.Zero;
+        anchoredPosition = Vector2.Zero;
+        Changed(before);
     }
 
     /// <summary>Sets one side's size, keeping the anchors.</summary>
@@ -168,10 +190,8 @@ public sealed class RectTransform : Transform, IRectTarget
         return low + (high - low) * pivot;
     }
 
-    private void Change(Action mutation)
+    private void Changed(Rect before)
     {
-        var before = Rect;
-        mutation();
         Place();
         if (Rect != before) RectChanged(before.Size);
     }

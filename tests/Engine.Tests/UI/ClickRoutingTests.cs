@@ -144,6 +144,31 @@ public class ClickRoutingTests
         Assert.Empty(journal.Entries);
     }
 
+    private sealed class SwitchesEventsOffOnPress : Component, IPointerPressHandler
+    {
+        public void OnPointerPress(PointerEventData data) => EventSystem.Enabled = false;
+    }
+
+    [Fact]
+    public void A_press_handler_that_switches_the_event_system_off_leaves_no_button_held()
+    {
+        Button left = null!, right = null!;
+        using var host = UiScene.Run(canvas =>
+        {
+            left = UiFactory.Button("Left", canvas.Transform, "", new Vector2(100, 100), Color.White, new Vector2(-200, 0));
+            right = UiFactory.Button("Right", canvas.Transform, "", new Vector2(100, 100), Color.White, new Vector2(200, 0));
+            left.SceneObject.AddComponent<SwitchesEventsOffOnPress>();
+        });
+
+        host.PointerDown(UiScene.Centre + new Vector2(-200, 0), finger: 0);
+        host.PointerDown(UiScene.Centre + new Vector2(200, 0), finger: 1);
+        host.Step();
+
+        Assert.False(EventSystem.Enabled);
+        Assert.Equal((SelectionState.Selected, SelectionState.Normal), (left.CurrentState, right.CurrentState));
+        Assert.Equal([null, null], new[] { EventSystem.Pointer(0), EventSystem.Pointer(1) });
+    }
+
     [Fact]
     public void A_shaped_element_that_filters_the_hit_lets_the_touch_reach_what_is_below()
     {

@@ -16,6 +16,18 @@ public class LabelTests
             spans.Select(s => (s.Text, s.Color, s.Size, s.Style)));
     }
 
+    [Theory]
+    [InlineData("<size=1e40>a</size>")]
+    [InlineData("<size=Infinity>a</size>")]
+    [InlineData("<size=0>a</size>")]
+    [InlineData("<size=-3>a</size>")]
+    public void A_size_tag_without_a_usable_size_stays_as_text(string markup)
+    {
+        var spans = RichTextMarkup.Parse(markup, markup: true);
+
+        Assert.Equal([(markup, (float?)null)], spans.Select(s => (s.Text, s.Size)));
+    }
+
     [Fact]
     public void A_label_wraps_at_its_width_breaks_at_newlines_and_draws_one_command_per_run()
     {
@@ -29,6 +41,26 @@ public class LabelTests
         Assert.True(tops[0] > tops[1] && tops[1] > tops[2] && tops[2] > tops[3]);
         Assert.Equal(Color.Red, texts[^1].Color);
         Assert.Equal(20f, texts[0].Size);
+    }
+
+    [Fact]
+    public void A_label_kept_from_frame_to_frame_lays_out_again_when_its_text_width_or_colour_changes()
+    {
+        Text label = null!;
+        using var host = UiScene.Run(canvas =>
+            label = UiFactory.Label("Label", canvas.Transform, "aaaa aaaa", 20, new Vector2(200, 200), Color.Black));
+        List<string> Drawn() => host.Renderer!.Texts.Select(t => t.Text).Where(t => t != " ").ToList();
+        Assert.Equal(["aaaa", "aaaa"], Drawn());
+
+        label.Content = "bbbb cccc";
+        host.Step();
+        Assert.Equal(["bbbb", "cccc"], Drawn());
+
+        label.RectTransform.SizeDelta = new Vector2(60, 200);
+        label.Color = Color.Red;
+        host.Step();
+        Assert.Equal(2, label.LaidOutRuns.Select(r => r.Position.Y).Distinct().Count());
+        Assert.All(host.Renderer!.Texts, t => Assert.Equal(Color.Red, t.Color));
     }
 
     [Theory]

@@ -77,6 +77,34 @@ public class ScrollRectTests
     }
 
     [Fact]
+    public void A_view_switched_off_in_mid_drag_ends_its_drag_and_springs_back_when_it_returns()
+    {
+        var (host, scroll, content) = List();
+        using var _ = host;
+        var drags = new List<string>();
+        scroll.DragStarted.AddListener(() => drags.Add("start"));
+        scroll.DragEnded.AddListener(() => drags.Add("end"));
+
+        host.PointerDown(UiScene.Centre);
+        host.Step();
+        foreach (var y in new[] { 40, 80, 120 })
+        {
+            host.PointerMove(UiScene.Centre - new Vector2(0, y));
+            host.Step();
+        }
+        Assert.True(content.AnchoredPosition.Y < -20);
+        scroll.SceneObject.SetActive(false);
+        host.PointerUp(UiScene.Centre - new Vector2(0, 120));
+        host.Step();
+        scroll.SceneObject.SetActive(true);
+        host.StepFor(2f);
+
+        Assert.Equal(["start", "end"], drags);
+        Assert.False(scroll.IsDragging);
+        Assert.Equal(0, content.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
     public void Velocity_can_be_reset_to_stop_coasting()
     {
         var (host, scroll, content) = List();

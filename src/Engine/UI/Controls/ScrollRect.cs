@@ -107,6 +107,14 @@ public class ScrollRect : Component, IDragPrepareHandler, IDragStartHandler, IDr
         DragEnded.Invoke();
     }
 
+    // A view switched off while dragged gets no drag end, so the drag ends here.
+    protected internal override void OnDisabled()
+    {
+        if (!dragging) return;
+        dragging = false;
+        DragEnded.Invoke();
+    }
+
     public virtual void OnScroll(PointerEventData data)
     {
         if (!IsActiveAndEnabled || Content is null) return;

@@ -14,6 +14,7 @@ public sealed class InterfaceEvents : EngineSystem
     private readonly Dictionary<int, PointerEventData> pointers = new();
     private readonly PointerEventData mouse = new(0);
     private bool enabled = true;
+    private bool dispatching;
     private float? dragThreshold;
 
     public override int Order => -100;
@@ -25,7 +26,7 @@ public sealed class InterfaceEvents : EngineSystem
         {
             if (enabled == value) return;
             enabled = value;
-            if (!enabled) LetGoOfAll();
+            if (!enabled && !dispatching) LetGoOfAll();
         }
     }
 
@@ -78,15 +79,24 @@ public sealed class InterfaceEvents : EngineSystem
     protected internal override void OnInput()
     {
         if (!enabled) return;
-        var input = Runtime.Input;
+        dispatching = true;
+        try { Dispatch(Runtime.Input); }
+        finally { dispatching = false; }
+        if (!enabled) LetGoOfAll();
+    }
+
+    // A handler may switch the event system off: nothing more is sent, and the presses are let go after.
+    private void Dispatch(InputState input)
+    {
         foreach (var touch in input.Touches)
         {
+            if (!enabled) return;
             if (touch.FingerId == 0 && touch.Phase == TouchPhase.Began) Hover(mouse, null);
             Process(touch);
         }
-        if (input.HoverPosition is { } at) HoverMouse(at);
-        if (input.ScrollDelta != Vector2.Zero) Scroll(input.PointerPosition, input.ScrollDelta);
-        if (input.ButtonPressed("Submit") && Selected.IsAlive())
+        if (enabled && input.HoverPosition is { } at) HoverMouse(at);
+        if (enabled && input.ScrollDelta != Vector2.Zero) Scroll(input.PointerPosition, input.ScrollDelta);
+        if (enabled && input.ButtonPressed("Submit") && Selected.IsAlive())
             EventDispatch.Execute<ISubmitHandler>(Selected, h => h.OnSubmit(new EventData()));
     }
 
@@ -208,12 +218,13 @@ public sealed class InterfaceEvents : EngineSystem
 
     private void LetGoOfAll()
     {
-        foreach (var data in pointers.Values)
+        var held = pointers.Values.ToArray();
+        pointers.Clear();
+        foreach (var data in held)
         {
             Release(data, null, cancelled: true);
             Hover(data, null);
         }
-        pointers.Clear();
         Hover(mouse, null);
     }
 }

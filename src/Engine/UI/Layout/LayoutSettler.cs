@@ -10,11 +10,13 @@ internal static class LayoutSettler
     {
         var obj = node.SceneObject;
         if (!obj.ActiveInHierarchy) return;
-        foreach (var fitter in obj.GetComponents<ContentSizeFitter>())
-            if (fitter.Enabled) Guarded(fitter, fitter.Fit);
-        foreach (var group in obj.GetComponents<LayoutGroup>())
-            if (group.Enabled) Guarded(group, group.Arrange);
-        foreach (var child in node.Children) Settle(child);
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ContentSizeFitter { Enabled: true, IsDestroyed: false } fitter) Guarded(fitter, fitter.Fit);
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is LayoutGroup { Enabled: true, IsDestroyed: false } group) Guarded(group, group.Arrange);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Settle(children[i]);
     }
 
     private static void Guarded(Component component, Action work)

@@ -69,7 +69,7 @@ public static class RichTextMarkup
             return true;
         }
         if (tag.StartsWith("size=", StringComparison.OrdinalIgnoreCase)
-            && float.TryParse(tag[5..].Trim('"'), NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && size > 0)
+            && float.TryParse(tag[5..].Trim('"'), NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && float.IsFinite(size) && size > 0)
         {
             flush();
             sizes.Push(size);

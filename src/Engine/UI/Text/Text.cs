@@ -4,6 +4,7 @@ namespace Playroom.Engine;
 public class Text : Graphic, ILayoutSized
 {
     private int fontSize = 24;
+    private TextLayoutKey? laidOutFor;
 
     public string Content { get; set; } = "";
 
@@ -54,7 +55,13 @@ public class Text : Graphic, ILayoutSized
 
     protected internal override void BuildGeometry(UiGeometry geometry, Rect rect, Color color)
     {
-        LaidOutRuns = Layout(rect, color);
+        var key = new TextLayoutKey(Content ?? "", RichText, rect, color, fontSize, Style, Alignment, LineSpacing,
+            HorizontalOverflow, VerticalOverflow, BestFit, BestFitMinSize, BestFitMaxSize, FontName, TextMetrics.Current);
+        if (laidOutFor != key)
+        {
+            LaidOutRuns = Layout(rect, color);
+            laidOutFor = key;
+        }
         foreach (var run in LaidOutRuns) geometry.AddText(run);
         geometry.Font = FontName;
         if (GetComponent<Outline>() is { IsActiveAndEnabled: true } outline) geometry.TextOutline = outline.EffectColor;
