@@ -58,6 +58,7 @@ public class ReturnOverlayTests
         overlay.YesBtn();
         overlay.YesBtn();
         Assert.True(overlay.SplashScreen!.ActiveSelf);
+        Assert.Equal(0, rig.CallCount(Show));
         rig.Frames(1);
 
         Assert.Equal(1, rig.CallCount(Show));

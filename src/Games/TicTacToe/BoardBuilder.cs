@@ -15,8 +15,8 @@ internal static class BoardBuilder
     {
         var boardObject = new SceneObject("Board");
         boardObject.Transform.Position = new Vector3(centre, 0f);
-        float side = 3 * CellSize + 4 * CellGap + 0.6f;
-        TicTacToeArt.AddSprite(boardObject, "Backing", TicTacToeArt.Card(side, side, ArtPalette.Grape), Vector2.Zero, 0);
+        float side = 3 * CellSize + 4 * CellGap;
+        TicTacToeArt.AddSprite(boardObject, "Backing", TicTacToeArt.Card(side, side, ArtPalette.Grape, shadow: false), Vector2.Zero, 0);
         var board = boardObject.AddComponent<TTT_BoardManager>();
         board.gridCells = Enumerable.Range(0, TTT_BoardManager.BOARDDIMENSIONS).Select(k => BuildCell(boardObject, k)).ToArray();
         return board;

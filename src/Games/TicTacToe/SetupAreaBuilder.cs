@@ -53,7 +53,7 @@ internal static class SetupAreaBuilder
 
     private static SceneObject Button(SceneObject area, string tag, string label, Color colour)
     {
-        var button = TicTacToeArt.AddSprite(area, label, TicTacToeArt.Button(ButtonSize.X, ButtonSize.Y, colour, label), new Vector2(0f, -3.3f), 1);
+        var button = TicTacToeArt.AddSprite(area, label, TicTacToeArt.Button(ButtonSize.X, ButtonSize.Y, colour, label), new Vector2(0f, -3.1f), 1);
         TicTacToeArt.AddTapArea(button.SceneObject, tag, ButtonSize);
         return button.SceneObject;
     }

@@ -26,8 +26,9 @@ internal static class TicTacToeArt
         return ArtKit.Shape(ArtShape.Circle, side, side, Color.Clear, new ShapeStyle(Outline: OColour, OutlineWidth: 0.16f));
     }
 
-    public static ArtImage Card(float width, float height, Color fill) =>
-        ArtKit.Shape(ArtShape.RoundedRectangle, Pixels(width), Pixels(height), fill, new ShapeStyle(Shadow: true, CornerRadius: 0.18f));
+    /// <summary>A rounded card; its shadow takes room inside the image, so a card without one fills its whole size.</summary>
+    public static ArtImage Card(float width, float height, Color fill, bool shadow = true) =>
+        ArtKit.Shape(ArtShape.RoundedRectangle, Pixels(width), Pixels(height), fill, new ShapeStyle(Shadow: shadow, CornerRadius: 0.18f));
 
     public static ArtImage Button(float width, float height, Color fill, string label) =>
         ArtKit.Button(Pixels(width), Pixels(height), fill, label);

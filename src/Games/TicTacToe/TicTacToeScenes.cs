@@ -9,7 +9,7 @@ public static class TicTacToeScenes
 {
     public const string GameScene = "TTT_Game";
 
-    public static readonly Vector2 BoardCentre = new(-2.6f, -0.3f);
+    public static readonly Vector2 BoardCentre = new(-2.6f, -0.1f);
     private static readonly Vector2 SetupCentre = new(5.2f, -0.3f);
     private static readonly Vector2 HomePosition = new(-7.9f, 4.0f);
 

@@ -22,9 +22,11 @@ public abstract class SelfReloadingInterstitial : Component
         reklamObjesi.Load(AdRequest.Default());
     }
 
+    /// <summary>From the next frame on, tests once a frame whether the ad has loaded, and shows it then.</summary>
     public IEnumerator ReklamiGoster()
     {
-        while (reklamObjesi is not { IsLoaded: true }) yield return null;
+        do yield return null;
+        while (reklamObjesi is not { IsLoaded: true });
         reklamObjesi.Show();
     }
 

@@ -28,11 +28,11 @@ internal static class MoreGamesPanelBuilder
         for (int i = 0; i < Links.Length; i++)
         {
             var (handler, picture, caption) = Links[i];
-            var position = new Vector2((i % 3 - 1) * 300, i < 3 ? 70 : -160);
+            var position = new Vector2((i % 3 - 1) * 300, i < 3 ? 80 : -130);
             var colour = ArtPalette.BrightAt(i + 3);
             var link = LauncherArt.Button(caption, card.Transform, LauncherArt.Card((int)LinkSize.X, (int)LinkSize.Y, colour), LinkSize, position, menu, handler);
-            LauncherArt.Sprite("Picture", link.Transform, LauncherArt.Picture(picture, 120), new Vector2(120), new Vector2(0, 22)).RaycastTarget = false;
-            LauncherArt.Label("Caption", link.Transform, caption, 30, new Vector2(250, 50), LauncherColours.White, new Vector2(0, -66), ArtPalette.Darken(colour, 0.45f));
+            LauncherArt.Sprite("Picture", link.Transform, LauncherArt.Picture(picture, 110), new Vector2(110), new Vector2(0, 24)).RaycastTarget = false;
+            LauncherArt.Label("Caption", link.Transform, caption, 30, new Vector2(250, 50), LauncherColours.White, new Vector2(0, -58), ArtPalette.Darken(colour, 0.45f));
         }
         LauncherArt.IconButton("CloseButton", card.Transform, "✖️", ArtPalette.Cherry, 92, new Vector2(470, 270), menu, nameof(TopMenu2020.TopMenuPanelBtn));
     }
