@@ -8,12 +8,10 @@ internal static class DemoTextures
     /// <summary>A square checker of <paramref name="cells"/> × <paramref name="cells"/> squares, repeating and unfiltered.</summary>
     public static Texture Checker(int size, int cells, Color first, Color second)
     {
-        var texture = new Texture(size, size) { Name = "Checker", WrapMode = WrapMode.Repeat, FilterMode = FilterMode.Point };
-        int cell = Math.Max(1, size / cells);
-        for (int y = 0; y < size; y++)
-            for (int x = 0; x < size; x++)
-                texture.SetPixel(x, y, ((x / cell) + (y / cell)) % 2 == 0 ? first : second);
-        texture.Apply();
+        var texture = TexturePatterns.Checker(size, size / Math.Max(1, cells), first.ToColor32(), second.ToColor32());
+        texture.Name = "Checker";
+        texture.WrapMode = WrapMode.Repeat;
+        texture.FilterMode = FilterMode.Point;
         return texture;
     }
 }

@@ -47,8 +47,7 @@ internal static class TicTacToeArt
     public static SpriteRenderer AddRenderer(SceneObject obj, ArtImage image, int order)
     {
         var renderer = obj.AddComponent<SpriteRenderer>();
-        var texture = Texture.FromTopDownRgba(image.Width, image.Height, image.Rgba);
-        if (texture is not null) renderer.Sprite = Sprite.Create(texture, pixelsPerUnit: PixelsPerWorldUnit);
+        renderer.Sprite = ArtSprites.From(image, PixelsPerWorldUnit);
         renderer.OrderInLayer = order;
         return renderer;
     }

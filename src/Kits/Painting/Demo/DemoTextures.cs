@@ -7,7 +7,7 @@ internal static class DemoTextures
 {
     public static Texture Outline(int side)
     {
-        var texture = Solid(side, side, new Color32(255, 255, 255, 255));
+        var texture = TexturePatterns.Solid(side, side, new Color32(255, 255, 255, 255));
         var black = new Color32(0, 0, 0, 255);
         int third = side / 3;
         for (int i = 0; i < side; i++)
@@ -37,16 +37,6 @@ internal static class DemoTextures
         return texture;
     }
 
-    public static Texture Checker(int side, int cell, Color32 a, Color32 b)
-    {
-        var texture = new Texture(side, side);
-        for (int y = 0; y < side; y++)
-            for (int x = 0; x < side; x++)
-                texture.SetPixel32(x, y, (x / cell + y / cell) % 2 == 0 ? a : b);
-        texture.Apply();
-        return texture;
-    }
-
     public static Texture Stripes(int side, int width, Color32 a, Color32 b)
     {
         var texture = new Texture(side, side);
@@ -54,13 +44,6 @@ internal static class DemoTextures
             for (int x = 0; x < side; x++)
                 texture.SetPixel32(x, y, (x + y) / width % 2 == 0 ? a : b);
         texture.Apply();
-        return texture;
-    }
-
-    private static Texture Solid(int width, int height, Color32 colour)
-    {
-        var texture = new Texture(width, height);
-        texture.SetPixels32(Enumerable.Repeat(colour, width * height).ToArray());
         return texture;
     }
 }

@@ -49,7 +49,7 @@ public static class PaintDemoScene
         controller.palette = Palette;
         controller.brushColour = Palette[0];
         controller.brushExample1 = DemoTextures.Disc(32, new Color32(255, 255, 255, 255), soft: false);
-        controller.patternSprite = Sprite.Create(DemoTextures.Checker(32, 8, new Color32(255, 200, 0, 255), new Color32(255, 80, 160, 255)));
+        controller.patternSprite = Sprite.Create(TexturePatterns.Checker(32, 8, new Color32(255, 200, 0, 255), new Color32(255, 80, 160, 255)));
         controller.patternSprite2 = Sprite.Create(DemoTextures.Stripes(32, 6, new Color32(40, 160, 255, 255), new Color32(120, 230, 120, 255)));
         engine.customBrush = controller.brushExample1;
 
