@@ -32,7 +32,11 @@ public static class RenderBenchScene
         {
             var obj = World.Create("label" + i);
             obj.Transform.Position = new Vector3(random.NextSingle() * 12.8f - 6.4f, random.NextSingle() * 7.2f - 3.6f, 0);
-            obj.AddComponent<WorldLabel>().Text = "Label " + i;
+            var label = obj.AddComponent<WorldLabel>();
+            label.Text = "Label " + i;
+            label.Size = 18;
+            label.Outline = Color.White;
+            label.OrderInLayer = 100;
         }
     }
 
@@ -40,17 +44,6 @@ public static class RenderBenchScene
     {
         public float DegreesPerSecond;
         protected override void OnFrame() => Transform.Rotate(new Vector3(0, 0, DegreesPerSecond * Clock.Delta));
-    }
-
-    private sealed class WorldLabel : Component, IDrawable
-    {
-        public string Text = "";
-
-        public void Draw(DrawContext context)
-        {
-            var at = context.ToScreen(Transform.Position);
-            context.Add(new TextCommand(Text, new Rect(at.X, at.Y, 0, 0)) { Size = 18, Anchor = TextAnchor.MiddleCenter, Outline = Color.White }, SortingLayers.Ui, 0);
-        }
     }
 
     private sealed class FrameRateMeter : Component
