@@ -19,6 +19,23 @@ public static class SingleInstance
         return true;
     }
 
+    /// <summary>
+    /// Like <see cref="Claim{T}"/>, but a later copy is destroyed at once, so none of its further calls
+    /// (first-active, frame calls, handlers it would subscribe) run.
+    /// </summary>
+    public static bool ClaimNow<T>(ref T? instance, T self, bool keepAcrossScenes = false, bool destroyObject = true) where T : Component
+    {
+        if (instance.IsAlive() && !ReferenceEquals(instance, self))
+        {
+            if (destroyObject) World.DestroyNow(self.SceneObject);
+            else World.DestroyNow(self);
+            return false;
+        }
+        instance = self;
+        if (keepAcrossScenes) World.KeepAcrossScenes(self.SceneObject);
+        return true;
+    }
+
     /// <summary>Clears the registration when the registered copy goes away.</summary>
     public static void Release<T>(ref T? instance, T self) where T : Component
     {
