@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.TicTacToe;
+using Playroom.Games.WordQuiz;
 using Playroom.Launcher;
 
 namespace Playroom.App;
@@ -12,6 +13,7 @@ internal static class AppBuildTable
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         TicTacToeGame.Register(table);
+        WordQuizGame.Register(table);
         AddDemos(table);
         return table;
     }
