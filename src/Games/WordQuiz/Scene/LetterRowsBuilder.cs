@@ -3,7 +3,7 @@ using Playroom.Engine;
 
 namespace Playroom.Games.WordQuiz;
 
-/// <summary>The row of eight answer slots and, below it, two rows of ten letter tiles.</summary>
+/// <summary>The row of eight answer slots (those of the word centred) and, below it, two rows of ten letter tiles.</summary>
 internal static class LetterRowsBuilder
 {
     public const int AnswerSlots = 8;
@@ -17,9 +17,12 @@ internal static class LetterRowsBuilder
     {
         var empty = QuizArt.EmptySlot((int)SlotSize);
         var answers = UiFactory.Rect("AnswerSlots", root, new Vector2(AnswerSlots * (SlotSize + SlotGap), SlotSize), new Vector2(0, -35));
+        var row = answers.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = SlotGap;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
         for (int i = 0; i < AnswerSlots; i++)
         {
-            var slot = Face($"AnsSlot{i}", answers, SlotSize, Column(i, AnswerSlots, SlotSize + SlotGap, 0), empty);
+            var slot = Face($"AnsSlot{i}", answers, SlotSize, Vector2.Zero, empty);
             var answer = slot.SceneObject.AddComponent<AnsSlot>();
             answer.slotText = slot;
             slot.SceneObject.GetComponent<Button>()!.OnClick.Bind(answer, nameof(AnsSlot.OnClick));

@@ -10,7 +10,8 @@ namespace Playroom.Games.WordQuiz;
 /// </summary>
 internal static class PanelsBuilder
 {
-    private const float ChoiceSize = 120f;
+    private const float ChoiceSize = 110f;
+    private const float ChoiceY = -100f;
     private static readonly Vector2 CardSize = new(540, 400);
 
     public static void Build(Transform root, Quest_GameManager quiz, Quest_CoinScript coins, Quest_UIManager buttons)
@@ -31,8 +32,8 @@ internal static class PanelsBuilder
     {
         var shade = QuizArt.Shade("SolvedPanel", root);
         var card = Card("SolvedDialog", root, "toy.party_popper");
-        QuizArt.Label("Score", card.Transform, "+100", 40, new Vector2(200, 56), new Vector2(0, -30), ArtPalette.Sunshine);
-        Choice(card, "NextButton", "ui.next", ArtPalette.Leaf, new Vector2(0, -125), quiz, nameof(Quest_GameManager.Next), shade, card);
+        QuizArt.Label("Score", card.Transform, "+100", 40, new Vector2(200, 56), new Vector2(0, -15), ArtPalette.Sunshine);
+        Choice(card, "NextButton", "ui.next", ArtPalette.Leaf, new Vector2(0, ChoiceY), quiz, nameof(Quest_GameManager.Next), shade, card);
         quiz.panel[0] = shade;
         quiz.dialogs[0] = card;
     }
@@ -41,7 +42,7 @@ internal static class PanelsBuilder
     {
         var shade = QuizArt.Shade("WrongPanel", root);
         var card = Card("WrongDialog", root, "face.thinking");
-        Choice(card, "RetryButton", "ui.refresh", ArtPalette.Tangerine, new Vector2(0, -110), quiz, nameof(Quest_GameManager.Retry), shade, card);
+        Choice(card, "RetryButton", "ui.refresh", ArtPalette.Tangerine, new Vector2(0, ChoiceY), quiz, nameof(Quest_GameManager.Retry), shade, card);
         quiz.panel[1] = shade;
         quiz.dialogs[1] = card;
     }
@@ -51,8 +52,8 @@ internal static class PanelsBuilder
         var shade = QuizArt.Shade("AllDoneDialog", root);
         var card = Card("Card", shade.Transform, "toy.trophy");
         card.SetActive(true);
-        Choice(card, "PlayAgainButton", "ui.refresh", ArtPalette.Leaf, new Vector2(-90, -110), quiz, nameof(Quest_GameManager.ResetGam), shade);
-        Choice(card, "HomeButton", "ui.home", ArtPalette.Sunshine, new Vector2(90, -110), buttons, nameof(Quest_UIManager.QuitGame), shade);
+        Choice(card, "PlayAgainButton", "ui.refresh", ArtPalette.Leaf, new Vector2(-90, ChoiceY), quiz, nameof(Quest_GameManager.ResetGam), shade);
+        Choice(card, "HomeButton", "ui.home", ArtPalette.Sunshine, new Vector2(90, ChoiceY), buttons, nameof(Quest_UIManager.QuitGame), shade);
         quiz.dialogs[2] = shade;
     }
 
@@ -61,8 +62,8 @@ internal static class PanelsBuilder
         var shade = QuizArt.Shade("NotEnoughCoins", root);
         var card = Card("Card", shade.Transform, "ui.coin");
         card.SetActive(true);
-        QuizArt.Picture("Cross", card.Transform, "ui.cross", 90, new Vector2(60, 20));
-        Choice(card, "OkButton", "ui.check", ArtPalette.Leaf, new Vector2(0, -110), null, null, shade);
+        QuizArt.Picture("Cross", card.Transform, "ui.cross", 80, new Vector2(55, 40));
+        Choice(card, "OkButton", "ui.check", ArtPalette.Leaf, new Vector2(0, ChoiceY), null, null, shade);
         return shade;
     }
 
@@ -72,17 +73,17 @@ internal static class PanelsBuilder
         var shade = QuizArt.Shade(name, root);
         var card = Card("Card", shade.Transform, picture);
         card.SetActive(true);
-        QuizArt.Picture("PriceCoin", card.Transform, "ui.coin", 56, new Vector2(-34, -30));
-        QuizArt.Label("Price", card.Transform, price.ToString(LocalClock.Culture), 44, new Vector2(90, 60), new Vector2(36, -30));
-        Choice(card, "BuyButton", "ui.check", ArtPalette.Leaf, new Vector2(-90, -125), target, method, shade);
-        Choice(card, "NoButton", "ui.cross", ArtPalette.Cherry, new Vector2(90, -125), null, null, shade);
+        QuizArt.Picture("PriceCoin", card.Transform, "ui.coin", 56, new Vector2(-34, -15));
+        QuizArt.Label("Price", card.Transform, price.ToString(LocalClock.Culture), 44, new Vector2(90, 60), new Vector2(36, -15));
+        Choice(card, "BuyButton", "ui.check", ArtPalette.Leaf, new Vector2(-90, ChoiceY), target, method, shade);
+        Choice(card, "NoButton", "ui.cross", ArtPalette.Cherry, new Vector2(90, ChoiceY), null, null, shade);
         return shade;
     }
 
     private static SceneObject Card(string name, Transform parent, string picture)
     {
         var card = UiFactory.Image(name, parent, CardSize, Color.White, QuizArt.Card((int)CardSize.X, (int)CardSize.Y, ArtPalette.Cream));
-        QuizArt.Picture("Picture", card.Transform, picture, 170, new Vector2(0, 80));
+        QuizArt.Picture("Picture", card.Transform, picture, 150, new Vector2(0, 75));
         card.SceneObject.SetActive(false);
         return card.SceneObject;
     }

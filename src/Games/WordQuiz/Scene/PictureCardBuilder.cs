@@ -16,9 +16,9 @@ internal static class PictureCardBuilder
     {
         var card = UiFactory.Image("PictureCard", root, new Vector2(CardSize), Color.White, QuizArt.Card((int)CardSize, (int)CardSize, ArtPalette.Snow), CardCentre);
         card.RaycastTarget = false;
-        var picture = QuizArt.Picture("Picture", card.Transform, "ui.question", CardSize * 0.8f, new Vector2(0, 8));
+        var picture = QuizArt.Picture("Picture", card.Transform, "ui.question", CardSize * 0.68f, new Vector2(0, 22));
         quiz.questionDisplayImg = picture;
-        quiz.anwserText = QuizArt.Label("AnswerText", card.Transform, "", 40, new Vector2(CardSize, 56), new Vector2(0, -CardSize / 2 + 28), ArtPalette.Sunshine);
+        quiz.anwserText = QuizArt.Label("AnswerText", card.Transform, "", 44, new Vector2(CardSize, 56), new Vector2(0, -CardSize / 2 + 42), ArtPalette.Sunshine);
 
         Link(root, "StoreButton", "household.shop", ArtPalette.Leaf, new Vector2(-520, 195), buttons, nameof(Quest_UIManager.StorePage));
         Link(root, "RateButton", "ui.star", ArtPalette.Sunshine, new Vector2(-410, 195), buttons, nameof(Quest_UIManager.SecondStorePage));

@@ -13,12 +13,12 @@ internal static class TopBarBuilder
     public static void Build(Transform root, Quest_GameManager quiz, Quest_UIManager buttons)
     {
         QuizArt.Picture("LevelPicture", root, "ui.star", 72, new Vector2(-455, Y));
-        quiz.level = QuizArt.Label("Level", root, "1", 48, new Vector2(110, 70), new Vector2(-375, Y));
+        quiz.level = QuizArt.Label("Level", root, "1", 48, new Vector2(90, 70), new Vector2(-390, Y));
         QuizArt.Picture("ScorePicture", root, "ui.sparkles", 64, new Vector2(-270, Y));
-        quiz.score[0] = QuizArt.Label("Score", root, "0", 40, new Vector2(150, 70), new Vector2(-170, Y));
+        quiz.score[0] = QuizArt.Label("Score", root, "0", 40, new Vector2(120, 70), new Vector2(-185, Y));
 
         QuizArt.Picture("CoinPicture", root, "ui.coin", 72, new Vector2(215, Y));
-        quiz.coin = QuizArt.Label("Coins", root, "x 25", 44, new Vector2(150, 70), new Vector2(320, Y));
+        quiz.coin = QuizArt.Label("Coins", root, "x 25", 44, new Vector2(130, 70), new Vector2(305, Y));
 
         QuizArt.IconButton("ReloadButton", root, "ui.refresh", ArtPalette.Tangerine, ButtonSize, new Vector2(460, Y))
             .OnClick.Bind(buttons, nameof(Quest_UIManager.Reload));
