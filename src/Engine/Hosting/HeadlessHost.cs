@@ -67,6 +67,20 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Presses at a point, moves through the others one frame each, and releases at the last.</summary>
+    public void Drag(params Vector2[] path)
+    {
+        PointerDown(path[0]);
+        Step();
+        foreach (var point in path.Skip(1))
+        {
+            PointerMove(point);
+            Step();
+        }
+        PointerUp(path[^1]);
+        Step();
+    }
+
     public void KeyDown(Key key) => Runtime.Input.SetKey(key, true);
 
     public void KeyUp(Key key) => Runtime.Input.SetKey(key, false);
