@@ -20,7 +20,7 @@ public abstract class SoundManager<TSelf> : Component, IGameLeftListener where T
     private static TSelf? instance;
 
     private readonly Dictionary<string, SoundPlayer> players = new(StringComparer.Ordinal);
-    private readonly Dictionary<SoundPlayer, float> authoredVolumes = new();
+    private readonly Dictionary<SoundPlayer, float> heldVolumes = new();
     private readonly Dictionary<SoundPlayer, int> fadeGenerations = new();
     private bool leftGame;
 
@@ -76,16 +76,28 @@ public abstract class SoundManager<TSelf> : Component, IGameLeftListener where T
         float restore = FadeRestoreVolume(sound);
         int generation = fadeGenerations.GetValueOrDefault(sound);
         if (!float.IsFinite(step) || step <= 0f) step = 1f;
+        HoldVolume(sound, restore);
         while (sound.Volume > FadeEndLevel)
         {
             sound.Volume = StepToward(sound.Volume, 0f, step);
             yield return null;
-            if (!sound.IsAlive() || fadeGenerations.GetValueOrDefault(sound) != generation) yield break;
+            if (!sound.IsAlive() || fadeGenerations.GetValueOrDefault(sound) != generation)
+            {
+                ReleaseVolume(sound);
+                yield break;
+            }
         }
         if (pauseAtEnd) sound.Pause();
         else sound.Stop();
         sound.Volume = restore;
+        ReleaseVolume(sound);
     }
+
+    /// <summary>Remembers the volume a routine that lowers <paramref name="sound"/> will put back, for when the game is left midway.</summary>
+    protected void HoldVolume(SoundPlayer sound, float restore) => heldVolumes[sound] = restore;
+
+    /// <summary>The routine ended and put the volume back itself.</summary>
+    protected void ReleaseVolume(SoundPlayer sound) => heldVolumes.Remove(sound);
 
     /// <summary>Ends the fades running on <paramref name="sound"/> where they are; the source plays on.</summary>
     protected void EndFades(SoundPlayer sound) => fadeGenerations[sound] = fadeGenerations.GetValueOrDefault(sound) + 1;
@@ -155,14 +167,15 @@ public abstract class SoundManager<TSelf> : Component, IGameLeftListener where T
 
     /// <summary>
     /// The player went back to the launcher: timed work stops (fades, glides, jingles, delayed plays) and
-    /// every source gets its own volume back; the launcher stops the players themselves.
+    /// the sources a routine had lowered get their volume back; the launcher stops the players themselves.
     /// </summary>
     public virtual void OnGameLeft()
     {
         StopAllRoutines();
         CancelAllCalls();
-        foreach (var (player, volume) in authoredVolumes)
+        foreach (var (player, volume) in heldVolumes)
             if (player.IsAlive()) player.Volume = volume;
+        heldVolumes.Clear();
         leftGame = true;
     }
 
@@ -200,7 +213,6 @@ public abstract class SoundManager<TSelf> : Component, IGameLeftListener where T
                 player.Loop = sources.Loops(name) || SoundLibrary.IsLoop(recipe);
             }
             players[name] = player;
-            authoredVolumes[player] = player.Volume;
         }
     }
 }

@@ -107,6 +107,7 @@ public sealed class ULM_SoundManager : TemplateSoundManager<ULM_SoundManager>
         bFade = true;
         float restore = FadeRestoreVolume(sound);
         float elapsed = 0f;
+        HoldVolume(sound, restore);
         while (elapsed < time)
         {
             elapsed += Clock.Delta;
@@ -115,6 +116,7 @@ public sealed class ULM_SoundManager : TemplateSoundManager<ULM_SoundManager>
         }
         sound.Pause();
         sound.Volume = restore;
+        ReleaseVolume(sound);
         bFade = false;
     }
 }

@@ -56,6 +56,7 @@ public sealed class VSK_SoundManager : TemplateSoundManager<VSK_SoundManager>
         var music = menuMusic;
         float restore = volumeBeforeJingle ?? music.Volume;
         volumeBeforeJingle = restore;
+        HoldVolume(music, restore);
         while (music.Volume != DuckedVolume)
         {
             music.Volume = StepToward(music.Volume, DuckedVolume, DuckStep);
@@ -71,6 +72,7 @@ public sealed class VSK_SoundManager : TemplateSoundManager<VSK_SoundManager>
         }
         music.Volume = restore;
         volumeBeforeJingle = null;
+        ReleaseVolume(music);
     }
 
     public override void OnGameLeft()
