@@ -25,11 +25,12 @@ public sealed class ULM_SoundManager : TemplateSoundManager<ULM_SoundManager>
     /// <summary>The drawing sounds, direct children after the named sources, so they follow the muting.</summary>
     internal static readonly string[] DrawingSoundNames = ["DrawingSound1", "DrawingSound2", "DrawingSound3"];
 
+    private SoundPlayer[]? drawingSounds;
     private SoundPlayer? soundDrawing;
     private bool bFade;
 
     /// <summary>The drawing sounds to pick from.</summary>
-    public SoundPlayer[] DrawingSounds => DrawingSoundNames.Select(Player).ToArray();
+    public SoundPlayer[] DrawingSounds => drawingSounds ??= DrawingSoundNames.Select(Player).ToArray();
 
     /// <summary>Stops the current drawing sound and picks another at random (the same may come again).</summary>
     public void ChangePaintingSound()

@@ -57,11 +57,21 @@ public class NameKeyedSoundTests
         Assert.Equal(keepsPlaying ? 0.3f : 1f, source.Volume);
     }
 
+    private sealed class FakeMenuManager : Component, ISoundButtonOwner
+    {
+        public SceneObject? soundButton { get; set; }
+    }
+
     [Fact]
-    public void DentistQueriesSkipTheCameraAndTheButtonTurnsSoundOnWithTheMenuMusic()
+    public void DentistQueriesSkipTheCameraAndTheButtonTurnsSoundOnWithTheMenuMusicAndItsPicture()
     {
         using var rig = new SoundRig(SoundRig.Place<ZKE_SoundManager>());
         var manager = ZKE_SoundManager.Instance!;
+        manager.musicOffSprite = Sprite.Create(new Texture(4, 4));
+        manager.musicOnSprite = Sprite.Create(new Texture(4, 4));
+        var button = new SceneObject("SoundButton");
+        var picture = new SceneObject("Picture", button.Transform).AddComponent<Image>();
+        new SceneObject("Canvas").AddComponent<FakeMenuManager>().soundButton = button;
         ZKE_SoundManager.PlaySound("CameraSound");
         Assert.True(manager.Source("cameraSound")!.IsPlaying);
         Assert.False(ZKE_SoundManager.IsSoundPlaying("CameraSound"));
@@ -69,10 +79,12 @@ public class NameKeyedSoundTests
         ZKE_SoundManager.ToggleSound();
         Assert.Equal(0, Preferences.GetInt("SoundOn"));
         Assert.True(manager.menuMusic.Mute);
+        Assert.Same(manager.musicOffSprite, picture.Sprite);
         ZKE_SoundManager.ToggleSound();
 
         Assert.False(manager.menuMusic.Mute);
         Assert.True(ZKE_SoundManager.IsSoundPlaying("Music"));
+        Assert.Same(manager.musicOnSprite, picture.Sprite);
     }
 
     [Theory]
