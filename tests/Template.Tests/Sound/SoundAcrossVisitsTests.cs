@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Playroom.Template.Tests.Sound;
 
-public class SoundMendTests
+public class SoundAcrossVisitsTests
 {
     private static int MusicVoices => SoundRig.Backend.Audible.Count(v => v.ClipName == "music.game");
 
