@@ -175,11 +175,10 @@ public class RewardedFlowTests
     public void NailSalonKeepsQuietOnTheFirstSceneOfTheBuild()
     {
         var table = new BuildTable();
-        using var rig = new ServicesRig();
-        rig.Host.Dispose();
         table.AddGame("NRB", "NRB", "icon", ("NRB_Splash", AdsManagerTests.Scene("NRB")));
-        using var host = new HeadlessHost(table).Start("NRB_Splash");
+        using var host = new HeadlessHost(table);
         Advertising.Network = new ScriptedAdNetwork { FailLoadsWith = "no fill" };
+        host.Start(0);
         host.StepFrames(3);
 
         NRB_AdsManager.Instance!.ShowVideoReward(8);
