@@ -20,6 +20,7 @@ internal sealed class ServicesRig : IDisposable
         foreach (var (game, scenes) in games) table.AddGame(game, game, "icon", scenes);
         Host = new HeadlessHost(table, seed: 1);
         Log.ToConsole = false;
+        Preferences.Use(PreferenceStore.InMemory());
         Advertising.Network = Network;
         HostFake = new ScriptedHostActivity(HostActivity.Inbox);
         HostActivity.Current = HostFake;
