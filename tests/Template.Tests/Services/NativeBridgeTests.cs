@@ -14,7 +14,7 @@ public class NativeBridgeTests : IDisposable
         rig = ServicesRig.OneScene("BXA", "BXA_HomeScene", () =>
         {
             GameScene.Basics();
-            new SceneObject("TopButtonsHolder", World.Find("Canvas")!.Transform, new RectTransform { AnchoredPosition = new Vector2(0, 130) });
+            new SceneObject("TopButtonsHolder", World.Find("Canvas")!.Transform, new RectTransform { AnchoredPosition = new Vector2(0, 77) });
             GameScene.Place<BankFake>("Shop");
             GameScene.Place<BXA_StraboCMS>("Native");
         });
@@ -113,7 +113,7 @@ public class NativeBridgeTests : IDisposable
     [InlineData(null, "195", 0f)]
     [InlineData("150", "150", 30f)]
     [InlineData("TEST", "189", 4f)]
-    [InlineData("tall", "195", 130f)]
+    [InlineData("tall", "195", 77f)]
     public void TheTopBarSitsUnderTheServicesBanner(string? height, string stored, float barY)
     {
         Assert.Equal(1.5f, Bridge.canvasScaleFactor);
@@ -147,6 +147,8 @@ public class NativeBridgeTests : IDisposable
         Assert.Equal(4, log.Texts.Count(t => t.StartsWith("Dropped host message")));
         Answer("ShowMessage", "hello");
         Assert.Contains("showMessage hello", log.Texts);
+        Answer("SetTopButtonsAccordingToSceneNOTCMS", "");
+        Assert.Equal(Vector2.Zero, Bar);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class BurgerFlow(TemplateAdsManager manager, Func<IBurgerVideoGame
     private static void GiveLevelTime(IBurgerVideoGame burger)
     {
         burger.timeVideoWatched = true;
-        SceneParts.SwitchOff(SceneParts.Find(GoalVideoPath));
+        SceneParts.SwitchOff(SceneParts.Below("PopUps", GoalVideoPath));
         if (SceneParts.On<Text>("TimerText") is { } timer) timer.Content = "01:15";
         if (SceneParts.On<ILevelClock>("LevelTimer") is { } clock) clock.counterTime = LevelSeconds;
     }
