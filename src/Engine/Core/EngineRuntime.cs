@@ -106,6 +106,7 @@ public sealed class EngineRuntime
     private void PhysicsStep()
     {
         Clock.InPhysicsStep = true;
+        Input.BeginPhysicsStep();
         try
         {
             Clock.PhysicsTimeExact += EngineClock.PhysicsStep;
@@ -116,6 +117,7 @@ public sealed class EngineRuntime
         finally
         {
             Clock.InPhysicsStep = false;
+            Input.EndPhysicsStep();
         }
     }
 
