@@ -35,6 +35,7 @@ public class GameScopeCallTests
             CallLater("Delayed", 0.01f);
             ScreenCapture.RequestReadBack(_ => Sample("read-back callback"));
             Tweens.Value(0, 1, 0.05f, _ => { }).OnComplete(() => Sample("tween callback"));
+            EngineRuntime.Require().System<MainThreadQueue>().Post(() => Sample("posted work"));
         }
 
         protected internal override void OnFrame() => Sample("frame call");
@@ -73,7 +74,7 @@ public class GameScopeCallTests
     [
         "frame call", "routine", "wait condition", "delayed call", "message", "interface click", "button listener",
         "read-back callback", "tween callback", "trigger contact", "draw call", "pause call", "load completed",
-        "scene-loaded handler",
+        "scene-loaded handler", "posted work",
     ];
 
     public static TheoryData<string> Kinds => new(KindNames);
