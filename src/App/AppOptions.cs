@@ -60,5 +60,5 @@ internal sealed record AppOptions
     }
 
     public const string Usage =
-        "Usage: Playroom [--scene NAME|GAME/NAME] [--headless] [--frames N] [--screenshot FILE.png] [--seed N] [--ads on|off] [--list-scenes]";
+        "Usage: Playroom [--scene NAME] [--headless] [--frames N] [--screenshot FILE.png] [--seed N] [--ads on|off] [--list-scenes]";
 }

@@ -99,6 +99,7 @@ public sealed class EngineRuntime
         Drawing.Render();
         Routines.ResumeEndOfFrame();
         RunSystems(s => s.OnEndOfFrame());
+        Drawing.EndOfFrameDone();
         Destroyer.RunDeferred();
         Scenes.EndOfFrame();
     }

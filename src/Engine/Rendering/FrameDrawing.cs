@@ -10,7 +10,7 @@ internal sealed class FrameDrawing
     private readonly List<Camera> cameras = new();
     private readonly List<ReadBackRequest> pendingReadBacks = new();
     private Camera? main;
-    private long drawnFrame = -1;
+    private bool inEndOfFrame;
 
     public FrameDrawing(EngineRuntime runtime) => this.runtime = runtime;
 
@@ -49,6 +49,9 @@ internal sealed class FrameDrawing
         }
     }
 
+    /// <summary>The end-of-frame phase is over (destroys and scene changes follow): reads wait for the next frame again.</summary>
+    public void EndOfFrameDone() => inEndOfFrame = false;
+
     /// <summary>
     /// Queues a read of the frame about to be drawn; asked after this frame was drawn (from an
     /// end-of-frame wait), it reads the frame just drawn at once.
@@ -57,7 +60,7 @@ internal sealed class FrameDrawing
     {
         if (ScreenArea(pixels) is not { } whole) return;
         var request = new ReadBackRequest(whole, done);
-        if (drawnFrame != runtime.Clock.FrameCount) { pendingReadBacks.Add(request); return; }
+        if (!inEndOfFrame) { pendingReadBacks.Add(request); return; }
         request.Result = ReadDrawn(whole);
         Deliver([request]);
     }
@@ -101,7 +104,7 @@ internal sealed class FrameDrawing
         try { backend.Render(frame); }
         catch (Exception e) { Log.Error($"{e.GetType().Name} while rendering: {e.Message}\n{e.StackTrace}"); }
         LastFrame = frame;
-        drawnFrame = runtime.Clock.FrameCount;
+        inEndOfFrame = true;
         Deliver(frame.ReadBacks);
     }
 
