@@ -185,10 +185,11 @@ public sealed class InputState
         {
             var state = raw[id];
             tracks.TryGetValue(id, out var track);
-            if (cancelRequested.Remove(id) && state.Down && track is { Down: true })
+            if (cancelRequested.Remove(id) && track is { Down: true })
             {
                 tracks.Remove(id);
-                cancelledUntilLifted.Add(id);
+                if (state.Down) cancelledUntilLifted.Add(id);
+                else raw.Remove(id);
                 touches.Add(new Touch(id, state.Position, state.Position - track.Position, TouchPhase.Cancelled, track.TapCount));
             }
             else if (cancelledUntilLifted.Contains(id))

@@ -35,9 +35,10 @@ public class DragTests
     }
 
     [Theory]
-    [InlineData(false, "A.enter A.press A.release cancelled A.exit")]
-    [InlineData(true, "A.enter A.press A.dragstart A.drag A.release cancelled A.dragend cancelled A.exit")]
-    public void A_cancelled_touch_reaches_the_handlers_as_cancelled_with_no_click_or_drop(bool dragged, string expected)
+    [InlineData(false, false, "A.enter A.press A.release cancelled A.exit")]
+    [InlineData(false, true, "A.enter A.press A.release cancelled A.exit")]
+    [InlineData(true, false, "A.enter A.press A.dragstart A.drag A.release cancelled A.dragend cancelled A.exit")]
+    public void A_cancelled_touch_reaches_the_handlers_as_cancelled_with_no_click_or_drop(bool dragged, bool liftedInTheSameFrame, string expected)
     {
         var (host, entries) = Two();
         using var _ = host;
@@ -45,12 +46,16 @@ public class DragTests
         host.Step();
         if (dragged) { host.PointerMove(A + new Vector2(EventSystem.DragThreshold + 1, 0)); host.Step(); }
         host.CancelPointer();
+        if (liftedInTheSameFrame) host.PointerUp(A);
         host.Step();
         Assert.Equal(TouchPhase.Cancelled, Assert.Single(Input.Touches).Phase);
         host.Step();
         Assert.Empty(Input.Touches);
-        host.PointerUp(A);
-        host.Step();
+        if (!liftedInTheSameFrame)
+        {
+            host.PointerUp(A);
+            host.Step();
+        }
         Assert.Equal(expected, string.Join(" ", entries));
 
         host.Tap(A);
