@@ -24,10 +24,10 @@ public static class Program
         int startIndex = 0;
         if (options.Scene is { } sceneName)
         {
-            startIndex = table.IndexOf(sceneName, null);
+            startIndex = SceneChoice.Resolve(table, sceneName, out var sceneError);
             if (startIndex < 0)
             {
-                Console.Error.WriteLine($"Unknown scene '{sceneName}'. Use --list-scenes to see the scenes.");
+                Console.Error.WriteLine(sceneError);
                 return 2;
             }
         }
@@ -78,11 +78,6 @@ public static class Program
 
     private static void PrintScenes(BuildTable table)
     {
-        for (int i = 0; i < table.Count; i++)
-        {
-            var scene = table.Scenes[i];
-            var title = table.Games.FirstOrDefault(g => g.FirstSceneIndex == i)?.Title ?? scene.Game ?? "Launcher";
-            Console.WriteLine($"{i}\t{scene.Name}\t{title}");
-        }
+        foreach (var line in SceneChoice.Listing(table)) Console.WriteLine(line);
     }
 }

@@ -98,7 +98,13 @@ public sealed class DesktopHost : IDisposable
             Screen.FullScreen = Raylib.IsWindowFullscreen();
         }
         bool nowFocused = Raylib.IsWindowFocused();
-        if (nowFocused != focused) { focused = nowFocused; runtime.NotifyFocus(focused); }
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            // A mouse held while the window loses focus may be released elsewhere: cancel its touch.
+            if (!focused) runtime.Input.CancelFinger(0);
+            runtime.NotifyFocus(focused);
+        }
         bool nowMinimized = Raylib.IsWindowMinimized();
         if (nowMinimized != minimized) { minimized = nowMinimized; runtime.NotifyPause(minimized); }
     }

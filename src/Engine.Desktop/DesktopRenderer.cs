@@ -9,7 +9,7 @@ namespace Playroom.Engine.Desktop;
 /// passes into textures draw on the GPU too, into a render texture of their own, after which the
 /// host's target is bound again.
 /// </summary>
-public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDisposable
+public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScreenReader, IDisposable
 {
     private const int Quads = 7;
     private const int Triangles = 4;
@@ -22,6 +22,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDis
     private readonly HashSet<Type> unknownKindsLogged = new();
     private Rect? activeClip;
     private int height;
+    private (int Width, int Height) screenSize = (Screen.Width, Screen.Height);
 
     public DesktopRenderer()
     {
@@ -39,8 +40,12 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDis
         textures.FreeDestroyed();
         targets.FreeDestroyed();
         Draw(frame, new Raylib_cs.Color(0, 0, 0, 255));
-        foreach (var request in frame.ReadBacks) request.Result = ScreenReadBack.Read(request.Area, frame.ScreenWidth, frame.ScreenHeight);
+        screenSize = (frame.ScreenWidth, frame.ScreenHeight);
+        foreach (var request in frame.ReadBacks) request.Result = ReadScreen(request.Area);
     }
+
+    /// <summary>Reads the host's target, which keeps the last frame until the next one is drawn.</summary>
+    public Texture ReadScreen(Rect area) => ScreenReadBack.Read(area, screenSize.Width, screenSize.Height);
 
     /// <summary>Draws the pass into the target's render texture, starting from a clear picture like the CPU raster.</summary>
     public void RenderInto(DrawList pass, Texture target)

@@ -27,7 +27,7 @@ public class CommandLineTests
     {
         var (code, output) = ProgramRun.Run(null, "--list-scenes");
         Assert.Equal(0, code);
-        Assert.StartsWith("0\tTopMenu\t", output);
+        Assert.StartsWith("0\tTopMenu\t-\t", output);
     }
 
     [Theory]

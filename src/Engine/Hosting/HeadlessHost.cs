@@ -58,6 +58,9 @@ public sealed class HeadlessHost : IDisposable
 
     public void PointerUp(Vector2 position, int finger = 0) => Runtime.Input.SetFinger(finger, position, false);
 
+    /// <summary>Ends a held finger as cancelled in the next frame; it is ignored until <see cref="PointerUp"/>.</summary>
+    public void CancelPointer(int finger = 0) => Runtime.Input.CancelFinger(finger);
+
     /// <summary>Presses and releases at a point over two frames.</summary>
     public void Tap(Vector2 position, int finger = 0)
     {
