@@ -28,9 +28,9 @@ public class FadeOnScreenTests
         bool midFade = false;
         foreach (var shot in shots)
         {
-            // The star stands at (890, 210) from the top-left; the pop-up's shadow ends left of x = 830.
+            // The star stands at (890, 210) from the top-left; the pop-up, even swollen with its shadow, stays left of x = 845.
             for (int y = 150; y < 275; y++)
-                for (int x = 835; x < 955; x++)
+                for (int x = 845; x < 955; x++)
                 {
                     var c = shot.GetPixel32(x, shot.Height - 1 - y);
                     var p = new Vector3(c.R, c.G, c.B);
