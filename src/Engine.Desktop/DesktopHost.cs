@@ -42,10 +42,11 @@ public sealed class DesktopHost : IDisposable
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
             Raylib.SetTargetFPS(Clock.TargetFrameRate);
-            ReadWindowEvents();
+            var pressed = KeyPresses.Drain();
+            ReadWindowEvents(pressed);
             EnsureTarget();
-            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), targetWidth, targetHeight);
-            ReadInput(box);
+            var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), targetWidth, targetHeight);
+            ReadInput(box, pressed);
 
             Raylib.BeginTextureMode(target);
             runtime.Step(frame == 0 ? 1f / 60f : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
@@ -90,9 +91,9 @@ public sealed class DesktopHost : IDisposable
         Raylib.UnloadImage(image);
     }
 
-    private void ReadWindowEvents()
+    private void ReadWindowEvents(HashSet<KeyboardKey> pressed)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (pressed.Contains(KeyboardKey.F11))
         {
             Raylib.ToggleFullscreen();
             Screen.FullScreen = Raylib.IsWindowFullscreen();
@@ -109,12 +110,12 @@ public sealed class DesktopHost : IDisposable
         if (nowMinimized != minimized) { minimized = nowMinimized; runtime.NotifyPause(minimized); }
     }
 
-    private void ReadInput(Letterbox box)
+    private void ReadInput(Letterbox box, HashSet<KeyboardKey> pressed)
     {
         var input = runtime.Input;
         var point = box.ToScreen(Raylib.GetMousePosition());
         input.SetFinger(0, point, Raylib.IsMouseButtonDown(MouseButton.Left));
-        foreach (var (key, raylibKey) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(raylibKey));
+        foreach (var (key, raylibKey) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(raylibKey) || pressed.Contains(raylibKey));
         input.AddScroll(Raylib.GetMouseWheelMoveV());
         input.AccelerometerFromKeys = true;
     }

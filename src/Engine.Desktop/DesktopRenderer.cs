@@ -39,7 +39,15 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     {
         textures.FreeDestroyed();
         targets.FreeDestroyed();
-        Draw(frame, new Raylib_cs.Color(0, 0, 0, 255));
+        OpaqueBlending.Begin();
+        try
+        {
+            Draw(frame, new Raylib_cs.Color(0, 0, 0, 255), opaque: true);
+        }
+        finally
+        {
+            OpaqueBlending.End();
+        }
         screenSize = (frame.ScreenWidth, frame.ScreenHeight);
         foreach (var request in frame.ReadBacks) request.Result = ReadScreen(request.Area);
     }
@@ -55,7 +63,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         Raylib.BeginTextureMode(gpu);
         try
         {
-            Draw(pass, Transparent);
+            Draw(pass, Transparent, opaque: false);
         }
         finally
         {
@@ -65,7 +73,8 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         targets.Drawn(target);
     }
 
-    private void Draw(DrawList list, Raylib_cs.Color background)
+    /// <summary>Draws the list; on the <paramref name="opaque"/> screen, clears ignore their colour's alpha as a display does.</summary>
+    private void Draw(DrawList list, Raylib_cs.Color background, bool opaque)
     {
         height = list.ScreenHeight;
         Raylib.ClearBackground(background);
@@ -78,7 +87,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
             bool shaped = mask is not null && !mask.Texture.IsDestroyed && maskShader.Begin(mask, textures.Get(mask.Texture));
             switch (command)
             {
-                case ClearCommand clear: DrawClear(clear, list); break;
+                case ClearCommand clear: DrawClear(clear, list, opaque); break;
                 case QuadCommand quad: DrawQuad(quad); break;
                 case TriangleCommand triangles: DrawTriangles(triangles); break;
                 case TextCommand text: fonts.Draw(text, height); break;
@@ -120,15 +129,17 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         Raylib.BeginScissorMode(x0, height - y1, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
     }
 
-    private void DrawClear(ClearCommand clear, DrawList frame)
+    private void DrawClear(ClearCommand clear, DrawList frame, bool opaque)
     {
         var v = clear.Viewport;
+        var color = DesktopColor.From(clear.Color);
+        if (opaque) color.A = 255;
         if (v.X <= 0 && v.Y <= 0 && v.XMax >= frame.ScreenWidth && v.YMax >= frame.ScreenHeight)
         {
-            Raylib.ClearBackground(DesktopColor.From(clear.Color));
+            Raylib.ClearBackground(color);
             return;
         }
-        Raylib.DrawRectangleRec(new Rectangle(v.X, height - v.YMax, v.Width, v.Height), DesktopColor.From(clear.Color));
+        Raylib.DrawRectangleRec(new Rectangle(v.X, height - v.YMax, v.Width, v.Height), color);
     }
 
     private void DrawQuad(QuadCommand quad)

@@ -58,6 +58,9 @@ public sealed class InputState
 
     public void EndOverlay() => overlays = Math.Max(0, overlays - 1);
 
+    /// <summary>The back key went down this frame while an overlay was open: it is the overlay's, and the game does not see it.</summary>
+    public bool OverlayBackPressed { get; private set; }
+
     public int TouchCount => touches.Count;
 
     /// <summary>Pointer (first finger or mouse) position, kept after release.</summary>
@@ -169,6 +172,7 @@ public sealed class InputState
         foreach (var k in held) if (!rawKeys.Contains(k)) released.Add(k);
         held.Clear();
         held.UnionWith(rawKeys);
+        OverlayBackPressed = OverlayOpen && pressed.Remove(Key.Escape);
     }
 
     private void UpdateTouches()
