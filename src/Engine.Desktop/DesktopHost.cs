@@ -20,13 +20,26 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(EngineRuntime runtime, string title)
     {
         this.runtime = runtime;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        OpenWindow(title);
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
         Screen.ResolutionRequested += MatchFullScreen;
         services = DesktopServices.Install(runtime);
+    }
+
+    /// <summary>Why the last screenshot could not be saved, or null.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    // A display that is set but cannot be opened leaves raylib without a window; any further call would crash.
+    private static void OpenWindow(string title)
+    {
+        using var openingLines = RaylibLog.Hold();
+        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        if (Raylib.IsWindowReady()) return;
+        openingLines.Supersede();
+        throw new NoDisplayException(DisplayCheck.Describe());
     }
 
     // The game's screen size only changes the letter-boxed target; full screen maps to the window.
@@ -80,14 +93,20 @@ public sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
-    private void SaveTarget(string path)
+    // GL rows run from the bottom, as the engine's texture rows do.
+    private unsafe void SaveTarget(string path)
     {
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null) Directory.CreateDirectory(folder);
-        if (!Raylib.ExportImage(image, path)) Log.Error($"Could not save the screenshot to {path}.");
-        Raylib.UnloadImage(image);
+        var gpu = target.Texture;
+        byte* rows = (byte*)Rlgl.ReadTexturePixels(gpu.Id, gpu.Width, gpu.Height, PixelFormat.UncompressedR8G8B8A8);
+        if (rows is null)
+        {
+            ScreenshotError = "the frame could not be read";
+            return;
+        }
+        var picture = new Texture(gpu.Width, gpu.Height) { Name = "Screenshot" };
+        picture.ReplacePixels(gpu.Width, gpu.Height, new ReadOnlySpan<byte>(rows, gpu.Width * gpu.Height * 4).ToArray());
+        Raylib.MemFree(rows);
+        ScreenshotError = ScreenshotFile.Save(picture, path);
     }
 
     private void ReadWindowEvents()

@@ -6,16 +6,18 @@ namespace Playroom.App.Tests;
 public class WindowSmokeTests
 {
     [SkippableFact]
-    public void TheLauncherRendersAColourfulScreenshotUnderXvfb()
+    public void TheLauncherRendersAColourfulScreenshotUnderXvfbWithAQuietStart()
     {
         var xvfb = ProgramRun.FindOnPath("xvfb-run");
         Skip.If(xvfb is null, "xvfb-run is not installed");
-        var file = Path.Combine(Path.GetTempPath(), $"playroom-smoke-{Environment.ProcessId}.png");
+        var file = TestRunFolder.File("smoke.png");
         File.Delete(file);
 
         var (code, output) = ProgramRun.Run(xvfb, "--frames", "10", "--screenshot", file);
 
         Assert.True(code == 0, output);
+        foreach (var noise in new[] { "FONT:", "ALSA", "GLFW", "AUDIO:", "INFO:" }) Assert.DoesNotContain(noise, output);
+        Assert.True(output.Split("No sound device").Length <= 2, output);
         var picture = Png.Decode(File.ReadAllBytes(file));
         Assert.NotNull(picture);
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
