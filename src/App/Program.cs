@@ -84,6 +84,7 @@ public static class Program
         var runtime = new EngineRuntime(table);
         EngineRuntime.Current = runtime;
         RaylibLog.Verbose = options.Verbose;
+        Log.ConsoleLevel = options.Verbose ? LogKind.Info : LogKind.Warning;
         DesktopHost host;
         try
         {

@@ -16,8 +16,9 @@ public class WindowSmokeTests
         var (code, output) = ProgramRun.Run(xvfb, "--frames", "10", "--screenshot", file);
 
         Assert.True(code == 0, output);
-        foreach (var noise in new[] { "FONT:", "ALSA", "GLFW", "AUDIO:", "INFO:" }) Assert.DoesNotContain(noise, output);
-        Assert.True(output.Split("No sound device").Length <= 2, output);
+        // A quiet start: no library chatter, at most the one line about a missing sound device.
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.True(lines.Length <= 1 && lines.All(l => l == "No sound device; the game runs silently"), output);
         var picture = Png.Decode(File.ReadAllBytes(file));
         Assert.NotNull(picture);
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
