@@ -60,6 +60,7 @@ internal sealed record AppOptions
             }
         }
         if (options.ScreenshotPath is not null && options.Headless) { error = "--screenshot needs a window (leave out --headless)."; return false; }
+        if (options.ScreenshotPath is not null && options.Frames is null) { error = "--screenshot needs --frames N (the frame to save)."; return false; }
         return true;
     }
 

@@ -70,6 +70,7 @@ public sealed class DesktopHost : IDisposable
             Present(box);
             if (last) break;
         }
+        if (screenshotPath is not null && frame < frames) ScreenshotError ??= $"the program ended after {frame} of {frames} frames";
         runtime.NotifyQuit();
     }
 

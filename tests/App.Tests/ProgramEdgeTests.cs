@@ -46,6 +46,7 @@ public sealed class ProgramEdgeTests : IDisposable
     [InlineData(0, "Usage: Playroom", "-h")]
     [InlineData(2, "Unknown option '--bogus'", "--bogus")]
     [InlineData(2, "Unknown scene", "--scene", "NoSuchScene")]
+    [InlineData(2, "--screenshot needs --frames", "--screenshot", "frame.png")]
     public void OptionsGiveTheirExitCodeAndSayWhy(int code, string message, params string[] args)
     {
         Assert.Equal(code, Program.Run(args));
