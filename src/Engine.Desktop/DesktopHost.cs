@@ -32,9 +32,11 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Why the last screenshot could not be saved, or null.</summary>
     public string? ScreenshotError { get; private set; }
 
-    // A display that is set but cannot be opened leaves raylib without a window; any further call would crash.
+    // raylib crashes when its display cannot be opened, and a failed start can also leave it without a
+    // window, where any further call would crash: check the display first and the window after.
     private static void OpenWindow(string title)
     {
+        if (!DisplayCheck.HasDisplay()) throw new NoDisplayException(DisplayCheck.Describe());
         using var openingLines = RaylibLog.Hold();
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         if (Raylib.IsWindowReady()) return;

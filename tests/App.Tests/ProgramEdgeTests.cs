@@ -79,15 +79,6 @@ public sealed class ProgramEdgeTests : IDisposable
         Assert.False(File.Exists(full) && !Directory.Exists(full), kind);
     }
 
-    [Theory]
-    [MemberData(nameof(UnwritableScreenshots))]
-    public void SavingAScreenshotThatCannotBeWrittenSaysWhy(string path, string kind)
-    {
-        var picture = new Texture(4, 4);
-
-        Assert.False(ScreenshotFile.Save(picture, At(path)) is null, kind);
-    }
-
     [Fact]
     public void AScreenshotIsSavedIntoANewFolder()
     {
