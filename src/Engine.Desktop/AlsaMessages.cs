@@ -29,7 +29,8 @@ internal static unsafe class AlsaMessages
         if (!RaylibLog.Verbose) return;
         try
         {
-            Log.Info($"ALSA {Marshal.PtrToStringUTF8((nint)function)}: {Marshal.PtrToStringUTF8((nint)format)} (error {error})");
+            var code = error != 0 ? $" (error {error})" : "";
+            Log.Info($"ALSA {Marshal.PtrToStringUTF8((nint)function)}: {Marshal.PtrToStringUTF8((nint)format)}{code}");
         }
         catch (Exception e)
         {
