@@ -39,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         if (!DisplayCheck.HasDisplay()) throw new NoDisplayException(DisplayCheck.Describe());
         using var openingLines = RaylibLog.Hold();
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        DisplayCheck.ReleaseProbe();
         if (Raylib.IsWindowReady()) return;
         openingLines.Supersede();
         throw new NoDisplayException(DisplayCheck.Describe());
