@@ -20,13 +20,29 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(EngineRuntime runtime, string title)
     {
         this.runtime = runtime;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        OpenWindow(title);
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
         Screen.ResolutionRequested += MatchFullScreen;
         services = DesktopServices.Install(runtime);
+    }
+
+    /// <summary>Why the last screenshot could not be saved, or null.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    // raylib crashes when its display cannot be opened, and a failed start can also leave it without a
+    // window, where any further call would crash: check the display first and the window after.
+    private static void OpenWindow(string title)
+    {
+        if (!DisplayCheck.HasDisplay()) throw new NoDisplayException(DisplayCheck.Describe());
+        using var openingLines = RaylibLog.Hold();
+        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        DisplayCheck.ReleaseProbe();
+        if (Raylib.IsWindowReady()) return;
+        openingLines.Supersede();
+        throw new NoDisplayException(DisplayCheck.Describe());
     }
 
     // The game's screen size only changes the letter-boxed target; full screen maps to the window.
@@ -58,6 +74,7 @@ public sealed class DesktopHost : IDisposable
             Present(box);
             if (last) break;
         }
+        if (screenshotPath is not null && frame < frames) ScreenshotError ??= $"the program ended after {frame} of {frames} frames";
         runtime.NotifyQuit();
     }
 
@@ -81,14 +98,20 @@ public sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
-    private void SaveTarget(string path)
+    // GL rows run from the bottom, as the engine's texture rows do.
+    private unsafe void SaveTarget(string path)
     {
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null) Directory.CreateDirectory(folder);
-        if (!Raylib.ExportImage(image, path)) Log.Error($"Could not save the screenshot to {path}.");
-        Raylib.UnloadImage(image);
+        var gpu = target.Texture;
+        byte* rows = (byte*)Rlgl.ReadTexturePixels(gpu.Id, gpu.Width, gpu.Height, PixelFormat.UncompressedR8G8B8A8);
+        if (rows is null)
+        {
+            ScreenshotError = "the frame could not be read";
+            return;
+        }
+        var picture = new Texture(gpu.Width, gpu.Height) { Name = "Screenshot" };
+        picture.ReplacePixels(gpu.Width, gpu.Height, new ReadOnlySpan<byte>(rows, gpu.Width * gpu.Height * 4).ToArray());
+        Raylib.MemFree(rows);
+        ScreenshotError = ScreenshotFile.Save(picture, path);
     }
 
     private void ReadWindowEvents(HashSet<KeyboardKey> pressed)
