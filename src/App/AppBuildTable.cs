@@ -28,5 +28,6 @@ internal static class AppBuildTable
         table.Add(Playroom.Kits.Painting.PaintDemoScene.Name, null, Playroom.Kits.Painting.PaintDemoScene.Build);
         table.Add(Demos.LoadingPanelDemoScene.Name, null, Demos.LoadingPanelDemoScene.Build);
         table.Add(Demos.RenderTargetDemoScene.Name, null, Demos.RenderTargetDemoScene.Build);
+        table.Add(Playroom.Template.Shell.Demo.ShellDemoScene.Name, null, Playroom.Template.Shell.Demo.ShellDemoScene.Build);
     }
 }

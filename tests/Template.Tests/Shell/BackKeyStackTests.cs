@@ -9,7 +9,7 @@ public sealed class BackKeyStackTests
 {
     // Entries pushed on top of the home scene's base entry "ExitGame"; one press each.
     [Theory]
-    [InlineData("", "ExitGame", "")]
+    [InlineData("", "ExitGame", "ExitGame")]
     [InlineData("ShowHint*star", "ShowHint*star", "ExitGame")]
     [InlineData("btnHomeClicked", "btnHomeClicked", "ExitGame")]
     [InlineData("ClosePopUpMenuEsc*PopUpRate", "", "ExitGame")]

@@ -108,7 +108,9 @@ public abstract class BackKeyManager : Component
             }
             return;
         }
-        if (top == row.LonePauseEntry && stack.Count == 1) ShellScene.SendToMainCamera(top);
+        // A lone base entry that opens a question ("ExitGame" asks whether to leave the game) stays, so
+        // the key still answers after the player declines.
+        if (stack.Count == 1 && (top == row.LonePauseEntry || top == BackKeyRows.ExitGame)) ShellScene.SendToMainCamera(top);
         else if (row.CollectsDailyReward && top == BackKeyRows.CloseDailyReward) CollectDailyReward();
         else if (row.CallsPotatoSettingsMenu && top == BackKeyRows.ButtonHomeClicked && stack.Count == 1) SettingsMenu()?.ButtonHomeClicked();
         else if (row.CallsPotatoSettingsMenu && top == BackKeyRows.ButtonHomeYesClicked)
