@@ -50,6 +50,7 @@ public sealed class CancelPressTests
     [InlineData("QOR", "QOR_Doctor", "PopUpSettings PopUpBare", "")]
     [InlineData("Dress", "Dress_MainScene", "", "home")]
     [InlineData("NRB", "NRB_FinalScene", "", "")]
+    [InlineData("NRB", "NRB_MainScene", "", "home")]
     [InlineData("NRB", "NRB_GameplayHand", "", "SceneBack")]
     [InlineData("QOR", "QOR_MainScene", "", "home")]
     public void CancelPressesTheTopOpenPopUpsButton(string prefix, string scene, string open, string expected)

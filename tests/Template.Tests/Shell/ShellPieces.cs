@@ -40,22 +40,26 @@ internal static class ShellPieces
 
     public static SceneObject PanelNamed(string name) => Playroom.Template.Shell.ShellScene.FindBelow(ShellRig.Canvas, "PopUps/" + name, activeOnly: false)!;
 
-    /// <summary>Makes the nested rectangles of a slash path below <paramref name="root"/>, the last one a label.</summary>
+    /// <summary>A label at the end of a slash path below <paramref name="root"/>, making the rectangles on the way.</summary>
     public static Text Label(SceneObject root, string path)
     {
-        var at = root.Transform;
-        var names = path.Split('/');
-        foreach (var name in names[..^1]) at = UiFactory.Fill(name, at);
-        return UiFactory.Label(names[^1], at, "", 20, default, Color.Black);
+        var (parent, name) = Nest(root, path);
+        return UiFactory.Label(name, parent, "", 20, default, Color.Black);
     }
 
-    /// <summary>Makes the nested rectangles of a slash path below <paramref name="root"/>, the last one a button.</summary>
+    /// <summary>A button at the end of a slash path below <paramref name="root"/>, making the rectangles on the way.</summary>
     public static Button Button(SceneObject root, string path)
+    {
+        var (parent, name) = Nest(root, path);
+        return UiFactory.Button(name, parent, "", new System.Numerics.Vector2(100, 100), Color.White);
+    }
+
+    private static (Transform Parent, string Name) Nest(SceneObject root, string path)
     {
         var at = root.Transform;
         var names = path.Split('/');
         foreach (var name in names[..^1]) at = UiFactory.Fill(name, at);
-        return UiFactory.Button(names[^1], at, "", new System.Numerics.Vector2(100, 100), Color.White);
+        return (at, names[^1]);
     }
 
     public static Stack<string> Stack(string prefix) => BackKeyStacks.For(prefix);

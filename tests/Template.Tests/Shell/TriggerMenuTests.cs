@@ -49,6 +49,29 @@ public sealed class TriggerMenuTests
         Assert.Equal(before, ShellPieces.Entries(prefix));
     }
 
+    // The show sound waits 0.05 s in the room, wash and painting games and plays at once in the potato and drink games; the hide sound waits 0.4 s.
+    [Theory]
+    [InlineData("KLU", "KLU_Home", 0.05f)]
+    [InlineData("ULM", "ULM_HomeScene", 0.05f)]
+    [InlineData("NYL", "NYL_HomeScene", 0f)]
+    public void ThePopUpSoundsGoToTheGamesSoundManager(string prefix, string scene, float showDelay)
+    {
+        using var rig = new ShellRig(_ =>
+        {
+            ShellPieces.TriggerGame(prefix, "PopUpRate");
+            new Playroom.Engine.SceneObject("SoundManager").AddComponent<FakeSounds>().Prefix = prefix;
+            new Playroom.Engine.SceneObject("OtherGameSounds").AddComponent<FakeSounds>().Prefix = "Other";
+        }, scene);
+        var panel = ShellPieces.PanelNamed("PopUpRate");
+
+        ShellPieces.Manager.ShowPopUpMenu(panel);
+        ShellPieces.Manager.ClosePopUpMenu(panel);
+
+        var sounds = Playroom.Engine.World.FindComponents<FakeSounds>();
+        Assert.Equal(new[] { $"show {showDelay}", "hide 0.4" }, sounds.Single(s => s.Prefix == prefix).Played);
+        Assert.Empty(sounds.Single(s => s.Prefix == "Other").Played);
+    }
+
     [Fact]
     public void ActiveMenuNamesTheLastOpenedAndEachOfTwoOpensIsClosedOnce()
     {
@@ -91,4 +114,19 @@ public sealed class TriggerMenuTests
         manager.LoadScene("");
         Assert.Contains("Can't load scene: Level name to set", rig.LogLines);
     }
+}
+
+public sealed class FakeSounds : Playroom.Engine.Component, Playroom.Template.Shell.Hooks.IShellSounds
+{
+    public string Prefix = "";
+
+    public string GamePrefix => Prefix;
+
+    public List<string> Played { get; } = new();
+
+    public void PlayPopUpShow(float delay) => Played.Add($"show {delay}");
+
+    public void PlayPopUpHide(float delay) => Played.Add($"hide {delay}");
+
+    public void PlayButtonClick() => Played.Add("click");
 }
