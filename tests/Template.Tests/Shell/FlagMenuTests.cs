@@ -159,4 +159,54 @@ public sealed class FlagMenuTests
         Assert.Equal(received, string.Join(" ", ShellRig.Camera.Received));
         Assert.Equal(left, string.Join(" ", manager.EscapeButonFunctionStack.Reverse()));
     }
+
+    [Fact]
+    public void TheSeaPrincessPlacesItsPopUpBodiesAndTheDressUpFadesItsPanelsWhenHidden()
+    {
+        static SceneObject WithChildren(string name, int count)
+        {
+            var panel = ShellRig.Panel<QOR_Menu>(name, ShellPieces.FlagGraph());
+            for (int i = 0; i < count; i++)
+            {
+                var child = UiFactory.Image("Child" + i, panel.Transform, new System.Numerics.Vector2(10), Color.Black);
+                child.SceneObject.AddComponent<CanvasGroup>();
+                UiFactory.Fill("Inner", child.Transform).LocalPosition = new System.Numerics.Vector3(5, 5, 0);
+            }
+            panel.SetActive(true);
+            return panel;
+        }
+        SceneObject[] panels = Array.Empty<SceneObject>();
+        using var rig = new ShellRig(scene =>
+        {
+            panels = new[] { WithChildren("SewingWound", 5), WithChildren("PopUpSettings", 2), WithChildren("PopUpShop", 2) };
+            var manager = scene == "QOR_MainScene" ? (FlagMenuManager)ShellRig.Canvas.AddComponent<QOR_MenuManager>() : ShellRig.Canvas.AddComponent<Dress_MenuManager>();
+            manager.disabledObjects = panels.Select(p => (SceneObject?)p).ToArray();
+        }, "QOR_MainScene", "Dress_MainScene");
+
+        var children = panels.Select(p => p.Transform.Children).ToArray();
+        Assert.Equal(-120f, children[0][4].LocalPosition.Y);
+        Assert.Equal((70f, -45f), (children[1][1].Children[0].LocalPosition.Y, children[2][1].Children[0].LocalPosition.Y));
+        Assert.True(panels.All(p => !p.ActiveSelf) && children[1][1].SceneObject.GetComponent<CanvasGroup>()!.Alpha == 0f);
+        Assert.Equal(1f, children[1][0].SceneObject.GetComponent<Image>()!.Color.A);
+
+        rig.Load("Dress_MainScene");
+        rig.Frames(1);
+        var shop = panels[2].Transform.Children;
+        Assert.Equal((0f, 0f), (shop[0].SceneObject.GetComponent<Image>()!.Color.A, shop[1].SceneObject.GetComponent<CanvasGroup>()!.Alpha));
+    }
+
+    [Theory]
+    [InlineData("VSK_MainScene", true)]
+    [InlineData("VSK_MapScene", false)]
+    public void TheCakeGameShowsItsCurrentMenuWhenItStartsExceptOnTheMap(string scene, bool shown)
+    {
+        using var rig = new ShellRig(_ =>
+        {
+            var manager = ShellRig.Canvas.AddComponent<VSK_MenuManager>();
+            var menu = ShellRig.Panel<VSK_Menu>("VSK_LevelMenu", ShellPieces.FlagGraph());
+            manager.currentMenu = menu;
+        }, scene);
+        var menu = ShellPieces.PanelNamed("VSK_LevelMenu");
+        Assert.Equal((shown, shown), (menu.ActiveSelf, VSK_MenuManager.bPopUpVisible));
+    }
 }
