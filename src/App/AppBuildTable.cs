@@ -32,5 +32,9 @@ internal static class AppBuildTable
         table.Add(Playroom.Kits.Painting.PaintDemoScene.Name, null, Playroom.Kits.Painting.PaintDemoScene.Build);
         table.Add(Demos.LoadingPanelDemoScene.Name, null, Demos.LoadingPanelDemoScene.Build);
         table.Add(Demos.RenderTargetDemoScene.Name, null, Demos.RenderTargetDemoScene.Build);
+        table.Add(Playroom.Template.Widgets.Demo.CarouselDemoScene.Name, null, Playroom.Template.Widgets.Demo.CarouselDemoScene.Build);
+        table.Add(Playroom.Template.Sound.SoundDemoScene.Name, Playroom.Template.TemplateGames.VehicleWash, Playroom.Template.Sound.SoundDemoScene.Build);
+        table.Add(Playroom.Template.Services.Demo.ServicesDemoScene.Name, Playroom.Template.Services.Demo.ServicesDemoScene.Game, Playroom.Template.Services.Demo.ServicesDemoScene.Build);
+        table.Add(Playroom.Template.Shell.Demo.ShellDemoScene.Name, null, Playroom.Template.Shell.Demo.ShellDemoScene.Build);
     }
 }

@@ -12,6 +12,8 @@ internal sealed record AppOptions
     public bool ListScenes { get; init; }
     public int? Seed { get; init; }
     public bool AdsOff { get; init; }
+    public bool Help { get; init; }
+    public bool Verbose { get; init; }
 
     public static bool TryParse(string[] args, out AppOptions options, out string error)
     {
@@ -25,6 +27,8 @@ internal sealed record AppOptions
             {
                 case "--headless": options = options with { Headless = true }; break;
                 case "--list-scenes": options = options with { ListScenes = true }; break;
+                case "--verbose": options = options with { Verbose = true }; break;
+                case "--help" or "-h": options = options with { Help = true }; return true;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames < 1)
                     { error = "--frames needs a positive number."; return false; }
@@ -56,9 +60,10 @@ internal sealed record AppOptions
             }
         }
         if (options.ScreenshotPath is not null && options.Headless) { error = "--screenshot needs a window (leave out --headless)."; return false; }
+        if (options.ScreenshotPath is not null && options.Frames is null) { error = "--screenshot needs --frames N (the frame to save)."; return false; }
         return true;
     }
 
     public const string Usage =
-        "Usage: Playroom [--scene NAME] [--headless] [--frames N] [--screenshot FILE.png] [--seed N] [--ads on|off] [--list-scenes]";
+        "Usage: Playroom [--scene NAME] [--headless] [--frames N] [--screenshot FILE.png] [--seed N] [--ads on|off] [--list-scenes] [--verbose] [--help]";
 }

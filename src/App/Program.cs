@@ -9,11 +9,35 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        using var logFile = LogFile.Attach();
+        CrashHandler.Install();
+        try
+        {
+            return Run(args);
+        }
+        catch (Exception e)
+        {
+            return CrashHandler.Report(e);
+        }
+        finally
+        {
+            Preferences.Flush();
+        }
+    }
+
+    /// <summary>The whole program after start-up; returns the exit code.</summary>
+    internal static int Run(string[] args)
+    {
         if (!AppOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(AppOptions.Usage);
             return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            return 0;
         }
         var table = AppBuildTable.Create();
         if (options.ListScenes)
@@ -24,27 +48,21 @@ public static class Program
         int startIndex = 0;
         if (options.Scene is { } sceneName)
         {
-            startIndex = table.IndexOf(sceneName, null);
+            startIndex = SceneChoice.Resolve(table, sceneName, out var sceneError);
             if (startIndex < 0)
             {
-                Console.Error.WriteLine($"Unknown scene '{sceneName}'. Use --list-scenes to see the scenes.");
+                Console.Error.WriteLine(sceneError);
                 return 2;
             }
         }
+        if (options.ScreenshotPath is { } shot && ScreenshotFile.Check(shot) is { } problem)
+            return ScreenshotFailed(shot, problem);
         if (!options.Headless && !DisplayCheck.HasDisplay())
         {
-            Console.Error.WriteLine("No display found (DISPLAY and WAYLAND_DISPLAY are unset). Run under a desktop session, or use --headless.");
+            Log.Error(DisplayCheck.Describe());
             return DisplayCheck.NoDisplayExitCode;
         }
-        using var logFile = LogFile.Attach();
-        try
-        {
-            return options.Headless ? RunHeadless(table, startIndex, options) : RunWindow(table, startIndex, options);
-        }
-        finally
-        {
-            Preferences.Flush();
-        }
+        return options.Headless ? RunHeadless(table, startIndex, options) : RunWindow(table, startIndex, options);
     }
 
     private static int RunHeadless(BuildTable table, int startIndex, AppOptions options)
@@ -65,11 +83,31 @@ public static class Program
         if (options.Seed is { } seed) Rng.Seed(seed);
         var runtime = new EngineRuntime(table);
         EngineRuntime.Current = runtime;
-        using var host = new DesktopHost(runtime, ProductName);
-        UseAdvertising(options);
-        runtime.Start(startIndex);
-        host.Run(options.Frames, options.ScreenshotPath);
-        return 0;
+        RaylibLog.Verbose = options.Verbose;
+        Log.ConsoleLevel = options.Verbose ? LogKind.Info : LogKind.Warning;
+        DesktopHost host;
+        try
+        {
+            host = new DesktopHost(runtime, ProductName);
+        }
+        catch (NoDisplayException e)
+        {
+            Log.Error(e.Message);
+            return DisplayCheck.NoDisplayExitCode;
+        }
+        using (host)
+        {
+            UseAdvertising(options);
+            runtime.Start(startIndex);
+            host.Run(options.Frames, options.ScreenshotPath);
+        }
+        return host.ScreenshotError is { } problem ? ScreenshotFailed(options.ScreenshotPath!, problem) : 0;
+    }
+
+    private static int ScreenshotFailed(string path, string problem)
+    {
+        Log.Error($"Could not save the screenshot to {path}: {problem.TrimEnd('.')}.");
+        return ScreenshotFile.FailedExitCode;
     }
 
     /// <summary>The desktop advertising stand-in; with "--ads off" every load fails.</summary>
@@ -78,11 +116,6 @@ public static class Program
 
     private static void PrintScenes(BuildTable table)
     {
-        for (int i = 0; i < table.Count; i++)
-        {
-            var scene = table.Scenes[i];
-            var title = table.Games.FirstOrDefault(g => g.FirstSceneIndex == i)?.Title ?? scene.Game ?? "Launcher";
-            Console.WriteLine($"{i}\t{scene.Name}\t{title}");
-        }
+        foreach (var line in SceneChoice.Listing(table)) Console.WriteLine(line);
     }
 }

@@ -20,13 +20,29 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(EngineRuntime runtime, string title)
     {
         this.runtime = runtime;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        OpenWindow(title);
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
         Screen.ResolutionRequested += MatchFullScreen;
         services = DesktopServices.Install(runtime);
+    }
+
+    /// <summary>Why the last screenshot could not be saved, or null.</summary>
+    public string? ScreenshotError { get; private set; }
+
+    // raylib crashes when its display cannot be opened, and a failed start can also leave it without a
+    // window, where any further call would crash: check the display first and the window after.
+    private static void OpenWindow(string title)
+    {
+        if (!DisplayCheck.HasDisplay()) throw new NoDisplayException(DisplayCheck.Describe());
+        using var openingLines = RaylibLog.Hold();
+        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        DisplayCheck.ReleaseProbe();
+        if (Raylib.IsWindowReady()) return;
+        openingLines.Supersede();
+        throw new NoDisplayException(DisplayCheck.Describe());
     }
 
     // The game's screen size only changes the letter-boxed target; full screen maps to the window.
@@ -42,10 +58,11 @@ public sealed class DesktopHost : IDisposable
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
             Raylib.SetTargetFPS(Clock.TargetFrameRate);
-            ReadWindowEvents();
+            var pressed = KeyPresses.Drain();
+            ReadWindowEvents(pressed);
             EnsureTarget();
-            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), targetWidth, targetHeight);
-            ReadInput(box);
+            var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), targetWidth, targetHeight);
+            ReadInput(box, pressed);
 
             Raylib.BeginTextureMode(target);
             runtime.Step(frame == 0 ? 1f / 60f : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
@@ -57,6 +74,7 @@ public sealed class DesktopHost : IDisposable
             Present(box);
             if (last) break;
         }
+        if (screenshotPath is not null && frame < frames) ScreenshotError ??= $"the program ended after {frame} of {frames} frames";
         runtime.NotifyQuit();
     }
 
@@ -80,35 +98,47 @@ public sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
-    private void SaveTarget(string path)
+    // GL rows run from the bottom, as the engine's texture rows do.
+    private unsafe void SaveTarget(string path)
     {
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null) Directory.CreateDirectory(folder);
-        if (!Raylib.ExportImage(image, path)) Log.Error($"Could not save the screenshot to {path}.");
-        Raylib.UnloadImage(image);
+        var gpu = target.Texture;
+        byte* rows = (byte*)Rlgl.ReadTexturePixels(gpu.Id, gpu.Width, gpu.Height, PixelFormat.UncompressedR8G8B8A8);
+        if (rows is null)
+        {
+            ScreenshotError = "the frame could not be read";
+            return;
+        }
+        var picture = new Texture(gpu.Width, gpu.Height) { Name = "Screenshot" };
+        picture.ReplacePixels(gpu.Width, gpu.Height, new ReadOnlySpan<byte>(rows, gpu.Width * gpu.Height * 4).ToArray());
+        Raylib.MemFree(rows);
+        ScreenshotError = ScreenshotFile.Save(picture, path);
     }
 
-    private void ReadWindowEvents()
+    private void ReadWindowEvents(HashSet<KeyboardKey> pressed)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (pressed.Contains(KeyboardKey.F11))
         {
             Raylib.ToggleFullscreen();
             Screen.FullScreen = Raylib.IsWindowFullscreen();
         }
         bool nowFocused = Raylib.IsWindowFocused();
-        if (nowFocused != focused) { focused = nowFocused; runtime.NotifyFocus(focused); }
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            // A mouse held while the window loses focus may be released elsewhere: cancel its touch.
+            if (!focused) runtime.Input.CancelFinger(0);
+            runtime.NotifyFocus(focused);
+        }
         bool nowMinimized = Raylib.IsWindowMinimized();
         if (nowMinimized != minimized) { minimized = nowMinimized; runtime.NotifyPause(minimized); }
     }
 
-    private void ReadInput(Letterbox box)
+    private void ReadInput(Letterbox box, HashSet<KeyboardKey> pressed)
     {
         var input = runtime.Input;
         var point = box.ToScreen(Raylib.GetMousePosition());
         input.SetFinger(0, point, Raylib.IsMouseButtonDown(MouseButton.Left));
-        foreach (var (key, raylibKey) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(raylibKey));
+        foreach (var (key, raylibKey) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(raylibKey) || pressed.Contains(raylibKey));
         input.AddScroll(Raylib.GetMouseWheelMoveV());
         input.AccelerometerFromKeys = true;
     }

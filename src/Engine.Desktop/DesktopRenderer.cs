@@ -9,7 +9,7 @@ namespace Playroom.Engine.Desktop;
 /// passes into textures draw on the GPU too, into a render texture of their own, after which the
 /// host's target is bound again.
 /// </summary>
-public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDisposable
+public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScreenReader, IDisposable
 {
     private const int Quads = 7;
     private const int Triangles = 4;
@@ -22,6 +22,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDis
     private readonly HashSet<Type> unknownKindsLogged = new();
     private Rect? activeClip;
     private int height;
+    private (int Width, int Height) screenSize = (Screen.Width, Screen.Height);
 
     public DesktopRenderer()
     {
@@ -38,9 +39,21 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDis
     {
         textures.FreeDestroyed();
         targets.FreeDestroyed();
-        Draw(frame, new Raylib_cs.Color(0, 0, 0, 255));
-        foreach (var request in frame.ReadBacks) request.Result = ScreenReadBack.Read(request.Area, frame.ScreenWidth, frame.ScreenHeight);
+        OpaqueBlending.Begin();
+        try
+        {
+            Draw(frame, new Raylib_cs.Color(0, 0, 0, 255), opaque: true);
+        }
+        finally
+        {
+            OpaqueBlending.End();
+        }
+        screenSize = (frame.ScreenWidth, frame.ScreenHeight);
+        foreach (var request in frame.ReadBacks) request.Result = ReadScreen(request.Area);
     }
+
+    /// <summary>Reads the host's target, which keeps the last frame until the next one is drawn.</summary>
+    public Texture ReadScreen(Rect area) => ScreenReadBack.Read(area, screenSize.Width, screenSize.Height);
 
     /// <summary>Draws the pass into the target's render texture, starting from a clear picture like the CPU raster.</summary>
     public void RenderInto(DrawList pass, Texture target)
@@ -50,7 +63,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDis
         Raylib.BeginTextureMode(gpu);
         try
         {
-            Draw(pass, Transparent);
+            Draw(pass, Transparent, opaque: false);
         }
         finally
         {
@@ -60,7 +73,8 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDis
         targets.Drawn(target);
     }
 
-    private void Draw(DrawList list, Raylib_cs.Color background)
+    /// <summary>Draws the list; on the <paramref name="opaque"/> screen, clears ignore their colour's alpha as a display does.</summary>
+    private void Draw(DrawList list, Raylib_cs.Color background, bool opaque)
     {
         height = list.ScreenHeight;
         Raylib.ClearBackground(background);
@@ -73,7 +87,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDis
             bool shaped = mask is not null && !mask.Texture.IsDestroyed && maskShader.Begin(mask, textures.Get(mask.Texture));
             switch (command)
             {
-                case ClearCommand clear: DrawClear(clear, list); break;
+                case ClearCommand clear: DrawClear(clear, list, opaque); break;
                 case QuadCommand quad: DrawQuad(quad); break;
                 case TriangleCommand triangles: DrawTriangles(triangles); break;
                 case TextCommand text: fonts.Draw(text, height); break;
@@ -115,15 +129,17 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IDis
         Raylib.BeginScissorMode(x0, height - y1, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
     }
 
-    private void DrawClear(ClearCommand clear, DrawList frame)
+    private void DrawClear(ClearCommand clear, DrawList frame, bool opaque)
     {
         var v = clear.Viewport;
+        var color = DesktopColor.From(clear.Color);
+        if (opaque) color.A = 255;
         if (v.X <= 0 && v.Y <= 0 && v.XMax >= frame.ScreenWidth && v.YMax >= frame.ScreenHeight)
         {
-            Raylib.ClearBackground(DesktopColor.From(clear.Color));
+            Raylib.ClearBackground(color);
             return;
         }
-        Raylib.DrawRectangleRec(new Rectangle(v.X, height - v.YMax, v.Width, v.Height), DesktopColor.From(clear.Color));
+        Raylib.DrawRectangleRec(new Rectangle(v.X, height - v.YMax, v.Width, v.Height), color);
     }
 
     private void DrawQuad(QuadCommand quad)

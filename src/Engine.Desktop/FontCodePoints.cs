@@ -1,6 +1,10 @@
 namespace Playroom.Engine.Desktop;
 
-/// <summary>The characters the desktop fonts are rasterised for: European scripts plus common symbols.</summary>
+/// <summary>
+/// The characters the desktop fonts are rasterised for: European scripts plus common symbols. Combining
+/// marks (U+0483–U+0489) and the rare marks after U+204F are left out: text is drawn glyph by glyph, so
+/// they could never sit on a letter, and their outsized glyphs do not fit the font's cells.
+/// </summary>
 internal static class FontCodePoints
 {
     private static readonly (int First, int Last)[] Ranges =
@@ -9,8 +13,9 @@ internal static class FontCodePoints
         (0x00A0, 0x00FF), // Latin-1 Supplement
         (0x0100, 0x017F), // Latin Extended-A
         (0x0370, 0x03FF), // Greek
-        (0x0400, 0x04FF), // Cyrillic
-        (0x2010, 0x205E), // General punctuation: dashes, quotes, bullet, ellipsis
+        (0x0400, 0x0482), // Cyrillic
+        (0x048A, 0x04FF),
+        (0x2010, 0x204F), // General punctuation: dashes, quotes, bullet, ellipsis
         (0x20AC, 0x20AC), // Euro sign
         (0x2122, 0x2122), // Trade mark
         (0x2190, 0x21FF), // Arrows

@@ -17,6 +17,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public RaylibAudioBackend()
     {
+        using var deviceLines = RaylibLog.Hold();
         try
         {
             Raylib.InitAudioDevice();
@@ -26,7 +27,9 @@ public sealed class RaylibAudioBackend : IAudioBackend
         {
             Log.Warning($"Sound library unavailable: {e.Message}");
         }
-        if (!ready) Log.Warning("No sound device; the game runs silently");
+        if (ready) return;
+        deviceLines.Supersede();
+        Log.Warning("No sound device; the game runs silently");
     }
 
     public bool DeviceReady => ready;

@@ -27,7 +27,7 @@ public class CommandLineTests
     {
         var (code, output) = ProgramRun.Run(null, "--list-scenes");
         Assert.Equal(0, code);
-        Assert.StartsWith("0\tTopMenu\t", output);
+        Assert.StartsWith("0\tTopMenu\t-\t", output);
     }
 
     [Theory]
@@ -40,17 +40,23 @@ public class CommandLineTests
         Assert.Equal(2, code);
     }
 
-    [Fact]
-    public void AWindowRunWithoutADisplayExitsWithCodeThree()
+    // Each runs the program as a child process: raylib must never start inside the test process.
+    [Theory]
+    [InlineData(null, null, "DISPLAY and WAYLAND_DISPLAY are unset")]
+    [InlineData(":77", null, "DISPLAY=:77")]
+    [InlineData(null, "wayland-77", "only WAYLAND_DISPLAY is set")]
+    public void AWindowRunWithoutAUsableDisplayExitsWithCodeThree(string? display, string? wayland, string why)
     {
         var start = new System.Diagnostics.ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(ProgramRun.ProgramDll);
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment[Engine.UserDataFolder.EnvironmentVariable] = TestRunFolder.Path;
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = wayland;
         using var process = System.Diagnostics.Process.Start(start)!;
         var error = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Assert.Equal(3, process.ExitCode);
-        Assert.Contains("No display", error);
+        Assert.Contains("No display found (" + why, error);
+        Assert.Contains(why, File.ReadAllText(TestRunFolder.File(Engine.LogFile.FileName)));
     }
 }

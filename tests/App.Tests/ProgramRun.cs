@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Playroom.Engine;
 
 namespace Playroom.App.Tests;
 
@@ -25,7 +26,7 @@ internal static class ProgramRun
         }
         start.ArgumentList.Add(ProgramDll);
         foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["PLAYROOM_DATA_DIR"] = Path.Combine(Path.GetTempPath(), "playroom-apptests-" + Environment.ProcessId);
+        start.Environment[UserDataFolder.EnvironmentVariable] = TestRunFolder.Path;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

@@ -22,7 +22,7 @@ public class RenderTargetWindowTests
     {
         var xvfb = ProgramRun.FindOnPath("xvfb-run");
         Skip.If(xvfb is null, "xvfb-run is not installed");
-        var file = Path.Combine(Path.GetTempPath(), $"playroom-target-{Environment.ProcessId}.png");
+        var file = TestRunFolder.File("target.png");
         File.Delete(file);
 
         var (code, output) = ProgramRun.Run(xvfb, "--scene", RenderTargetDemoScene.Name, "--frames", "40", "--screenshot", file);

@@ -39,6 +39,7 @@ public static class AnimDemoScene
 
         var truck = World.Create("Truck", canvas.Transform);
         AddPicture(truck, ArtKit.Picture("vehicle.truck", 120), 2);
+        truck.AddComponent<FaceTravelDirection>();
         director.Truck = truck.Transform;
 
         var star = World.Create("Star", canvas.Transform);

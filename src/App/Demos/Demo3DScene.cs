@@ -63,8 +63,8 @@ public static class Demo3DScene
         var body = new SceneObject(DemoFigure.BoneNames[0], root.Transform);
         var left = new SceneObject(DemoFigure.BoneNames[1], body.Transform);
         var right = new SceneObject(DemoFigure.BoneNames[2], body.Transform);
-        left.Transform.LocalPosition = new Vector3(-0.6f, 1.9f, 0);
-        right.Transform.LocalPosition = new Vector3(0.6f, 1.9f, 0);
+        left.Transform.LocalPosition = DemoFigure.Shoulder with { X = -DemoFigure.Shoulder.X };
+        right.Transform.LocalPosition = DemoFigure.Shoulder;
 
         var skin = root.AddComponent<SkinnedMeshRenderer>();
         skin.SharedMesh = DemoFigure.Build();

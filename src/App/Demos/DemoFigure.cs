@@ -8,13 +8,21 @@ internal static class DemoFigure
 {
     public static readonly string[] BoneNames = ["Body", "ArmLeft", "ArmRight"];
 
+    /// <summary>
+    /// The right shoulder, where the arm bone turns (the left one mirrors it): inside the top of the arm
+    /// and close enough to the body that the arm's end stays inside the body however the arm swings.
+    /// </summary>
+    public static readonly Vector3 Shoulder = new(0.5f, 1.8f, 0);
+
+    private const float ArmCentreY = 1.5f;
+
     public static Mesh Build()
     {
         var parts = new[]
         {
             (Bone: 0, Mesh: PrimitiveMeshes.Capsule(), Place: Matrix4x4.CreateScale(0.8f, 0.7f, 0.8f) * Matrix4x4.CreateTranslation(0, 1.4f, 0)),
-            (Bone: 1, Mesh: PrimitiveMeshes.Capsule(), Place: Matrix4x4.CreateScale(0.25f, 0.45f, 0.25f) * Matrix4x4.CreateTranslation(-0.6f, 1.5f, 0)),
-            (Bone: 2, Mesh: PrimitiveMeshes.Capsule(), Place: Matrix4x4.CreateScale(0.25f, 0.45f, 0.25f) * Matrix4x4.CreateTranslation(0.6f, 1.5f, 0)),
+            (Bone: 1, Mesh: PrimitiveMeshes.Capsule(), Place: Matrix4x4.CreateScale(0.25f, 0.45f, 0.25f) * Matrix4x4.CreateTranslation(-Shoulder.X, ArmCentreY, 0)),
+            (Bone: 2, Mesh: PrimitiveMeshes.Capsule(), Place: Matrix4x4.CreateScale(0.25f, 0.45f, 0.25f) * Matrix4x4.CreateTranslation(Shoulder.X, ArmCentreY, 0)),
         };
         var vertices = new List<Vector3>();
         var normals = new List<Vector3>();

@@ -18,6 +18,7 @@ public sealed class PlatformDemo : Component
     private Banner banner = null!;
     private int nextSound;
     private bool autoShowPlanned;
+    private bool rewardedThisShow;
 
     /// <summary>The recipe playing now.</summary>
     public string CurrentSound { get; private set; } = "";
@@ -53,9 +54,17 @@ public sealed class PlatformDemo : Component
         video = RewardedVideo.Instance;
         video.Loaded += (_, _) => Note("Rewarded video ready (R)");
         video.FailedToLoad += (_, e) => Note($"Rewarded video failed: {e.Message}");
-        video.Started += (_, _) => Note("Rewarded video playing");
+        video.Started += (_, _) =>
+        {
+            rewardedThisShow = false;
+            Note("Rewarded video playing");
+        };
         video.Rewarded += (_, e) => Reward(e.Amount, e.Type);
-        video.Closed += (_, _) => video.Load(AdRequest.Default(), "demo-rewarded");
+        video.Closed += (_, _) =>
+        {
+            if (!rewardedThisShow) Note("Rewarded video closed: no reward");
+            video.Load(AdRequest.Default(), "demo-rewarded");
+        };
         video.Load(AdRequest.Default(), "demo-rewarded");
 
         banner = new Banner("demo-banner", BannerSize.Smart, BannerPosition.Bottom);
@@ -118,6 +127,7 @@ public sealed class PlatformDemo : Component
 
     private void Reward(double amount, string type)
     {
+        rewardedThisShow = true;
         RewardsEarned += amount;
         Note($"Rewarded {amount.ToString(CultureInfo.InvariantCulture)} {type}");
     }

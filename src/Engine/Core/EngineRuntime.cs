@@ -99,6 +99,7 @@ public sealed class EngineRuntime
         Drawing.Render();
         Routines.ResumeEndOfFrame();
         RunSystems(s => s.OnEndOfFrame());
+        Drawing.EndOfFrameDone();
         Destroyer.RunDeferred();
         Scenes.EndOfFrame();
     }
@@ -106,6 +107,7 @@ public sealed class EngineRuntime
     private void PhysicsStep()
     {
         Clock.InPhysicsStep = true;
+        Input.BeginPhysicsStep();
         try
         {
             Clock.PhysicsTimeExact += EngineClock.PhysicsStep;
@@ -116,6 +118,7 @@ public sealed class EngineRuntime
         finally
         {
             Clock.InPhysicsStep = false;
+            Input.EndPhysicsStep();
         }
     }
 
@@ -128,18 +131,22 @@ public sealed class EngineRuntime
         }
     }
 
-    /// <summary>Tells every component the application paused or resumed.</summary>
+    /// <summary>
+    /// Tells every component the application paused or resumed. Pause, focus and quit reach every live
+    /// component that had its created call, also disabled ones and those on inactive objects (a closed
+    /// pop-up still writes its saved date); components never created get none of them.
+    /// </summary>
     public void NotifyPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
 
     public void NotifyFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
 
-    /// <summary>Tells every component the application is quitting.</summary>
+    /// <summary>Tells every created component the application is quitting.</summary>
     public void NotifyQuit() => Broadcast(ComponentCalls.Quit);
 
     private void Broadcast(Action<Component> call)
     {
-        foreach (var obj in Objects.AllActive().ToArray())
+        foreach (var obj in Objects.All().ToArray())
             foreach (var c in obj.ComponentList.ToArray())
-                if (c.IsActiveAndEnabled && c.IsCreated) ComponentCalls.Run(c, call);
+                if (c.IsCreated && !c.IsDestroyed) ComponentCalls.Run(c, call);
     }
 }

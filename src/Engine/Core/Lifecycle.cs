@@ -112,6 +112,7 @@ internal sealed class Lifecycle
                 if (!c.IsActiveAndEnabled || c.FirstActiveDone) continue;
                 c.FirstActiveDone = true;
                 ComponentCalls.Run(c, ComponentCalls.FirstActive);
+                if (c.IsDestroyed) continue;
                 var info = ComponentTypeInfo.Of(c.GetType());
                 if (info.HasFrame) FrameCalls.Add(c);
                 if (info.HasLateFrame) LateCalls.Add(c);

@@ -15,6 +15,9 @@ public static class Log
     /// <summary>When false, lines are not echoed to the console (tests keep their output quiet).</summary>
     public static bool ToConsole { get; set; } = true;
 
+    /// <summary>The least kind echoed to the console; the other sinks get every line.</summary>
+    public static LogKind ConsoleLevel { get; set; } = LogKind.Info;
+
     public static void Info(string text) => Write(LogKind.Info, text);
 
     public static void Warning(string text) => Write(LogKind.Warning, text);
@@ -25,7 +28,7 @@ public static class Log
     {
         if (!Enabled) return;
         var line = new LogLine(kind, text);
-        if (ToConsole)
+        if (ToConsole && kind >= ConsoleLevel)
         {
             if (kind == LogKind.Error) Console.Error.WriteLine(text);
             else Console.WriteLine(text);

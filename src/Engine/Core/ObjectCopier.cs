@@ -19,12 +19,12 @@ internal static class ObjectCopier
         var copies = new List<(Component Source, Component Copy)>();
         var root = CloneTree(runtime, source, parent, map, copies);
         foreach (var (_, copy) in copies) RemapFields(copy, map);
-                foreach (var (_, copy) in copies)
+        foreach (var (_, copy) in copies)
         {
             copy.PendingOwner!.AddComponent(copy);
             copy.PendingOwner = null;
         }
-        foreach (var (_, copy) in copies) copy.OnCopied(map);
+        foreach (var (_, copy) in copies) ComponentCalls.Run(copy, (c, m) => c.OnCopied(m), map);
         return root;
     }
 

@@ -2,7 +2,7 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// The single-instance rule of managers: the first copy registers itself; a later copy destroys its
-/// object (or itself) and reports false.
+/// object (or itself) and reports false. <see cref="Claim{T}"/> destroys it at the end of the frame.
 /// </summary>
 public static class SingleInstance
 {
@@ -21,7 +21,9 @@ public static class SingleInstance
 
     /// <summary>
     /// Like <see cref="Claim{T}"/>, but a later copy is destroyed at once, so none of its further calls
-    /// (first-active, frame calls, handlers it would subscribe) run.
+    /// (enabled, first-active, frame calls, handlers it would subscribe) run; claimed from the created call
+    /// during a scene or copy build, the components woken after it on its object and its children get
+    /// no calls either.
     /// </summary>
     public static bool ClaimNow<T>(ref T? instance, T self, bool keepAcrossScenes = false, bool destroyObject = true) where T : Component
     {

@@ -107,6 +107,9 @@ public class Transform
 
     public void Translate(Vector3 delta) => Position += delta;
 
+    /// <summary>Turns the object so its forward (+z) points at a world point, its up toward <paramref name="worldUp"/>.</summary>
+    public void LookAt(Vector3 worldTarget, Vector3? worldUp = null) => Rotation = Maths.LookRotation(worldTarget - Position, worldUp);
+
     /// <summary>Rotates by Euler angles in degrees about the object's own axes.</summary>
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * EulerAngles.ToQuaternion(eulerDegrees);
 

@@ -58,12 +58,29 @@ public sealed class HeadlessHost : IDisposable
 
     public void PointerUp(Vector2 position, int finger = 0) => Runtime.Input.SetFinger(finger, position, false);
 
+    /// <summary>Ends a held finger as cancelled in the next frame; it is ignored until <see cref="PointerUp"/>.</summary>
+    public void CancelPointer(int finger = 0) => Runtime.Input.CancelFinger(finger);
+
     /// <summary>Presses and releases at a point over two frames.</summary>
     public void Tap(Vector2 position, int finger = 0)
     {
         PointerDown(position, finger);
         Step();
         PointerUp(position, finger);
+        Step();
+    }
+
+    /// <summary>Presses at a point, moves through the others one frame each, and releases at the last.</summary>
+    public void Drag(params Vector2[] path)
+    {
+        PointerDown(path[0]);
+        Step();
+        foreach (var point in path.Skip(1))
+        {
+            PointerMove(point);
+            Step();
+        }
+        PointerUp(path[^1]);
         Step();
     }
 

@@ -30,6 +30,11 @@ public sealed class InputState
     private int lastTapCount;
     private int? singleFinger;
     private readonly HashSet<int> unseenFingers = new();
+    private readonly HashSet<int> cancelRequested = new();
+    private readonly HashSet<int> cancelledUntilLifted = new();
+    private Vector2? pointerAtLastStep;
+    private Vector2 stepPointerDelta;
+    private bool inPhysicsStep;
 
     private sealed class FingerTrack
     {
@@ -53,12 +58,21 @@ public sealed class InputState
 
     public void EndOverlay() => overlays = Math.Max(0, overlays - 1);
 
+    /// <summary>The back key went down this frame while an overlay was open: it is the overlay's, and the game does not see it.</summary>
+    public bool OverlayBackPressed { get; private set; }
+
     public int TouchCount => touches.Count;
 
     /// <summary>Pointer (first finger or mouse) position, kept after release.</summary>
     public Vector2 PointerPosition { get; private set; }
 
     public Vector2 PointerDelta { get; private set; }
+
+    /// <summary>
+    /// The pointer movement the "Mouse X"/"Mouse Y" axes report: inside a physics step, the movement since
+    /// the previous step (so steps add up to the real movement at any frame rate); elsewhere this frame's.
+    /// </summary>
+    internal Vector2 AxisPointerDelta => inPhysicsStep ? stepPointerDelta : PointerDelta;
 
     /// <summary>Where a mouse points while no button is held (null on touch screens and while pressed).</summary>
     public Vector2? HoverPosition { get; private set; }
@@ -68,6 +82,9 @@ public sealed class InputState
     public bool PointerPressed { get; private set; }
 
     public bool PointerReleased { get; private set; }
+
+    /// <summary>True in the frame the pointer's touch ended cancelled (no click, no drop).</summary>
+    public bool PointerCancelled { get; private set; }
 
     /// <summary>The scroll wheel's turn this frame.</summary>
     public Vector2 ScrollDelta { get; private set; }
@@ -89,6 +106,12 @@ public sealed class InputState
     // Host side.
 
     public void SetFinger(int fingerId, Vector2 position, bool down) => raw[fingerId] = (position, down);
+
+    /// <summary>
+    /// Ends a held finger as cancelled next frame (the system took the touch, the window lost focus); the
+    /// finger stays ignored until the host reports it lifted.
+    /// </summary>
+    public void CancelFinger(int fingerId) => cancelRequested.Add(fingerId);
 
     public void AddScroll(Vector2 delta) => rawScroll += delta;
 
@@ -131,6 +154,16 @@ public sealed class InputState
         named.Update(this, realDelta);
     }
 
+    internal void BeginPhysicsStep()
+    {
+        var from = pointerAtLastStep ?? PointerPosition - PointerDelta;
+        stepPointerDelta = PointerPosition - from;
+        pointerAtLastStep = PointerPosition;
+        inPhysicsStep = true;
+    }
+
+    internal void EndPhysicsStep() => inPhysicsStep = false;
+
     private void UpdateKeys()
     {
         pressed.Clear();
@@ -139,6 +172,7 @@ public sealed class InputState
         foreach (var k in held) if (!rawKeys.Contains(k)) released.Add(k);
         held.Clear();
         held.UnionWith(rawKeys);
+        OverlayBackPressed = OverlayOpen && pressed.Remove(Key.Escape);
     }
 
     private void UpdateTouches()
@@ -150,11 +184,23 @@ public sealed class InputState
         fingerIds.Clear();
         fingerIds.AddRange(raw.Keys);
         fingerIds.Sort();
+        cancelRequested.IntersectWith(fingerIds);
         foreach (var id in fingerIds)
         {
             var state = raw[id];
             tracks.TryGetValue(id, out var track);
-            if (state.Down && (track is null || !track.Down))
+            if (cancelRequested.Remove(id) && track is { Down: true })
+            {
+                tracks.Remove(id);
+                if (state.Down) cancelledUntilLifted.Add(id);
+                else raw.Remove(id);
+                touches.Add(new Touch(id, state.Position, state.Position - track.Position, TouchPhase.Cancelled, track.TapCount));
+            }
+            else if (cancelledUntilLifted.Contains(id))
+            {
+                if (!state.Down) { cancelledUntilLifted.Remove(id); raw.Remove(id); }
+            }
+            else if (state.Down && (track is null || !track.Down))
             {
                 track = new FingerTrack { Position = state.Position, Down = true, TapCount = NextTapCount(state.Position) };
                 tracks[id] = track;
@@ -198,10 +244,14 @@ public sealed class InputState
         PointerHeld = first is { Phase: TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary };
         PointerPressed = first is { Phase: TouchPhase.Began };
         PointerReleased = wasHeld && !PointerHeld;
+        PointerCancelled = first is { Phase: TouchPhase.Cancelled };
         if (first is { } f) PointerPosition = f.Position;
         else if (hover is { } at) PointerPosition = at;
         HoverPosition = hover;
-        PointerDelta = PointerPosition - previousPointer;
+        // A finger landing somewhere else is not a movement of the pointer.
+        bool landed = first is { Phase: TouchPhase.Began };
+        PointerDelta = landed ? Vector2.Zero : PointerPosition - previousPointer;
+        if (landed) pointerAtLastStep = PointerPosition;
     }
 
     // While multi-touch is off one finger is reported until it ends; fingers that were down beside

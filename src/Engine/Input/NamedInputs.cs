@@ -3,7 +3,8 @@ namespace Playroom.Engine;
 /// <summary>
 /// Buttons and axes by name: "Fire1" (a touch, the left mouse button, Ctrl), "Submit" (Enter, Space),
 /// "Cancel" (Escape); axes "Horizontal" and "Vertical" (arrow keys and A/D, W/S; smoothed or raw) and
-/// "Mouse X", "Mouse Y" (pointer movement this step in screen pixels × 0.1).
+/// "Mouse X", "Mouse Y" (pointer movement this frame, or inside a physics step since the previous
+/// step, in screen pixels × 0.1).
 /// </summary>
 internal sealed class NamedInputs
 {
@@ -33,8 +34,8 @@ internal sealed class NamedInputs
     {
         "Horizontal" => raw ? RawHorizontal(input) : horizontal,
         "Vertical" => raw ? RawVertical(input) : vertical,
-        "Mouse X" => input.PointerDelta.X * MouseAxisScale,
-        "Mouse Y" => input.PointerDelta.Y * MouseAxisScale,
+        "Mouse X" => input.AxisPointerDelta.X * MouseAxisScale,
+        "Mouse Y" => input.AxisPointerDelta.Y * MouseAxisScale,
         _ => Unknown(name, "axis", 0f),
     };
 

@@ -17,7 +17,7 @@ internal sealed class MessageDispatcher
         for (var t = target.Transform; t is not null; t = upwards ? t.Parent : null)
         {
             var obj = t.SceneObject;
-            if (obj.IsDestroyed) break;
+            if (obj.IsDestroyed || !obj.ActiveInHierarchy) break;
             var list = obj.ComponentList;
             int count = list.Count;
             var receivers = ArrayPool<Component>.Shared.Rent(count);
@@ -34,7 +34,7 @@ internal sealed class MessageDispatcher
             finally { ArrayPool<Component>.Shared.Return(receivers, clearArray: true); }
         }
         if (!answered && mode == MessageMode.RequireReceiver)
-            Log.Warning($"SendMessage {method} has no receiver!");
+            Log.Error($"SendMessage {method} has no receiver!");
         return answered;
     }
 

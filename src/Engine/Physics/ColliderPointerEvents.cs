@@ -42,7 +42,7 @@ public sealed class ColliderPointerEvents : EngineSystem
             var released = pressed;
             pressed = null;
             Send(released, static r => r.OnPointerReleased());
-            if (ReferenceEquals(ObjectOf(hovered), ObjectOf(released))) Send(released, static r => r.OnPointerClicked());
+            if (!input.PointerCancelled && ReferenceEquals(ObjectOf(hovered), ObjectOf(released))) Send(released, static r => r.OnPointerClicked());
         }
     }
 

@@ -2,7 +2,7 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// The desktop stand-in's full-screen advertisement: a title that says it is an advertisement, a
-/// countdown in real seconds and a close button. It closes itself when the countdown ends; a rewarded
+/// countdown in real seconds and a close button (the back key closes it too). It closes itself when the countdown ends; a rewarded
 /// video closed before that earns nothing.
 /// </summary>
 public sealed class AdPanel : Component
@@ -59,7 +59,8 @@ public sealed class AdPanel : Component
     protected internal override void OnFrame()
     {
         if (IsClosed) return;
-        if (CloseTapped(SceneObject.Runtime.Input.OverlayTouches))
+        var input = SceneObject.Runtime.Input;
+        if (input.OverlayBackPressed || CloseTapped(input.OverlayTouches))
         {
             Close();
             return;

@@ -19,5 +19,18 @@ public static class HostMessageRoutes
         (SavePictureObject, "WaitAndShowFailure"),
     ];
 
-    public static bool IsAllowed(string objectName, string method) => Allowed.Contains((objectName, method));
+    private static readonly HashSet<(string Object, string Method)> Registered = new();
+
+    /// <summary>Adds routes a component layer takes (its receiving object and method names); kept for the run.</summary>
+    public static void Register(string objectName, IEnumerable<string> methods)
+    {
+        lock (Registered)
+            foreach (var method in methods) Registered.Add((objectName, method));
+    }
+
+    public static bool IsAllowed(string objectName, string method)
+    {
+        if (Allowed.Contains((objectName, method))) return true;
+        lock (Registered) return Registered.Contains((objectName, method));
+    }
 }

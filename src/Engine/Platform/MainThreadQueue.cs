@@ -9,10 +9,13 @@ namespace Playroom.Engine;
 public sealed class MainThreadQueue : EngineSystem
 {
     private readonly ConcurrentQueue<Action> pending = new();
+    private readonly int mainThread = Environment.CurrentManagedThreadId;
 
     public override int Order => -200;
 
-    public void Post(Action work) => pending.Enqueue(work);
+    /// <summary>Work posted on the main thread from inside a game's call runs in that game's scope.</summary>
+    public void Post(Action work) =>
+        pending.Enqueue(Environment.CurrentManagedThreadId == mainThread && GameScope.InCall ? GameScope.Bind(work) : work);
 
     /// <summary>Runs what was posted before this call; items they post wait for the next frame.</summary>
     internal void RunPending()

@@ -10,6 +10,7 @@ internal sealed class FrameDrawing
     private readonly List<Camera> cameras = new();
     private readonly List<ReadBackRequest> pendingReadBacks = new();
     private Camera? main;
+    private bool inEndOfFrame;
 
     public FrameDrawing(EngineRuntime runtime) => this.runtime = runtime;
 
@@ -48,17 +49,44 @@ internal sealed class FrameDrawing
         }
     }
 
+    /// <summary>The end-of-frame phase is over (destroys and scene changes follow): reads wait for the next frame again.</summary>
+    public void EndOfFrameDone() => inEndOfFrame = false;
+
+    /// <summary>
+    /// Queues a read of the frame about to be drawn; asked after this frame was drawn (from an
+    /// end-of-frame wait), it reads the frame just drawn at once.
+    /// </summary>
     public void RequestReadBack(Rect pixels, Action<Texture> done)
+    {
+        if (ScreenArea(pixels) is not { } whole) return;
+        var request = new ReadBackRequest(whole, done);
+        if (!inEndOfFrame) { pendingReadBacks.Add(request); return; }
+        request.Result = ReadDrawn(whole);
+        Deliver([request]);
+    }
+
+    /// <summary>The last frame drawn (this one, after rendering), or null when no backend can read it.</summary>
+    public Texture? ReadDrawn(Rect pixels) => ScreenArea(pixels) is { } whole ? ReadDrawnArea(whole) : null;
+
+    private Texture? ReadDrawnArea(Rect whole)
+    {
+        if (runtime.Renderer is IScreenReader reader)
+        {
+            try { return reader.ReadScreen(whole); }
+            catch (Exception e) { Log.Error($"{e.GetType().Name} while reading the screen: {e.Message}"); return null; }
+        }
+        Log.Error("The screen cannot be read: the renderer keeps no picture");
+        return null;
+    }
+
+    private static Rect? ScreenArea(Rect pixels)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         float x0 = MathF.Floor(pixels.X), y0 = MathF.Floor(pixels.Y);
         var whole = Rect.FromMinMax(new(x0, y0), new(MathF.Ceiling(pixels.XMax), MathF.Ceiling(pixels.YMax))).Intersect(screen);
-        if (whole.IsEmpty || float.IsNaN(pixels.X + pixels.Y + pixels.Width + pixels.Height))
-        {
-            Log.Error($"Screen read-back of {pixels} is outside the {Screen.Width} x {Screen.Height} screen; nothing read");
-            return;
-        }
-        pendingReadBacks.Add(new ReadBackRequest(whole, done));
+        if (!whole.IsEmpty && !float.IsNaN(pixels.X + pixels.Y + pixels.Width + pixels.Height)) return whole;
+        Log.Error($"Screen read-back of {pixels} is outside the {Screen.Width} x {Screen.Height} screen; nothing read");
+        return null;
     }
 
     public void Render()
@@ -76,6 +104,7 @@ internal sealed class FrameDrawing
         try { backend.Render(frame); }
         catch (Exception e) { Log.Error($"{e.GetType().Name} while rendering: {e.Message}\n{e.StackTrace}"); }
         LastFrame = frame;
+        inEndOfFrame = true;
         Deliver(frame.ReadBacks);
     }
 
@@ -118,6 +147,7 @@ internal sealed class FrameDrawing
             foreach (var component in obj.ComponentList)
             {
                 if (component is not IDrawable drawable || !component.IsActiveAndEnabled) continue;
+                using var scope = GameScope.Enter(component.Game);
                 try { drawable.Draw(context); }
                 catch (Exception e) { LogDrawFailure(component, e); }
             }
@@ -130,6 +160,7 @@ internal sealed class FrameDrawing
             foreach (var component in obj.ComponentList)
             {
                 if (component is not IOverlayDrawable drawable || !component.IsActiveAndEnabled) continue;
+                using var scope = GameScope.Enter(component.Game);
                 try { drawable.DrawOverlay(context); }
                 catch (Exception e) { LogDrawFailure(component, e); }
             }
@@ -147,6 +178,7 @@ internal sealed class FrameDrawing
                 Log.Error($"Screen read-back of {request.Area} was not served by the renderer");
                 continue;
             }
+            using var scope = GameScope.Enter(request.Game);
             try { request.Done(texture); }
             catch (Exception e) { Log.Error($"{e.GetType().Name} in a screen read-back callback: {e.Message}"); }
         }

@@ -4,7 +4,7 @@ namespace Playroom.Engine;
 /// The backend for tests and headless runs: keeps the last frame's sorted draw list and, when pixels
 /// are asked for (a read-back or <see cref="ReadPixels"/>), rasterises its quads on the CPU.
 /// </summary>
-public sealed class HeadlessRenderer : IRenderBackend
+public sealed class HeadlessRenderer : IRenderBackend, IScreenReader
 {
     public ITextMeasurer TextMeasurer { get; } = FixedAdvanceTextMeasurer.Shared;
 
@@ -19,9 +19,11 @@ public sealed class HeadlessRenderer : IRenderBackend
     {
         LastFrame = frame;
         if (frame.ReadBacks.Count == 0) return;
-        var raster = SoftwareRaster.Draw(frame);
-        foreach (var request in frame.ReadBacks) request.Result = raster.ToTexture(request.Area);
+        var picture = ReadPixels();
+        foreach (var request in frame.ReadBacks) request.Result = picture.ToTexture(request.Area);
     }
+
+    public Texture ReadScreen(Rect area) => ReadPixels().ToTexture(area);
 
     /// <summary>The last frame rasterised: RGBA8, bottom row first.</summary>
     public SoftwareRaster ReadPixels() => SoftwareRaster.Draw(LastFrame);

@@ -7,6 +7,7 @@ public sealed class ReadBackRequest
     {
         Area = area;
         Done = done;
+        Game = GameScope.Current;
     }
 
     /// <summary>Whole pixels, inside the screen.</summary>
@@ -16,4 +17,7 @@ public sealed class ReadBackRequest
     public Texture? Result { get; set; }
 
     internal Action<Texture> Done { get; }
+
+    /// <summary>The game that asked; the callback runs in its scope.</summary>
+    internal string? Game { get; }
 }

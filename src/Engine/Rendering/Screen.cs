@@ -5,14 +5,27 @@ public static class Screen
 {
     public const float DesktopDpi = 96f;
 
-    static Screen() => StaticState.Register(() => { Width = 1280; Height = 720; FullScreen = false; SleepTimeout = -1; ResolutionRequested = null; });
+    private static float dpi = DesktopDpi;
+
+    static Screen() => StaticState.Register(() => { Width = 1280; Height = 720; dpi = DesktopDpi; FullScreen = false; SleepTimeout = -1; ResolutionRequested = null; });
 
     public static int Width { get; set; } = 1280;
 
     public static int Height { get; set; } = 720;
 
-    /// <summary>Dots per inch; a fixed value on the desktop, never 0.</summary>
-    public static float Dpi => DesktopDpi;
+    /// <summary>
+    /// Dots per inch: a fixed value on the desktop; tests may set another, 0 included (a device that does
+    /// not know its density). Negative or non-finite values are refused with a log line.
+    /// </summary>
+    public static float Dpi
+    {
+        get => dpi;
+        set
+        {
+            if (float.IsFinite(value) && value >= 0) dpi = value;
+            else Log.Error($"Screen dpi {value} refused; staying at {dpi}");
+        }
+    }
 
     public static bool FullScreen { get; set; }
 

@@ -87,8 +87,11 @@ internal sealed class RoutineScheduler
             if (!r.IsRunning) continue;
             if (!sameFrame && r.YieldFrame >= frame) continue;
             bool go;
-            try { go = ready(r); }
-            catch (Exception e) { ComponentCalls.Report(r.Owner, e); r.Finish(); continue; }
+            using (GameScope.Enter(r.Owner.Game))
+            {
+                try { go = ready(r); }
+                catch (Exception e) { ComponentCalls.Report(r.Owner, e); r.Finish(); continue; }
+            }
             if (go) Advance(r);
         }
         routines.RemoveAll(r => !r.IsRunning);

@@ -17,8 +17,18 @@ public sealed class SceneLoadOperation : IRoutineWait
     /// <summary>When false the load waits at 0.9 until it is set true.</summary>
     public bool AllowSceneActivation { get; set; } = true;
 
-    /// <summary>Raised on the main thread when the load is done.</summary>
-    public event Action<SceneLoadOperation>? Completed;
+    private readonly List<(Action<SceneLoadOperation> Handler, string? Game)> completed = new();
+
+    /// <summary>Raised on the main thread when the load is done; each handler runs in the scope it was added in.</summary>
+    public event Action<SceneLoadOperation>? Completed
+    {
+        add { if (value is not null) completed.Add((value, GameScope.Current)); }
+        remove
+        {
+            int i = completed.FindLastIndex(h => h.Handler == value);
+            if (i >= 0) completed.RemoveAt(i);
+        }
+    }
 
     bool IRoutineWait.KeepWaiting => !IsDone;
 
@@ -26,6 +36,11 @@ public sealed class SceneLoadOperation : IRoutineWait
     {
         Progress = 1f;
         IsDone = true;
-        Completed?.Invoke(this);
+        foreach (var (handler, game) in completed.ToArray())
+        {
+            using var entered = GameScope.Enter(game);
+            try { handler(this); }
+            catch (Exception e) { Log.Error($"{e.GetType().Name} in a scene-load handler: {e.Message}"); }
+        }
     }
 }

@@ -34,12 +34,12 @@ internal static class PreferenceJson
         return buffer.ToArray();
     }
 
-    /// <summary>Reads a whole file; any fault in it throws <see cref="FormatException"/>.</summary>
+    /// <summary>Reads a whole file (a leading UTF-8 byte-order mark is skipped); any fault in it throws <see cref="FormatException"/>.</summary>
     public static Dictionary<PreferenceKey, object> Read(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(bytes));
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
             if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out var number) || number != Version)
@@ -65,6 +65,11 @@ internal static class PreferenceJson
             throw new FormatException(e.Message, e);
         }
     }
+
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? bytes.AsMemory(Utf8ByteOrderMark.Length) : bytes;
+
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private static void WriteEntries(Utf8JsonWriter json, IEnumerable<KeyValuePair<PreferenceKey, object>> entries)
     {

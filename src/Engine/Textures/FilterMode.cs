@@ -5,4 +5,7 @@ public enum FilterMode
 {
     Point,
     Bilinear,
+
+    /// <summary>Bilinear between mip levels too; drawn as bilinear where the backend keeps no mip maps.</summary>
+    Trilinear,
 }

@@ -61,4 +61,29 @@ public static class Maths
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));
 
     public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, Clamp01(t));
+    /// <summary>
+    /// The rotation that turns +z to <paramref name="forward"/> and keeps +y as close to
+    /// <paramref name="up"/> (default +y) as it can; a zero forward gives no rotation, and a forward along
+    /// the up direction turns about x only.
+    /// </summary>
+    public static Quaternion LookRotation(Vector3 forward, Vector3? up = null)
+    {
+        if (forward.LengthSquared() < 1e-12f || !float.IsFinite(forward.LengthSquared())) return Quaternion.Identity;
+        var f = Vector3.Normalize(forward);
+        var u = up is { } given && given.LengthSquared() > 1e-12f ? Vector3.Normalize(given) : Vector3.UnitY;
+        var right = Vector3.Cross(u, f);
+        if (right.LengthSquared() < 1e-10f)
+        {
+            var stand = MathF.Abs(f.Z) < 0.9f ? -MathF.Sign(Vector3.Dot(u, f)) * Vector3.UnitZ : Vector3.UnitY;
+            right = Vector3.Cross(stand, f);
+        }
+        right = Vector3.Normalize(right);
+        var trueUp = Vector3.Cross(f, right);
+        var basis = new Matrix4x4(
+            right.X, right.Y, right.Z, 0,
+            trueUp.X, trueUp.Y, trueUp.Z, 0,
+            f.X, f.Y, f.Z, 0,
+            0, 0, 0, 1);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
+    }
 }

@@ -38,6 +38,7 @@ public sealed class CanvasSystem : EngineSystem
         foreach (var canvas in canvases.ToArray())
         {
             if (!canvas.IsRootCanvas || !canvas.IsActiveAndEnabled) continue;
+            using var scope = GameScope.Enter(canvas.Game);
             canvas.PlaceRoot();
             LayoutSettler.Settle(canvas.Transform);
         }

@@ -87,6 +87,8 @@ public partial class Tintora
         if (!pointerLineRaised) brushSize += lineEdgeSize;
         pointerLineRaised = true;
         if (undoEnabled) StartStrokeStep(4);
+        // The press point starts the recorded line, so a replay begins where the line began.
+        RecordPoint(pixelUV);
         Log.Info("LINE ON MOUSE DOWN");
         if (lineEdgeSize >= 1) LineEdgeCircle(pixelUV);
         LineCoreCircle(pixelUV);
@@ -119,9 +121,11 @@ public partial class Tintora
 
     private void LineRelease()
     {
+        // A release off the surface still ends the stroke: its step is handed over, not left for the next stroke to fill.
         if (!HitTest(PointerScreenPoint(), true, out var point))
         {
             wentOutside = true;
+            FinishStrokeStep();
             EndRaisedLineSize();
             return;
         }
@@ -131,6 +135,7 @@ public partial class Tintora
         {
             pixelUVOld = pixelUV_older = point;
             wentOutside = false;
+            FinishStrokeStep();
             EndRaisedLineSize();
             return;
         }

@@ -14,7 +14,7 @@ internal static class MoreGamesPanelBuilder
         (nameof(TopMenu2020.LMO_QelAppLink), "household.castle", "Playroom 2"),
         (nameof(TopMenu2020.LMO_PromoGameA), "animal.cow", "Farm"),
         (nameof(TopMenu2020.LMO_PromoGameB), "sea.whale", "Ocean"),
-        (nameof(TopMenu2020.LMO_PromoGameC), "weather.rainbow", "Sky"),
+        (nameof(TopMenu2020.LMO_PromoGameC), "weather.sun_cloud", "Sky"),
         (nameof(TopMenu2020.LMO_PromoGameD), "food.cupcake", "Bakery"),
         (nameof(TopMenu2020.LMO_PromoGameE), "animal.lion", "Zoo"),
     ];

@@ -37,4 +37,20 @@ public sealed class AnimDemoSceneTests : IDisposable
         Assert.False(panel.ActiveSelf);
         Assert.Equal(new[] { "Menu opened", "Menu closed" }, log.Texts);
     }
+
+    [Fact]
+    public void TheTruckFacesTheWayItDrives()
+    {
+        var truck = World.Find("Canvas/Truck")!;
+        var picture = truck.GetComponent<SpriteRenderer>()!;
+        foreach (var seconds in new[] { 1f, 2f, 4.5f, 6f, 8.5f })
+        {
+            host.StepFor(seconds - Clock.Time);
+            float before = truck.Transform.Position.X;
+            host.Step();
+            host.Step();
+            bool drivingRight = truck.Transform.Position.X > before;
+            Assert.True(picture.FlipX == drivingRight, $"at {seconds} s driving {(drivingRight ? "right" : "left")} with FlipX {picture.FlipX}");
+        }
+    }
 }

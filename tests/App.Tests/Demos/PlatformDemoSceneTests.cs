@@ -101,4 +101,29 @@ public class PlatformDemoSceneTests : IDisposable
         TapOn("Interstitial");
         Assert.Equal(AdKind.Interstitial, ShownKind);
     }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("back key")]
+    public void ARewardedVideoClosedEarlyReportsClosedAndEarnsNothing(string closedBy)
+    {
+        host.StepFor(1.2f);
+        TapOn("RewardedVideo");
+        host.StepFor(0.5f);
+        Assert.Equal("Last ad event: Rewarded video playing", StatusShown);
+        using var log = Log.Capture();
+
+        if (closedBy == "back key") host.PressKey(Key.Escape);
+        else
+        {
+            var close = AdPanel.CloseButton;
+            host.Tap(new Vector2(close.X + close.Width / 2, close.Y + close.Height / 2));
+        }
+        host.StepFor(0.1f);
+
+        Assert.Null(World.Find(AdPanel.ObjectName));
+        Assert.Equal(0, Demo.RewardsEarned);
+        Assert.Equal("Last ad event: Rewarded video closed: no reward", StatusShown);
+        Assert.Contains("Platform demo: Rewarded video closed: no reward", log.Texts);
+    }
 }

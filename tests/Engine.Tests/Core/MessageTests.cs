@@ -43,9 +43,25 @@ public class MessageTests
         Assert.False(child.SendMessage("Ping"));
         Assert.Empty(log.Lines);
         child.SendMessage("Ping", MessageMode.RequireReceiver);
-        Assert.Single(log.Lines);
+        Assert.Equal(LogKind.Error, Assert.Single(log.Lines).Kind);
         Assert.True(child.SendMessageUpwards("Named", "hi"));
         Assert.Contains(".named hi", probe.Journal);
+    }
+
+    [Fact]
+    public void MessagesToAnInactiveObjectReachNobody()
+    {
+        using var fx = new CoreFixture();
+        var parent = World.Create("parent");
+        var probe = parent.AddComponent<Probe>();
+        var child = World.Create("child", parent.Transform);
+        var sleeper = child.AddComponent<Probe>();
+        child.SetActive(false);
+        Assert.False(child.SendMessage("Ping"));
+        Assert.False(child.SendMessageUpwards("Ping"));
+        parent.SetActive(false);
+        Assert.False(parent.SendMessage("Ping"));
+        Assert.DoesNotContain(".ping", probe.Journal.Concat(sleeper.Journal));
     }
 
     [Fact]

@@ -124,6 +124,32 @@ public class DesktopAdNetworkTests : IDisposable
         Assert.Equal(["loaded", "opening", "started", "closed"], seen.Events);
     }
 
+    private sealed class BackKeyWatcher : Component
+    {
+        public bool Seen;
+
+        protected internal override void OnFrame() => Seen |= Input.BackPressed;
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheOpenPanelAsTheCloseButtonDoesAndTheGameDoesNotSeeIt()
+    {
+        var watcher = World.Create("Game").AddComponent<BackKeyWatcher>();
+        var (_, seen) = ShowLoadedVideo();
+        rig.Seconds(0.5f);
+
+        rig.Host.KeyDown(Key.Escape);
+        rig.Frames(1);
+        rig.Host.KeyUp(Key.Escape);
+        rig.Frames(1);
+
+        Assert.Null(World.Find(AdPanel.ObjectName));
+        Assert.Equal(["loaded", "opening", "started", "closed"], seen.Events);
+        Assert.False(watcher.Seen);
+        rig.Host.PressKey(Key.Escape);
+        Assert.True(watcher.Seen);
+    }
+
     [Fact]
     public void LoadedBannerShowsItselfAndHides()
     {

@@ -91,8 +91,9 @@ public class RenderTargetTests
             Assert.Null(RenderTarget.Active);
             Assert.False(target.IsAlive());
             Assert.False(target.Texture.IsAlive());
+            copy.SetPixels32(new Color32[16]);
             RenderTarget.ReadPixels(copy, new Rect(0, 0, 4, 4), 0, 0);
-            Assert.True(log.Contains("without an active render target"));
+            Assert.Equal(host.Renderer().ReadPixels().GetPixel32(0, 0), copy.GetPixel32(0, 0));
 
             CameraTargets.Render(camera);
             Assert.True(log.Contains("target texture was destroyed"));

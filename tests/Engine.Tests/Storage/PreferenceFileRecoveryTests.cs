@@ -89,6 +89,18 @@ public sealed class PreferenceFileRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void AFileStartingWithAByteOrderMarkIsReadAsItIs()
+    {
+        SaveLevel(2);
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
+
+        using var log = Log.Capture();
+        Assert.Equal(2, new PreferenceStore(path).GetInt("level"));
+        Assert.Empty(log.Lines);
+        Assert.Empty(Directory.GetFiles(folder.Path, "preferences.json.corrupt-*"));
+    }
+
+    [Fact]
     public void AMissingFileFallsBackToTheBackupCopy()
     {
         SaveLevel(1);

@@ -54,6 +54,7 @@ public class TextureScalingTests
     [InlineData(FilterMode.Bilinear, WrapMode.Clamp, 0.5f, 0.5f, 120)]
     [InlineData(FilterMode.Bilinear, WrapMode.Repeat, 0f, 0.25f, 100)]
     [InlineData(FilterMode.Bilinear, WrapMode.Clamp, 0f, 0.25f, 0)]
+    [InlineData(FilterMode.Trilinear, WrapMode.Clamp, 0.5f, 0.25f, 100)]
     public void SamplingFollowsFilterAndWrap(FilterMode filter, WrapMode wrap, float u, float v, int expected)
     {
         var texture = Fixture();

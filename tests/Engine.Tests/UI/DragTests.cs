@@ -20,12 +20,46 @@ public class DragTests
 
     private static readonly Vector2 A = UiScene.Centre + new Vector2(-100, 0);
 
-    [Fact]
-    public void The_drag_threshold_comes_from_the_screen_dpi()
+    [Theory]
+    [InlineData(96f, 10f)]
+    [InlineData(320f, 32f)]
+    [InlineData(0f, 10f)]
+    public void The_drag_threshold_comes_from_the_screen_dpi_and_an_unknown_dpi_keeps_the_desktop_one(float dpi, float threshold)
     {
         using var host = UiScene.Run(_ => { });
-        Assert.Equal(MathF.Round(Screen.Dpi * 0.1f), EventSystem.DragThreshold);
-        Assert.True(EventSystem.DragThreshold > 0);
+        Screen.Dpi = dpi;
+        Assert.Equal(dpi, Screen.Dpi);
+        Assert.Equal(threshold, EventSystem.DragThreshold);
+        EventSystem.DragThreshold = 0;
+        Assert.Equal(0, EventSystem.DragThreshold);
+    }
+
+    [Theory]
+    [InlineData(false, false, "A.enter A.press A.release cancelled A.exit")]
+    [InlineData(false, true, "A.enter A.press A.release cancelled A.exit")]
+    [InlineData(true, false, "A.enter A.press A.dragstart A.drag A.release cancelled A.dragend cancelled A.exit")]
+    public void A_cancelled_touch_reaches_the_handlers_as_cancelled_with_no_click_or_drop(bool dragged, bool liftedInTheSameFrame, string expected)
+    {
+        var (host, entries) = Two();
+        using var _ = host;
+        host.PointerDown(A);
+        host.Step();
+        if (dragged) { host.PointerMove(A + new Vector2(EventSystem.DragThreshold + 1, 0)); host.Step(); }
+        host.CancelPointer();
+        if (liftedInTheSameFrame) host.PointerUp(A);
+        host.Step();
+        Assert.Equal(TouchPhase.Cancelled, Assert.Single(Input.Touches).Phase);
+        host.Step();
+        Assert.Empty(Input.Touches);
+        if (!liftedInTheSameFrame)
+        {
+            host.PointerUp(A);
+            host.Step();
+        }
+        Assert.Equal(expected, string.Join(" ", entries));
+
+        host.Tap(A);
+        Assert.Contains("A.click", entries);
     }
 
     [Fact]

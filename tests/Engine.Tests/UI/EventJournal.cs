@@ -11,10 +11,10 @@ public sealed class EventJournal : Component, IPointerEnterHandler, IPointerExit
     public void OnPointerEnter(PointerEventData data) => Note("enter");
     public void OnPointerExit(PointerEventData data) => Note("exit");
     public void OnPointerPress(PointerEventData data) => Note("press");
-    public void OnPointerRelease(PointerEventData data) => Note("release");
+    public void OnPointerRelease(PointerEventData data) => Note(data.Cancelled ? "release cancelled" : "release");
     public void OnPointerClick(PointerEventData data) => Note("click");
     public void OnDragStart(PointerEventData data) => Note("dragstart");
     public void OnDrag(PointerEventData data) => Note("drag");
-    public void OnDragEnd(PointerEventData data) => Note("dragend");
+    public void OnDragEnd(PointerEventData data) => Note(data.Cancelled ? "dragend cancelled" : "dragend");
     public void OnDrop(PointerEventData data) => Note("drop");
 }

@@ -103,6 +103,32 @@ public class TouchInputTests
         Assert.Equal((3f, -1f), (Input.Axis("Mouse X"), Input.Axis("Mouse Y")));
     }
 
+    private sealed class AxisSums : Component
+    {
+        public float InSteps, InFrames;
+        protected internal override void OnPhysicsStep() => InSteps += Input.Axis("Mouse X");
+        protected internal override void OnFrame() => InFrames += Input.Axis("Mouse X");
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void Mouse_axes_add_up_to_the_drag_in_physics_steps_and_in_frames_at_any_frame_rate(int framesPerSecond)
+    {
+        using var host = Host();
+        var sums = new SceneObject("Sums").AddComponent<AxisSums>();
+        host.PointerDown(new Vector2(100, 100));
+        host.Step(1f / framesPerSecond);
+        for (int frame = 1; frame <= framesPerSecond; frame++)
+        {
+            host.PointerMove(new Vector2(100 + 300f * frame / framesPerSecond, 100));
+            host.Step(1f / framesPerSecond);
+        }
+        // 300 pixels at 0.1 an axis unit; a step's worth (at most 10 pixels at 30 a second) may be still to come.
+        Assert.Equal(30f, sums.InFrames, 3);
+        Assert.InRange(sums.InSteps, 29f, 30.001f);
+    }
+
     [Fact]
     public void The_accelerometer_reads_zero_unless_injected_or_driven_by_the_arrow_keys()
     {

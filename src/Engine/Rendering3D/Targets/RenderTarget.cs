@@ -65,21 +65,30 @@ public sealed class RenderTarget : EngineObject
     }
 
     /// <summary>
-    /// Copies a rectangle of the active target into <paramref name="destination"/> at (destX, destY),
-    /// clipped to both; call Apply on the destination to upload. Without an active target nothing is read.
+    /// Copies a rectangle of the active target, or of the screen's last frame drawn when no target is
+    /// active (from an end-of-frame wait: this frame), into <paramref name="destination"/> at
+    /// (destX, destY), clipped to both; call Apply on the destination to upload.
     /// </summary>
     public static void ReadPixels(Texture destination, Rect area, int destX, int destY)
     {
-        if (Active is not { } source) { Log.Error("Reading pixels without an active render target; nothing read"); return; }
+        if (Active is { } target) { Copy(target.Texture, destination, area, destX, destY); return; }
+        var screen = ScreenCapture.Read(area);
+        if (screen is null) return;
+        var origin = new Rect(MathF.Max(0, MathF.Floor(area.X)), MathF.Max(0, MathF.Floor(area.Y)), screen.Width, screen.Height);
+        Copy(screen, destination, new Rect(0, 0, screen.Width, screen.Height), destX + (int)(origin.X - MathF.Floor(area.X)), destY + (int)(origin.Y - MathF.Floor(area.Y)));
+    }
+
+    private static void Copy(Texture source, Texture destination, Rect area, int destX, int destY)
+    {
         int x0 = (int)area.X, y0 = (int)area.Y;
         int w = Math.Min(Math.Min((int)area.Width, source.Width - x0), destination.Width - destX);
         int h = Math.Min(Math.Min((int)area.Height, source.Height - y0), destination.Height - destY);
         if (x0 < 0 || y0 < 0 || destX < 0 || destY < 0 || w <= 0 || h <= 0)
         {
-            Log.Error($"Reading {area} of a {source.Width} x {source.Height} target into {destX}, {destY} of {destination.Width} x {destination.Height}: nothing fits");
+            Log.Error($"Reading {area} of a {source.Width} x {source.Height} picture into {destX}, {destY} of {destination.Width} x {destination.Height}: nothing fits");
             return;
         }
-        destination.SetPixels32(destX, destY, w, h, source.Texture.GetPixels32(x0, y0, w, h));
+        destination.SetPixels32(destX, destY, w, h, source.GetPixels32(x0, y0, w, h));
     }
 
     /// <summary>Copies a texture into the target, stretched to fill it.</summary>

@@ -98,9 +98,15 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
     // Picks up changes nothing announces: the interactable flag and the canvas groups above.
     protected internal override void OnLateFrame() => Show(instant: false);
 
+    /// <summary>The state the element shows; a subclass may show another one for a while.</summary>
+    protected virtual SelectionState ShownState => CurrentState;
+
+    /// <summary>Shows <see cref="ShownState"/> now, fading as usual.</summary>
+    protected void RefreshShownState() => Show(instant: false);
+
     private void Show(bool instant)
     {
-        var state = IsActiveAndEnabled ? CurrentState : SelectionState.Normal;
+        var state = IsActiveAndEnabled ? ShownState : SelectionState.Normal;
         if (shown == state) return;
         var previous = shown;
         shown = state;

@@ -6,7 +6,10 @@ namespace Playroom.Engine;
 /// </summary>
 public static class EventDispatch
 {
-    /// <summary>Calls every active, enabled handler of type T on the object; true when there was one.</summary>
+    /// <summary>
+    /// Calls every active, enabled handler of type T on the object, each in its game's scope; true when
+    /// there was one.
+    /// </summary>
     public static bool Execute<T>(SceneObject? target, Action<T> call) where T : class
     {
         if (!target.IsAlive() || !target!.ActiveInHierarchy) return false;
@@ -15,6 +18,7 @@ public static class EventDispatch
         {
             if (component is not T handler || !component.IsActiveAndEnabled) continue;
             handled = true;
+            using var scope = GameScope.Enter(component.Game);
             try { call(handler); }
             catch (Exception e) { Log.Error($"{e.GetType().Name} in {component.GetType().Name}.{typeof(T).Name} on {target.Name}: {e.Message}"); }
         }

@@ -34,7 +34,7 @@ public sealed class InterfaceEvents : EngineSystem
 
     public float DragThreshold
     {
-        get => dragThreshold ?? MathF.Round(Screen.Dpi * DragThresholdInches);
+        get => dragThreshold ?? MathF.Round((Screen.Dpi > 0 ? Screen.Dpi : Screen.DesktopDpi) * DragThresholdInches);
         set => dragThreshold = float.IsFinite(value) && value >= 0 ? value : null;
     }
 
@@ -169,6 +169,7 @@ public sealed class InterfaceEvents : EngineSystem
     private static void Release(PointerEventData data, SceneObject? over, bool cancelled)
     {
         var pressed = data.PressObject;
+        data.Cancelled = cancelled;
         EventDispatch.Execute<IPointerReleaseHandler>(pressed, h => h.OnPointerRelease(data));
         bool sameTarget = pressed is not null && ReferenceEquals(pressed, EventDispatch.FindHandler<IPointerClickHandler>(over));
         if (!cancelled && sameTarget && data.EligibleForClick) EventDispatch.Execute<IPointerClickHandler>(pressed, h => h.OnPointerClick(data));
@@ -176,6 +177,7 @@ public sealed class InterfaceEvents : EngineSystem
         if (data.Dragging) EventDispatch.Execute<IDragEndHandler>(data.DragObject, h => h.OnDragEnd(data));
         data.Dragging = false;
         data.EligibleForClick = false;
+        data.Cancelled = false;
         data.PressObject = data.RawPressObject = data.DragObject = null;
     }
 

@@ -83,6 +83,7 @@ internal static class InterfaceRaycast
                     if (groupsDone) continue;
                     ignoreAbove |= group.IgnoreParentGroups;
                 }
+                using var scope = GameScope.Enter(component.Game);
                 if (!filter.IsRaycastValid(screen)) return false;
             }
             groupsDone |= ignoreAbove;

@@ -36,6 +36,9 @@ public sealed class PointerEventData : EventData
 
     public bool Dragging { get; set; }
 
+    /// <summary>True on the release and drag end of a touch that ended cancelled.</summary>
+    public bool Cancelled { get; set; }
+
     /// <summary>False once the pointer started a drag; a release then sends no click.</summary>
     public bool EligibleForClick { get; set; }
 

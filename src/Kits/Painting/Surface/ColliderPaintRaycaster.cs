@@ -12,23 +12,10 @@ public sealed class ColliderPaintRaycaster : IPaintRaycaster
 {
     public PaintSurfaceHit? Cast(Vector2 screenPoint, int layerMask)
     {
-        if (Camera.Main is not { } camera || IsInterfacePoint(screenPoint)) return null;
+        if (Camera.Main is not { } camera || PaintPointer.IsKeptByInterface(screenPoint, static _ => false)) return null;
         if (!Physics3D.ScreenRaycast(camera, screenPoint, out var hit, layerMask: layerMask)) return null;
         return new PaintSurfaceHit(hit.SceneObject, hit.TextureCoord);
     }
 
-    public Vector2 WorldToScreen(Vector3 worldPoint)
-    {
-        if (Camera.Main is not { } camera) return new Vector2(worldPoint.X, worldPoint.Y);
-        var screen = camera.WorldToScreenPoint(worldPoint);
-        return new Vector2(screen.X, screen.Y);
-    }
-
-    private static bool IsInterfacePoint(Vector2 screenPoint)
-    {
-        if (EventSystem.RaycastAll(screenPoint).Count > 0) return true;
-        foreach (var touch in Input.Touches)
-            if (touch.Position == screenPoint && EventSystem.Pointer(touch.FingerId)?.PressRaycast.Object is not null) return true;
-        return false;
-    }
+    public Vector2 WorldToScreen(Vector3 worldPoint) => PaintPointer.WorldToScreen(worldPoint);
 }

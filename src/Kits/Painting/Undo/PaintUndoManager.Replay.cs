@@ -28,7 +28,8 @@ public partial class PaintUndoManager
                 break;
             case UStep.VectorStroke when engine.brushMode == BrushProperties.Pattern:
                 engine.ReadCurrentCustomPattern(step.patternTexture);
-                if (rectangles) DrawPoints(engine, points, VectorBrushesTools.DrawPatternRectangle, null);
+                // Painting stamps pattern rectangles only in the pattern draw mode, circles otherwise.
+                if (rectangles && engine.drawMode == DrawMode.Pattern) DrawPoints(engine, points, VectorBrushesTools.DrawPatternRectangle, null);
                 else DrawPoints(engine, points, VectorBrushesTools.DrawPatternCircle, joins ? VectorBrushesTools.DrawLineWithPattern : null);
                 break;
             case UStep.VectorStroke when engine.brushMode == BrushProperties.Default:
@@ -42,12 +43,27 @@ public partial class PaintUndoManager
                 Restamp(engine, step);
                 break;
             case UStep.Line when step.touchCoordinates is { Count: > 0 }:
+                ReadLinePatterns(engine, step);
                 DrawMultiTouchLine(step);
                 break;
             case UStep.Line:
+                ReadLinePatterns(engine, step);
                 DrawSingleTouchLine(step);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A pattern line draws from the pattern buffers, which hold whatever was read last: its own core
+    /// pattern and edge picture are read again, keeping the line's recorded brush sizes.
+    /// </summary>
+    private static void ReadLinePatterns(Tintora engine, UStep step)
+    {
+        if (!step.isPatternLine) return;
+        engine.ReadCurrentCustomPattern(step.patternTexture);
+        if (step.lineEgdeSize == 0) return;
+        engine.ReadCurrentCustomBrush();
+        (engine.customBrushWidth, engine.customBrushHeight) = (step.brushWidth, step.brushHeight);
     }
 
     private static void DrawPoints(Tintora engine, List<Vector2> points, Action<int, int, Tintora> stamp, Action<Vector2, Vector2, Tintora>? join)

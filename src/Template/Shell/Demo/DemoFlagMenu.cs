@@ -1,0 +1,7 @@
+using Playroom.Template.Shell.FlagMenus;
+
+namespace Playroom.Template.Shell.Demo;
+
+internal sealed class DemoFlagMenu : FlagMenu
+{
+}
