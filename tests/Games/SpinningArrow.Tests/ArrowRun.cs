@@ -13,12 +13,13 @@ internal sealed class ArrowRun : IDisposable
     public const float Frame = 0.02f;
     private static readonly Vector2 OpenSpot = new(150, 200);
 
-    public ArrowRun(int seed = 1, bool fromLauncher = false, (string Key, int Value)[]? stored = null)
+    public ArrowRun(int seed = 1, bool fromLauncher = false, (string Key, int Value)[]? stored = null, PreferenceStore? preferences = null)
     {
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         SpinningArrowGame.Register(table);
         Host = new HeadlessHost(table, seed);
+        if (preferences is not null) Preferences.Use(preferences);
         Advertising.Network = Network;
         foreach (var (key, value) in stored ?? []) Store(key, value);
         Host.Start(fromLauncher ? TopMenuScene.Name : SpinningArrowScene.Name);

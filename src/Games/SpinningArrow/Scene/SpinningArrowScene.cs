@@ -28,8 +28,9 @@ public static class SpinningArrowScene
 
         var music = new SceneObject("BackgroundMusic");
         var player = music.AddComponent<SoundPlayer>();
+        player.Clip = SoundLibrary.Get("music.calm");
         player.Loop = true;
-        music.AddComponent<FVI_BackgroundMusic>().BGMusicMain = SoundLibrary.Get("music.calm");
+        music.AddComponent<FVI_BackgroundMusic>().BGMusicMain = player.Clip;
 
         var canvas = UiFactory.Canvas();
         var screens = canvas.SceneObject.AddComponent<FVI_UIController>();
