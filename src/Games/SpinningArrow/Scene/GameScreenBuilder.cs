@@ -36,7 +36,7 @@ internal static class GameScreenBuilder
         tap.RectTransform.Stretch();
         tap.SceneObject.AddComponent<Button>().OnClick.Bind(game.spinningArrow, nameof(FVI_SpinningArrow.OnSpinButtonPressed));
 
-        var track = UiFactory.Image("ProgressTrack", screen.Transform, new Vector2(440, 34), ArrowArt.Ink.WithAlpha(0.35f),
+        var track = UiFactory.Image("ProgressTrack", screen.Transform, new Vector2(440, 34), UiArt.Ink.WithAlpha(0.35f),
             ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 220, 34, Color.White, new ShapeStyle(CornerRadius: 0.5f))), new Vector2(0, 250));
         track.RaycastTarget = false;
         var bar = UiFactory.Image("ProgressBar", track.Transform, new Vector2(440, 34), ArtPalette.Sunshine, track.Sprite);
@@ -45,10 +45,10 @@ internal static class GameScreenBuilder
         bar.FillAmount = 0f;
         bar.RaycastTarget = false;
         game.imgProgressBar = bar;
-        game.txtLevel = ArrowArt.Label("LevelText", screen.Transform, "Level 1", 46, new Vector2(360, 64), new Vector2(0, 305));
+        game.txtLevel = UiArt.Label("LevelText", screen.Transform, "Level 1", 46, new Vector2(360, 64), new Vector2(0, 305));
 
-        game.txtHelp = ArrowArt.Label("HelpText", screen.Transform, "Tap when the arrow points at its colour!", 30, new Vector2(300, 130), new Vector2(470, -110));
-        ArrowArt.Picture("Hand", game.txtHelp.Transform, "ui.hand", 110, new Vector2(0, 130));
+        game.txtHelp = UiArt.Label("HelpText", screen.Transform, "Tap when the arrow points at its colour!", 30, new Vector2(300, 130), new Vector2(470, -110));
+        UiArt.Picture("Hand", game.txtHelp.Transform, "ui.hand", 110, new Vector2(0, 130));
 
         game.btnPause = ArrowArt.IconButton("PauseButton", screen.Transform, "ui.pause", ArtPalette.Grape, 96, new Vector2(568, 288),
             game, nameof(FVI_GamePlay.OnPauseButtonPressed)).SceneObject;

@@ -9,7 +9,7 @@ internal static class PanelsBuilder
 {
     private const float BigButton = 150f;
     private const float Button = 112f;
-    private static readonly Color Dim = ArrowArt.Ink.WithAlpha(0.55f);
+    private static readonly Color Dim = UiArt.Ink.WithAlpha(0.55f);
 
     public static SceneObject Home(Transform root)
     {
@@ -17,8 +17,8 @@ internal static class PanelsBuilder
         panel.GetComponent<Image>()!.Sprite = ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 64, 64, ArtPalette.Lighten(ArtPalette.Sky, 0.35f),
             new ShapeStyle(new ArtGradient(GradientKind.Vertical, ArtPalette.Lighten(ArtPalette.Grape, 0.45f)), CornerRadius: 0f)));
         var home = panel.AddComponent<FVI_HomeScreen>();
-        ArrowArt.Picture("Title", panel.Transform, "ui.target", 230, new Vector2(0, 150));
-        home.txtLevel = ArrowArt.Label("LevelText", panel.Transform, "Level 1", 48, new Vector2(360, 64), new Vector2(0, 0));
+        UiArt.Picture("Title", panel.Transform, "ui.target", 230, new Vector2(0, 150));
+        home.txtLevel = UiArt.Label("LevelText", panel.Transform, "Level 1", 48, new Vector2(360, 64), new Vector2(0, 0));
         ArrowArt.IconButton("PlayButton", panel.Transform, "ui.play", ArtPalette.Leaf, BigButton, new Vector2(0, -150), home, nameof(FVI_HomeScreen.OnPlayButtonPressed));
         ArrowArt.IconButton("SettingsButton", panel.Transform, "ui.settings", ArtPalette.Ocean, 96, new Vector2(568, 288), home, nameof(FVI_HomeScreen.OnSettingButtonPressed));
         return panel;
@@ -29,8 +29,8 @@ internal static class PanelsBuilder
         var panel = ArrowArt.Panel("PauseScreen", root, Dim, shown: false);
         var pause = panel.AddComponent<FVI_Pause>();
         var card = ArrowArt.CardOn(panel, new Vector2(600, 380));
-        ArrowArt.Picture("Picture", card.Transform, "ui.pause", 110, new Vector2(0, 100));
-        pause.txtLevel = ArrowArt.Label("LevelText", card.Transform, "Level 1", 40, new Vector2(320, 56), new Vector2(0, 15));
+        UiArt.Picture("Picture", card.Transform, "ui.pause", 110, new Vector2(0, 100));
+        pause.txtLevel = UiArt.Label("LevelText", card.Transform, "Level 1", 40, new Vector2(320, 56), new Vector2(0, 15));
         ArrowArt.IconButton("HomeButton", card.Transform, "ui.home", ArtPalette.Sunshine, Button, new Vector2(-160, -95), pause, nameof(FVI_Pause.OnHomeButtonPressed));
         ArrowArt.IconButton("ReplayButton", card.Transform, "ui.refresh", ArtPalette.Tangerine, Button, new Vector2(0, -95), pause, nameof(FVI_Pause.OnReplayButtonPressed));
         ArrowArt.IconButton("ContinueButton", card.Transform, "ui.play", ArtPalette.Leaf, Button, new Vector2(160, -95), pause, nameof(FVI_Pause.OnContinueButtonPressed));
@@ -42,8 +42,8 @@ internal static class PanelsBuilder
         var panel = ArrowArt.Panel("LevelFailScreen", root, Dim, shown: false);
         var fail = panel.AddComponent<FVI_LevelFail>();
         var card = ArrowArt.CardOn(panel, new Vector2(600, 380));
-        ArrowArt.Picture("Picture", card.Transform, "face.surprised", 120, new Vector2(0, 100));
-        fail.txtLevel = ArrowArt.Label("LevelText", card.Transform, "Level 1", 40, new Vector2(320, 56), new Vector2(0, 15));
+        UiArt.Picture("Picture", card.Transform, "face.surprised", 120, new Vector2(0, 100));
+        fail.txtLevel = UiArt.Label("LevelText", card.Transform, "Level 1", 40, new Vector2(320, 56), new Vector2(0, 15));
         ArrowArt.IconButton("HomeButton", card.Transform, "ui.home", ArtPalette.Sunshine, Button, new Vector2(-160, -95), fail, nameof(FVI_LevelFail.OnHomeButtonPressed));
         ArrowArt.IconButton("ReplayButton", card.Transform, "ui.refresh", ArtPalette.Tangerine, Button, new Vector2(0, -95), fail, nameof(FVI_LevelFail.OnReplayButtonPressed));
         ArrowArt.IconButton("RescueButton", card.Transform, "ui.heart", ArtPalette.Bubblegum, Button, new Vector2(160, -95), fail, nameof(FVI_LevelFail.OnRescuButtonPressed));
@@ -56,17 +56,19 @@ internal static class PanelsBuilder
         var settings = panel.AddComponent<FVI_SettingsScreen>();
         var card = ArrowArt.CardOn(panel, new Vector2(680, 460));
         ArrowArt.IconButton("LessButton", card.Transform, "ui.minus", ArtPalette.Cherry, Button, new Vector2(-210, 120), settings, nameof(FVI_SettingsScreen.OnCurrentLevelReduced));
-        settings.txtSelectedLevel = ArrowArt.Label("SelectedLevel", card.Transform, "LEVEL 1", 46, new Vector2(300, 64), new Vector2(0, 120));
+        settings.txtSelectedLevel = UiArt.Label("SelectedLevel", card.Transform, "LEVEL 1", 46, new Vector2(300, 64), new Vector2(0, 120));
         ArrowArt.IconButton("MoreButton", card.Transform, "ui.plus", ArtPalette.Leaf, Button, new Vector2(210, 120), settings, nameof(FVI_SettingsScreen.OnCurrentLevelIncreased));
-        ArrowArt.Picture("OpenLevelPicture", card.Transform, "ui.unlock", 56, new Vector2(-120, 20));
-        settings.txtLevel = ArrowArt.Label("LevelText", card.Transform, "Level 1", 34, new Vector2(220, 50), new Vector2(30, 20));
+        UiArt.Picture("OpenLevelPicture", card.Transform, "ui.unlock", 56, new Vector2(-120, 20));
+        settings.txtLevel = UiArt.Label("LevelText", card.Transform, "Level 1", 34, new Vector2(220, 50), new Vector2(30, 20));
 
-        var sound = ArrowArt.IconButton("SoundButton", card.Transform, "ui.sound_on", ArtPalette.Grape, Button, new Vector2(-160, -110), out var soundIcon);
+        var sound = UiArt.IconButton("SoundButton", card.Transform, "ui.sound_on", ArtPalette.Grape, Button, new Vector2(-160, -110));
+        var soundIcon = UiArt.Icon(sound);
         var soundSwitch = sound.SceneObject.AddComponent<FVI_SoundButton>();
         (soundSwitch.btnSound, soundSwitch.btnSoundImage) = (sound, soundIcon);
         (soundSwitch.soundOnSprite, soundSwitch.soundOffSprite) = (Icon("ui.sound_on"), Icon("ui.sound_off"));
 
-        var music = ArrowArt.IconButton("MusicButton", card.Transform, "ui.music", ArtPalette.Teal, Button, new Vector2(0, -110), out var musicIcon);
+        var music = UiArt.IconButton("MusicButton", card.Transform, "ui.music", ArtPalette.Teal, Button, new Vector2(0, -110));
+        var musicIcon = UiArt.Icon(music);
         var musicSwitch = music.SceneObject.AddComponent<FVI_MusicButton>();
         (musicSwitch.btnMusic, musicSwitch.btnMusicImage) = (music, musicIcon);
         (musicSwitch.musicOnSprite, musicSwitch.musicOffSprite) = (Icon("ui.music"), MusicOff());

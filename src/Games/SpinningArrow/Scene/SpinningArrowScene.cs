@@ -1,3 +1,4 @@
+using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Launcher;
 
@@ -15,7 +16,7 @@ public static class SpinningArrowScene
     {
         var camera = World.Create("Main Camera");
         camera.Tag = Camera.MainTag;
-        camera.AddComponent<Camera>().BackgroundColor = ArrowArt.Ink;
+        camera.AddComponent<Camera>().BackgroundColor = UiArt.Ink;
 
         var managers = new SceneObject("Managers");
         managers.AddComponent<FVI_InputManager>();

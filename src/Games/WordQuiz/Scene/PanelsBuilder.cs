@@ -32,7 +32,7 @@ internal static class PanelsBuilder
     {
         var shade = QuizArt.Shade("SolvedPanel", root);
         var card = Card("SolvedDialog", root, "toy.party_popper");
-        QuizArt.Label("Score", card.Transform, "+100", 40, new Vector2(200, 56), new Vector2(0, -15), ArtPalette.Sunshine);
+        UiArt.Label("Score", card.Transform, "+100", 40, new Vector2(200, 56), new Vector2(0, -15), ArtPalette.Sunshine);
         Choice(card, "NextButton", "ui.next", ArtPalette.Leaf, new Vector2(0, ChoiceY), quiz, nameof(Quest_GameManager.Next), shade, card);
         quiz.panel[0] = shade;
         quiz.dialogs[0] = card;
@@ -62,7 +62,7 @@ internal static class PanelsBuilder
         var shade = QuizArt.Shade("NotEnoughCoins", root);
         var card = Card("Card", shade.Transform, "ui.coin");
         card.SetActive(true);
-        QuizArt.Picture("Cross", card.Transform, "ui.cross", 80, new Vector2(55, 40));
+        UiArt.Picture("Cross", card.Transform, "ui.cross", 80, new Vector2(55, 40));
         Choice(card, "OkButton", "ui.check", ArtPalette.Leaf, new Vector2(0, ChoiceY), null, null, shade);
         return shade;
     }
@@ -73,8 +73,8 @@ internal static class PanelsBuilder
         var shade = QuizArt.Shade(name, root);
         var card = Card("Card", shade.Transform, picture);
         card.SetActive(true);
-        QuizArt.Picture("PriceCoin", card.Transform, "ui.coin", 56, new Vector2(-34, -15));
-        QuizArt.Label("Price", card.Transform, price.ToString(LocalClock.Culture), 44, new Vector2(90, 60), new Vector2(36, -15));
+        UiArt.Picture("PriceCoin", card.Transform, "ui.coin", 56, new Vector2(-34, -15));
+        UiArt.Label("Price", card.Transform, price.ToString(LocalClock.Culture), 44, new Vector2(90, 60), new Vector2(36, -15));
         Choice(card, "BuyButton", "ui.check", ArtPalette.Leaf, new Vector2(-90, ChoiceY), target, method, shade);
         Choice(card, "NoButton", "ui.cross", ArtPalette.Cherry, new Vector2(90, ChoiceY), null, null, shade);
         return shade;
@@ -82,8 +82,8 @@ internal static class PanelsBuilder
 
     private static SceneObject Card(string name, Transform parent, string picture)
     {
-        var card = UiFactory.Image(name, parent, CardSize, Color.White, QuizArt.Card((int)CardSize.X, (int)CardSize.Y, ArtPalette.Cream));
-        QuizArt.Picture("Picture", card.Transform, picture, 150, new Vector2(0, 75));
+        var card = UiFactory.Image(name, parent, CardSize, Color.White, UiArt.Card((int)CardSize.X, (int)CardSize.Y, ArtPalette.Cream));
+        UiArt.Picture("Picture", card.Transform, picture, 150, new Vector2(0, 75));
         card.SceneObject.SetActive(false);
         return card.SceneObject;
     }
@@ -91,7 +91,7 @@ internal static class PanelsBuilder
     /// <summary>A round choice that first closes the panels it stands on, then calls its operation.</summary>
     private static void Choice(SceneObject card, string name, string picture, Color fill, Vector2 position, Component? target, string? method, params SceneObject[] closes)
     {
-        var button = QuizArt.IconButton(name, card.Transform, picture, fill, ChoiceSize, position);
+        var button = UiArt.IconButton(name, card.Transform, picture, fill, ChoiceSize, position);
         var closer = button.SceneObject.AddComponent<PanelSwitch>();
         closer.targets = closes;
         button.OnClick.Bind(closer, nameof(PanelSwitch.Hide));

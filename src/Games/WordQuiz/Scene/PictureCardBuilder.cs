@@ -14,11 +14,11 @@ internal static class PictureCardBuilder
 
     public static void Build(Transform root, Quest_GameManager quiz, Quest_CoinScript coins, Quest_UIManager buttons)
     {
-        var card = UiFactory.Image("PictureCard", root, new Vector2(CardSize), Color.White, QuizArt.Card((int)CardSize, (int)CardSize, ArtPalette.Snow), CardCentre);
+        var card = UiFactory.Image("PictureCard", root, new Vector2(CardSize), Color.White, UiArt.Card((int)CardSize, (int)CardSize, ArtPalette.Snow), CardCentre);
         card.RaycastTarget = false;
-        var picture = QuizArt.Picture("Picture", card.Transform, "ui.question", CardSize * 0.68f, new Vector2(0, 22));
+        var picture = UiArt.Picture("Picture", card.Transform, "ui.question", CardSize * 0.68f, new Vector2(0, 22));
         quiz.questionDisplayImg = picture;
-        quiz.anwserText = QuizArt.Label("AnswerText", card.Transform, "", 44, new Vector2(CardSize, 56), new Vector2(0, -CardSize / 2 + 42), ArtPalette.Sunshine);
+        quiz.anwserText = UiArt.Label("AnswerText", card.Transform, "", 44, new Vector2(CardSize, 56), new Vector2(0, -CardSize / 2 + 42), ArtPalette.Sunshine);
 
         Link(root, "StoreButton", "household.shop", ArtPalette.Leaf, new Vector2(-520, 195), buttons, nameof(Quest_UIManager.StorePage));
         Link(root, "RateButton", "ui.star", ArtPalette.Sunshine, new Vector2(-410, 195), buttons, nameof(Quest_UIManager.SecondStorePage));
@@ -33,14 +33,14 @@ internal static class PictureCardBuilder
     }
 
     private static void Link(Transform root, string name, string picture, Color fill, Vector2 position, Component target, string method) =>
-        QuizArt.IconButton(name, root, picture, fill, LinkSize, position).OnClick.Bind(target, method);
+        UiArt.IconButton(name, root, picture, fill, LinkSize, position).OnClick.Bind(target, method);
 
     private static Button Help(Transform root, string name, string picture, Color fill, float x, int price, Component target, string method)
     {
-        var button = QuizArt.IconButton(name, root, picture, fill, HelpSize, new Vector2(x, 175));
+        var button = UiArt.IconButton(name, root, picture, fill, HelpSize, new Vector2(x, 175));
         button.OnClick.Bind(target, method);
-        QuizArt.Picture("PriceCoin", root, "ui.coin", 40, new Vector2(x - 22, 95));
-        QuizArt.Label("Price", root, price.ToString(LocalClock.Culture), 34, new Vector2(60, 48), new Vector2(x + 22, 95));
+        UiArt.Picture("PriceCoin", root, "ui.coin", 40, new Vector2(x - 22, 95));
+        UiArt.Label("Price", root, price.ToString(LocalClock.Culture), 34, new Vector2(60, 48), new Vector2(x + 22, 95));
         return button;
     }
 }

@@ -12,18 +12,18 @@ internal static class TopBarBuilder
 
     public static void Build(Transform root, Quest_GameManager quiz, Quest_UIManager buttons)
     {
-        QuizArt.Picture("LevelPicture", root, "ui.star", 72, new Vector2(-455, Y));
-        quiz.level = QuizArt.Label("Level", root, "1", 48, new Vector2(90, 70), new Vector2(-390, Y));
-        QuizArt.Picture("ScorePicture", root, "ui.sparkles", 64, new Vector2(-270, Y));
-        quiz.score[0] = QuizArt.Label("Score", root, "0", 40, new Vector2(120, 70), new Vector2(-185, Y));
+        UiArt.Picture("LevelPicture", root, "ui.star", 72, new Vector2(-455, Y));
+        quiz.level = UiArt.Label("Level", root, "1", 48, new Vector2(90, 70), new Vector2(-390, Y));
+        UiArt.Picture("ScorePicture", root, "ui.sparkles", 64, new Vector2(-270, Y));
+        quiz.score[0] = UiArt.Label("Score", root, "0", 40, new Vector2(120, 70), new Vector2(-185, Y));
 
-        QuizArt.Picture("CoinPicture", root, "ui.coin", 72, new Vector2(215, Y));
-        quiz.coin = QuizArt.Label("Coins", root, "x 25", 44, new Vector2(130, 70), new Vector2(305, Y));
+        UiArt.Picture("CoinPicture", root, "ui.coin", 72, new Vector2(215, Y));
+        quiz.coin = UiArt.Label("Coins", root, "x 25", 44, new Vector2(130, 70), new Vector2(305, Y));
 
-        QuizArt.IconButton("ReloadButton", root, "ui.refresh", ArtPalette.Tangerine, ButtonSize, new Vector2(460, Y))
+        UiArt.IconButton("ReloadButton", root, "ui.refresh", ArtPalette.Tangerine, ButtonSize, new Vector2(460, Y))
             .OnClick.Bind(buttons, nameof(Quest_UIManager.Reload));
 
-        var sound = QuizArt.IconButton("SoundButton", root, "ui.sound_on", ArtPalette.Grape, ButtonSize, new Vector2(572, Y));
+        var sound = UiArt.IconButton("SoundButton", root, "ui.sound_on", ArtPalette.Grape, ButtonSize, new Vector2(572, Y));
         var switcher = sound.SceneObject.AddComponent<Quest_SoundManager>();
         switcher.audioControlButton = sound.Transform.GetChild(0).SceneObject.GetComponent<Image>();
         switcher.audioOnSprite = ArtSprites.Picture("ui.sound_on", (int)(ButtonSize * 0.62f));
