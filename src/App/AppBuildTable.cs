@@ -1,4 +1,5 @@
 using Playroom.Engine;
+using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
 using Playroom.Games.WordQuiz;
@@ -16,6 +17,7 @@ internal static class AppBuildTable
         TicTacToeGame.Register(table);
         WordQuizGame.Register(table);
         SpinningArrowGame.Register(table);
+        SecondDressUpGame.Register(table);
         AddDemos(table);
         return table;
     }

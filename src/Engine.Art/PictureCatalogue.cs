@@ -218,6 +218,7 @@ internal static class PictureCatalogue
         // clothes
         ["clothes.dress"] = "👗",
         ["clothes.shirt"] = "👕",
+        ["clothes.blouse"] = "👚",
         ["clothes.jeans"] = "👖",
         ["clothes.socks"] = "🧦",
         ["clothes.shoe"] = "👟",
@@ -262,6 +263,7 @@ internal static class PictureCatalogue
         ["face.shush"] = "🤫",
         ["face.dizzy"] = "😵‍💫",
         ["face.baby"] = "👶",
+        ["face.haircut"] = "💇",
         ["face.girl"] = "👧",
         ["face.boy"] = "👦",
         ["face.woman"] = "👩",
