@@ -312,7 +312,11 @@ public abstract class DailyRewards : Component, IDailyRewardCollector
         CakeDecorations!.SetUnlockedMenuItems(decoration.Name);
         locked.Remove(decoration);
         var sprite = Engine.Resources.LoadAll<Sprite>(DecorationsFolder + decoration.Atlas).FirstOrDefault(s => s.Name == decoration.Name);
-        if (imgUnlockedDecoration.IsAlive() && sprite is not null) imgUnlockedDecoration.Sprite = sprite;
+        if (imgUnlockedDecoration.IsAlive() && sprite is not null)
+        {
+            imgUnlockedDecoration.Sprite = sprite;
+            imgUnlockedDecoration.Enabled = true;
+        }
         World.Find(BodyPath)?.GetComponent<StateAnimator>()?.SetTrigger("CollectDecoration");
         StartRoutine(HideSixtDay());
     }

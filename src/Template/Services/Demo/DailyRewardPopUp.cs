@@ -16,7 +16,7 @@ public static class DailyRewardPopUp
     public const string ArrivalState = "DailyRewardArrival";
     public const string DepartingState = "DailyRewardDeparting";
     private static readonly Vector2 CardSize = new(900, 560);
-    private static readonly Vector2 TileSize = new(130, 170);
+    private static readonly Vector2 TileSize = new(118, 170);
 
     /// <summary>The pop-up with its daily reward copy <typeparamref name="T"/> on it, under <paramref name="parent"/>.</summary>
     public static T Build<T>(Transform parent) where T : DailyRewards, new()
@@ -42,6 +42,7 @@ public static class DailyRewardPopUp
 
         var decoration = UiFactory.Image("UnlockedDecoration", body.Transform, new Vector2(120, 120), Color.White, null, new Vector2(-300, -190));
         decoration.RaycastTarget = false;
+        decoration.Enabled = false;
         var rewards = popUp.AddComponent<T>();
         rewards.imgUnlockedDecoration = decoration;
         if (rewards.Row.LabelAssignedInScene) rewards.moneyText = label;
@@ -52,13 +53,14 @@ public static class DailyRewardPopUp
 
     private static void DayTile(Transform body, int day)
     {
-        float x = (day - 3.5f) * (TileSize.X + 12);
+        float x = (day - 3.5f) * (TileSize.X + 14);
         var tile = UiFactory.Rect("Day" + day, body, TileSize, new Vector2(x, 40));
-        tile.SceneObject.AddComponent<StateAnimator>().Graph = new StateGraph().AddTrigger("EnableImage").AddBool("bDailyRewardDay").With(g => g.AddState("DailyRewardDay"));
+        tile.SceneObject.AddComponent<StateAnimator>().Graph = TileGraph();
         var image = UiFactory.Image("Image", tile, TileSize, new Color(1f, 1f, 1f, 0.55f), ShellDemoArt.Card((int)TileSize.X, (int)TileSize.Y, ArtPalette.Sky));
         image.RaycastTarget = false;
         ShellDemoArt.Picture("Gift", tile, day == DayTest.StreakDays ? "ui.gift" : "ui.coin", 80, new Vector2(0, 25));
         ShellDemoArt.Label("NumberText", tile, "", 36, new Vector2(TileSize.X, 50), new Vector2(0, -55));
+        ShellDemoArt.Picture("Check", tile, "ui.check", 70, new Vector2(35, 60)).SceneObject.SetActive(false);
     }
 
     /// <summary>Closed until "IsOpen" or the arrival state; the arrival holds, the departure hides again.</summary>
@@ -74,9 +76,16 @@ public static class DailyRewardPopUp
         return graph;
     }
 
-    private static StateGraph With(this StateGraph graph, Action<StateGraph> add)
+    /// <summary>A day tile waits dimmed; a collected day shows a tick, the day on offer lights up and pulses.</summary>
+    private static StateGraph TileGraph()
     {
-        add(graph);
+        var graph = new StateGraph().AddTrigger("EnableImage").AddBool("bDailyRewardDay");
+        var waiting = graph.AddState("Waiting");
+        var collected = graph.AddState("Collected", new ClipBuilder("Collected").Active("Check", (0f, true)).Color("Image", (0f, Color.White)).Build());
+        var today = graph.AddState("DailyRewardDay", new ClipBuilder("Today").Loop().Color("Image", (0f, Color.White))
+            .Scale("", (0f, Vector3.One), (0.5f, new Vector3(1.08f)), (1f, Vector3.One)).Build());
+        waiting.To(collected).When("EnableImage");
+        waiting.To(today).When("bDailyRewardDay");
         return graph;
     }
 }
