@@ -37,6 +37,7 @@ internal static class AppBuildTable
         table.Add(Playroom.Template.Widgets.Demo.CarouselDemoScene.Name, null, Playroom.Template.Widgets.Demo.CarouselDemoScene.Build);
         table.Add(Playroom.Template.Sound.SoundDemoScene.Name, Playroom.Template.TemplateGames.VehicleWash, Playroom.Template.Sound.SoundDemoScene.Build);
         table.Add(Playroom.Template.Services.Demo.ServicesDemoScene.Name, Playroom.Template.Services.Demo.ServicesDemoScene.Game, Playroom.Template.Services.Demo.ServicesDemoScene.Build);
+        table.Add(Playroom.Template.Services.Demo.RewardsDemoScene.Name, Playroom.Template.Services.Demo.RewardsDemoScene.Game, Playroom.Template.Services.Demo.RewardsDemoScene.Build);
         table.Add(Playroom.Template.Shell.Demo.ShellDemoScene.Name, null, Playroom.Template.Shell.Demo.ShellDemoScene.Build);
     }
 }

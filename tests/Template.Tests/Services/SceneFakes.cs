@@ -16,6 +16,8 @@ public sealed class CameraMessages : Component
 
     public void FinishWatchingVideoError(bool failed) => Heard.Add($"FinishWatchingVideoError {failed}");
 
+    public void EndWatchingVideo(bool watched) => Heard.Add($"EndWatchingVideo {watched}");
+
     public void SetWatchVideoButtons() => Heard.Add("SetWatchVideoButtons" + (StateAtButtons is { } state ? " " + state() : ""));
 }
 

@@ -32,7 +32,8 @@ public static class ServicesDemoScene
         Notice(root);
     }
 
-    private static Text CoinBar(Transform root)
+    /// <summary>The coin bar at the top of the screen: a coin picture and the count.</summary>
+    internal static Text CoinBar(Transform root)
     {
         var bar = UiFactory.Rect("TopButtonsHolder", root, new Vector2(320, 110));
         bar.AnchorMin = bar.AnchorMax = new Vector2(0.5f, 1f);
