@@ -107,6 +107,15 @@ public sealed class MenuHookTests
         Assert.Equal((lastAfter, animates, true), (ZKE_GlobalVariables.lastUnlockedCharacterIndex, ZKE_GlobalVariables.playCharacterUnlockAnimation, ZKE_GlobalVariables.playLoadingDepart));
     }
 
+    // One rule for the last unlocked slot, whether the list is fresh or stored.
+    [Theory]
+    [InlineData("Free,Free,Locked,Locked,Locked,Locked,Locked,Locked,Locked,Locked", 1)]
+    [InlineData("Free,Free,Unlocked2,Locked,Unlocked4", 2)]
+    [InlineData("Free,Free,Unlocked2,Unlocked3", 3)]
+    [InlineData("Free", 1)]
+    public void TheLastUnlockedPatient(string locks, int last) =>
+        Assert.Equal(last, ZKE_GlobalVariables.LastUnlockedIndex(locks.Split(',')));
+
     [Fact]
     public void TheDentistLoadsBehindItsHolderOnlyAndTheBackKeyHomeSkipsTheDeparture()
     {

@@ -31,11 +31,8 @@ public sealed class ZKE_MenuManager : FlagMenuManager
     /// <summary>The loading holder: a canvas group whose child 0 has the curtain animator (set in the scene).</summary>
     public SceneObject? loadingHolder;
 
-    /// <summary>The store's details-page address, followed by the application identifier.</summary>
+    /// <summary>The store's details-page address, followed by the application identifier (a setting).</summary>
     public string storeDetailsLink = "https://store.example.org/apps/details?id=";
-
-    /// <summary>The dentist's application identifier on the store.</summary>
-    public string applicationIdentifier = "app.playroom.dentist";
 
     protected override void OnCreated()
     {
@@ -98,7 +95,7 @@ public sealed class ZKE_MenuManager : FlagMenuManager
 
     public void OpenLevelScene(string levelName) => base.LoadScene(levelName);
 
-    public void RateButtonClicked() => Device.OpenUrl(storeDetailsLink + applicationIdentifier);
+    public void RateButtonClicked() => Device.OpenUrl(storeDetailsLink + ZKE_GlobalVariables.applicationID);
 
     public void PlayButtonPressed()
     {
@@ -147,7 +144,7 @@ public sealed class ZKE_MenuManager : FlagMenuManager
         int next = ZKE_GlobalVariables.lastUnlockedCharacterIndex + 1;
         if (next >= locks.Count) return;
         locks[next] = ZKE_GlobalVariables.CharacterUnlockMarker(next);
-        ZKE_GlobalVariables.lastUnlockedCharacterIndex = next;
+        ZKE_GlobalVariables.lastUnlockedCharacterIndex = ZKE_GlobalVariables.LastUnlockedIndex(locks);
         Preferences.SetString(ZKE_GlobalVariables.CharacterLocksKey, string.Join(",", locks));
         Preferences.Save();
         ZKE_GlobalVariables.playCharacterUnlockAnimation = true;

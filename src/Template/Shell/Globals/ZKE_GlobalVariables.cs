@@ -15,6 +15,14 @@ public sealed class ZKE_GlobalVariables : GameGlobals
     public static bool playCharacterUnlockAnimation;
     public static bool startInterstitialShown;
 
+    /// <summary>The dentist's store identifier (a setting).</summary>
+    public static string applicationID = DefaultApplicationID;
+
+    public const string DefaultApplicationID = "app.playroom.dentist";
+
+    /// <summary>Patient slots 0 and 1 are always open.</summary>
+    public const int AlwaysOpenSlots = 2;
+
     /// <summary>The word patient slot <c>index</c> holds once unlocked; the game sets it with its lock list.</summary>
     public static Func<int, string> CharacterUnlockMarker = index => "Unlocked" + index;
 
@@ -29,5 +37,17 @@ public sealed class ZKE_GlobalVariables : GameGlobals
         characterLocks = new();
         playLoadingDepart = playCharacterUnlockAnimation = startInterstitialShown = false;
         CharacterUnlockMarker = index => "Unlocked" + index;
+        applicationID = DefaultApplicationID;
+    }
+
+    /// <summary>
+    /// The last unlocked patient slot of a lock list, one rule for a stored list and a fresh one alike:
+    /// the slot before the first locked one (a slot past the open ones that does not hold its own marker).
+    /// </summary>
+    public static int LastUnlockedIndex(IList<string> locks)
+    {
+        for (int slot = AlwaysOpenSlots; slot < locks.Count; slot++)
+            if (locks[slot] != CharacterUnlockMarker(slot)) return slot - 1;
+        return Math.Max(AlwaysOpenSlots, locks.Count) - 1;
     }
 }
