@@ -82,11 +82,11 @@ public sealed class CancelPressTests
     }
 
     [Fact]
-    public void TheSeaPrincessGoesBackToItsMainScene()
+    public void TheSeaPrincessGoesBackToItsMainSceneBehindTheTransitionScreen()
     {
         using var rig = Rig("QOR", "QOR_Doctor");
         rig.Back();
         rig.Frames(1);
-        Assert.Equal("QOR_MainScene", Scenes.ActiveName);
+        Assert.Equal(("QOR_Doctor", "QOR_MainScene"), (Scenes.ActiveName, Playroom.Template.Shell.Globals.QOR_GlobalVariables.sceneToLoad));
     }
 }

@@ -1,6 +1,8 @@
 using System.Collections;
 using Playroom.Engine;
 using Playroom.Launcher;
+using Playroom.Template.Shell.Home;
+using Playroom.Template.Shell.Hooks;
 
 namespace Playroom.Template.Shell.FlagMenus;
 
@@ -45,7 +47,43 @@ public abstract class FlagMenuManager : Component
         }
         AfterHiding();
         if (row.ShowsCurrentMenuAtStartExcept is { } except && Scenes.ActiveName != except && currentMenu.IsAlive()) ShowMenu(currentMenu);
+        AfterStart();
     }
+
+    /// <summary>The home scene's rating pop-up, daily reward and touch blocker, looked up when the home scene starts.</summary>
+    public SceneObject? ratePopUp;
+    public IDailyRewardOffer? dailyaReward;
+    public CanvasGroup? BlockAll;
+
+    /// <summary>The copy's start-up steps once the panels are hidden and the menu is shown; by default the home scene's opening decision.</summary>
+    protected virtual void AfterStart() => RunOpeningDecision();
+
+    protected bool OnMainScene => HomeOpeningRows.For(row.Prefix) is { } home && Scenes.ActiveName == home.HomeScene;
+
+    private HomeOpening? Opening() => HomeOpeningRows.For(row.Prefix) is { } home ? new HomeOpening(home, this, ShowPopUpMenu) : null;
+
+    /// <summary>The opening decision at once, on the home scene.</summary>
+    protected void RunOpeningDecision()
+    {
+        if (Opening() is not { } opening || !opening.RunsNow(firstHomeLoad: true)) return;
+        ratePopUp = opening.RatePopUp();
+        opening.Decide(firstHomeLoad: true);
+    }
+
+    /// <summary>Blocks touches, waits, makes the opening decision, waits 1.1 s and lets touches pass; the first-load flag is cleared.</summary>
+    public IEnumerator DelayStartMainScene()
+    {
+        if (Opening() is not { } opening) yield break;
+        var state = ShellState.For(row.Prefix);
+        if (!BlockAll.IsAlive()) BlockAll = opening.FindBlocker();
+        yield return opening.Wrapped(BlockAll, () => state.FirstLoadMainScene, () => state.FirstLoadMainScene = false, AfterDailyRewardShown);
+    }
+
+    /// <summary>A copy's step after its opening decision showed the daily reward.</summary>
+    protected virtual void AfterDailyRewardShown() { }
+
+    /// <summary>Plays a state on the animator of the object at a scene path, when both exist.</summary>
+    protected static void PlayAt(string path, string state) => World.Find(path)?.GetComponent<StateAnimator>()?.Play(state);
 
     /// <summary>Steps after the listed panels were hidden, before the current menu is shown.</summary>
     protected virtual void AfterHiding() { }

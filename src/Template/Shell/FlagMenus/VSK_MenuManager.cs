@@ -1,5 +1,10 @@
 using System.Collections;
+using System.Numerics;
 using Playroom.Engine;
+using Playroom.Template.Services.Ads;
+using Playroom.Template.Shell.BackKeys;
+using Playroom.Template.Shell.Hooks;
+using Playroom.Template.Sound;
 
 namespace Playroom.Template.Shell.FlagMenus;
 
@@ -31,11 +36,41 @@ public sealed class VSK_MenuManager : FlagMenuManager
 
     public bool bDisableEsc;
 
+    public const string TransitionHolderName = "TransitionHolder";
+
+    public static bool bFirstLoadMainScene
+    {
+        get => ShellState.For(TemplateGames.CakeShop).FirstLoadMainScene;
+        set => ShellState.For(TemplateGames.CakeShop).FirstLoadMainScene = value;
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var child in Transform.Children.Where(c => c.SceneObject.Name == TransitionHolderName).ToList()) child.SceneObject.SetActive(true);
+    }
+
     protected override void OnFirstActive()
     {
+        if (ShellScene.FindBelow(SceneObject, "PopUps", activeOnly: false)?.GetComponent<RectTransform>() is { } popUps && Scenes.ActiveName == MainScene)
+            popUps.AnchoredPosition = new Vector2(0, (CakeGameStartUp.Hook?.Tutorial ?? 0) > 3 ? -30 : 10);
         bPopUpVisible = false;
         base.OnFirstActive();
     }
+
+    protected override void AfterStart()
+    {
+        if (Scenes.ActiveName != MainScene) return;
+        dailyaReward = ShellScene.FindBelow(SceneObject, Home.HomeOpening.DailyRewardPath, activeOnly: false)?.GetComponent<IDailyRewardOffer>();
+        StartRoutine(DelayStartMainScene());
+    }
+
+    protected override void AfterDailyRewardShown() => EscapeButonFunctionStack.Push(BackKeyRows.CloseDailyReward);
+
+    public void btnClicked_PlaySound() => VSK_SoundManager.Instance?.Play_ButtonClick();
+
+    public void OpenPrivacyPolicyLink() => Device.OpenUrl(VSK_AdsManager.Instance?.privacyPolicyLink);
+
+    public void ActivateMainSceneNativeAdd() { }
 
     public override void ShowMenu(SceneObject menu)
     {

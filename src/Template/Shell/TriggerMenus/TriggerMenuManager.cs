@@ -1,5 +1,7 @@
 using Playroom.Engine;
+using System.Collections;
 using Playroom.Template.Shell.BackKeys;
+using Playroom.Template.Shell.Home;
 using Playroom.Template.Shell.Hooks;
 
 namespace Playroom.Template.Shell.TriggerMenus;
@@ -27,10 +29,44 @@ public abstract class TriggerMenuManager : Component
 
     protected ShellState State => ShellState.For(row.Prefix);
 
+    /// <summary>The home scene's rating pop-up, daily reward and touch blocker, looked up when the opening decision starts.</summary>
+    public SceneObject? ratePopUp;
+    public IDailyRewardOffer? dailyaReward;
+    public CanvasGroup? BlockAll;
+
     protected override void OnFirstActive()
     {
         State.ActiveMenu = "";
         foreach (var obj in disabledObjects) obj?.SetActive(false);
+        StartOpeningDecision();
+    }
+
+    private HomeOpening? Opening() => HomeOpeningRows.For(row.Prefix) is { } home ? new HomeOpening(home, this, ShowPopUpMenu) : null;
+
+    /// <summary>The home scene's opening decision: wrapped in a touch block on the first home load, or at once where the game has no wrapper.</summary>
+    private void StartOpeningDecision()
+    {
+        if (Opening() is not { } opening) return;
+        bool unwrapped = opening.Row.WrapDelay is null;
+        bool firstLoad = unwrapped ? !State.StartInterstitialShown : State.FirstLoadMainScene;
+        if (!opening.RunsNow(firstLoad)) return;
+        ratePopUp = opening.RatePopUp();
+        dailyaReward = opening.DailyReward();
+        if (!unwrapped)
+        {
+            StartRoutine(DelayStartMainScene());
+            return;
+        }
+        opening.Decide(firstLoad);
+        State.StartInterstitialShown = true;
+    }
+
+    /// <summary>Blocks touches, waits, makes the opening decision, waits 1.1 s and lets touches pass; the first-load flag is cleared.</summary>
+    public IEnumerator DelayStartMainScene()
+    {
+        if (Opening() is not { } opening) yield break;
+        if (!BlockAll.IsAlive()) BlockAll = opening.FindBlocker();
+        yield return opening.Wrapped(BlockAll, () => State.FirstLoadMainScene, () => State.FirstLoadMainScene = false);
     }
 
     public void ShowPopUpMenu(SceneObject menu)

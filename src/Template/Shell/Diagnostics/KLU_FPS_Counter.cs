@@ -1,0 +1,3 @@
+namespace Playroom.Template.Shell.Diagnostics;
+
+public sealed class KLU_FPS_Counter : FrameRateCounter { }

@@ -1,0 +1,3 @@
+namespace Playroom.Template.Shell.Diagnostics;
+
+public sealed class QOR_FPS_Counter : FrameRateCounter { }

@@ -1,0 +1,3 @@
+namespace Playroom.Template.Shell.Diagnostics;
+
+public sealed class VSK_FPS_Counter : FrameRateCounter { }
