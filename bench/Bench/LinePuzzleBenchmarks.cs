@@ -14,7 +14,8 @@ public static class LinePuzzleBenchmarks
     public static void Run()
     {
         var items = LevelItems.Manager.Value;
-        Console.WriteLine("| board, pairs | passes (median) | ms (median of 7) |");
+        Place(6, items.GetRandomItems(5).ToArray<Item?>());
+        Console.WriteLine("| board, pairs | passes (median / most) | ms (median of 7) |");
         Console.WriteLine("|---|---|---|");
         foreach (var plan in LevelListAuthoring.Plans)
             foreach (int pairs in new[] { plan.FewerPairs, plan.MorePairs })
@@ -24,15 +25,11 @@ public static class LinePuzzleBenchmarks
                 for (int run = 0; run < Runs; run++)
                 {
                     Rng.Seed(run + 1);
-                    var level = new GameLevel();
-                    level.SetXYCount(plan.Side, plan.Side);
-                    var chosen = items.GetRandomItems(pairs).ToArray<Item?>();
                     var watch = Stopwatch.StartNew();
-                    level.AutoSetTargetPoint(chosen);
+                    passes.Add(Place(plan.Side, items.GetRandomItems(pairs).ToArray<Item?>()));
                     times.Add(watch.Elapsed.TotalMilliseconds);
-                    passes.Add(level.placementPasses);
                 }
-                Console.WriteLine($"| {plan.Side} x {plan.Side}, {pairs} | {Median(passes.Select(p => (double)p))} | {Median(times):0.00} |");
+                Console.WriteLine($"| {plan.Side} x {plan.Side}, {pairs} | {Median(passes.Select(p => (double)p))} / {passes.Max()} | {Median(times):0.00} |");
             }
 
         var levels = LevelList.Manager.Value.groups.SelectMany(g => g.levels).ToList();
@@ -44,6 +41,14 @@ public static class LinePuzzleBenchmarks
             solve.Add(watch.Elapsed.TotalMilliseconds);
         }
         Console.WriteLine($"solver, {levels.Count} levels counted up to two solutions: {Median(solve):0.0} ms (median of {Runs})");
+    }
+
+    private static int Place(int side, Item?[] items)
+    {
+        var level = new GameLevel();
+        level.SetXYCount(side, side);
+        level.AutoSetTargetPoint(items);
+        return level.placementPasses;
     }
 
     /// <summary>Writes the level set into the source tree (run from the repository root) or to the given path.</summary>
