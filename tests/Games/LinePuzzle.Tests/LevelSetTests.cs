@@ -97,6 +97,7 @@ public class LevelSetTests(ITestOutputHelper output)
     [InlineData("group A\nlevel 4 4\npair grey 0,0 1,0\n", "names no known item")]
     [InlineData("group A\nlevel 3 4\npair red 0,0 1,0\n", "sides run from 4")]
     [InlineData("group A\nlevel 4 4\n", "has no pair")]
+    [InlineData("group A\nlevel 4 4\npair red 0,0 1,0\npair red 0,1 1,1\n", "gives one item two pairs")]
     [InlineData("level 4 4\npair red 0,0 1,0\n", "comes before any group")]
     [InlineData("group A\nlevel 4 4\npair red 1,1 x\n", "\"x\", which is no cell")]
     [InlineData("group A\nlevel 4 4\nstripe 1,1\n", "unknown word \"stripe\"")]

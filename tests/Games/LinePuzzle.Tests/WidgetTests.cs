@@ -174,4 +174,29 @@ public class WidgetTests
         group.SetAlpha();
         Assert.Equal(0.5f, half!.Alpha);
     }
+
+    [Fact]
+    public void A_bar_image_keeps_its_height_and_scales_its_width_and_the_self_running_effects_move_on_game_time()
+    {
+        GUI_SliderImage? bar = null;
+        ObjectRotate? spinner = null;
+        ObjectMaterialOffset? belt = null;
+        using var rig = new KitRig(() =>
+        {
+            bar = UiFactory.Image("Bar", UiFactory.Canvas().Transform, new Vector2(200, 30), Color.White).SceneObject.AddComponent<GUI_SliderImage>();
+            spinner = World.Create("Spinner").AddComponent<ObjectRotate>();
+            spinner.dir = Vector3.UnitZ;
+            var quad = Primitives.Create(PrimitiveKind.Quad, "Belt");
+            belt = quad.AddComponent<ObjectMaterialOffset>();
+        });
+        bar!.sliderValue = 0.25f;
+        float angle = spinner!.Transform.LocalEulerAngles.Z, shift = belt!.offset.X;
+        rig.Seconds(0.5f);
+        Assert.Equal(new Vector2(50, 30), bar.GetComponent<Image>()!.RectTransform.SizeDelta);
+        Assert.Equal(angle + 30f, spinner.Transform.LocalEulerAngles.Z, 2);
+        Assert.Equal(shift - 0.5f, belt.render!.Material!.MainTextureOffset.X, 3);
+        Clock.Scale = 0f;
+        rig.Seconds(0.5f);
+        Assert.Equal(angle + 30f, spinner.Transform.LocalEulerAngles.Z, 2);
+    }
 }

@@ -51,13 +51,14 @@ internal sealed class LevelReader(ItemManger items)
         level!.targetPoints.Add(new GameLevel.TargetPointInfo { item = item, lattice01Coord = line[0], lattice02Coord = line[^1], lineLatticeCoords = line });
     }
 
-    /// <summary>The finished level, or nothing when it was broken, has no pair or a pair end is absent or shared.</summary>
+    /// <summary>The finished level, or nothing when it was broken, has no pair, repeats an item or puts a pair end on an absent or shared cell.</summary>
     public GameLevel? Close()
     {
         var done = level;
         level = null;
         if (done is null || broken) return null;
         if (done.targetPointCount == 0) return Dropped("has no pair");
+        if (done.targetPoints.Select(p => p.item).Distinct().Count() < done.targetPointCount) return Dropped("gives one item two pairs");
         foreach (var pair in done.targetPoints)
             foreach (var end in new[] { pair.lattice01Coord, pair.lattice02Coord })
             {
