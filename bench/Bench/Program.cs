@@ -12,6 +12,8 @@ public static class Program
             case "ui": UiBenchmarks.Run(); break;
             case "painting": PaintingBenchmarks.Run(); break;
             case "physics": PhysicsBenchmarks.Run(); break;
+            case "linepuzzle": LinePuzzleBenchmarks.Run(); break;
+            case "linepuzzle-levels": LinePuzzleBenchmarks.WriteLevels(args.Length > 1 ? args[1] : null); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
                 return 2;

@@ -61,7 +61,7 @@ internal static class CanvasDrawing
         {
             if (graphic.Transform is not RectTransform rect) return;
             geometry.Clear();
-            var tint = graphic.Color * graphic.Tint;
+            var tint = graphic.Color * graphic.Tint * MaterialColor(graphic.Material);
             try { graphic.BuildGeometry(geometry, rect.Rect, tint with { A = tint.A * alpha }); }
             catch (Exception e)
             {
@@ -84,6 +84,10 @@ internal static class CanvasDrawing
             }
             if (geometry.Runs.Count > 0) DrawText(rect, clip);
         }
+
+        // An element's material tints it by its "_Color" (a grey material greys a button); none is white.
+        private static Color MaterialColor(Material? material) =>
+            material is { IsDestroyed: false } m && m.HasProperty(ShaderProperties.Color) ? m.GetColor(ShaderProperties.Color) : Color.White;
 
         private void DrawText(RectTransform rect, Rect? clip)
         {

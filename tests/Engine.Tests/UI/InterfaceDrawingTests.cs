@@ -21,6 +21,19 @@ public class InterfaceDrawingTests
     }
 
     [Fact]
+    public void An_elements_material_colour_multiplies_its_colour_and_a_material_without_one_leaves_it()
+    {
+        using var host = UiScene.Run(canvas =>
+        {
+            var grey = new Material(ShaderCatalog.Unlit) { Color = new Color(0.5f, 0.5f, 0.5f, 0.8f) };
+            UiFactory.Image("Grey", canvas.Transform, new Vector2(10, 10), new Color(1, 0.5f, 0, 1)).Material = grey;
+            UiFactory.Image("Sky", canvas.Transform, new Vector2(10, 10), Color.Red).Material = new Material(ShaderCatalog.Sky);
+            UiFactory.Image("Plain", canvas.Transform, new Vector2(10, 10), Color.Blue);
+        });
+        Assert.Equal([new Color(0.5f, 0.25f, 0, 0.8f), Color.Red, Color.Blue], host.Renderer().Quads.Select(q => q.Color));
+    }
+
+    [Fact]
     public void Canvases_draw_by_sorting_order_and_a_nested_canvas_with_override_sorting_leaves_its_parent()
     {
         using var host = UiScene.Run(canvas =>
