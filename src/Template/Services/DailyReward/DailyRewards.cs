@@ -15,7 +15,7 @@ namespace Playroom.Template.Services.DailyReward;
 /// The six-day daily reward of one game, configured by its row. The streak day, the date of the last
 /// pause, quit or collect and the reward tables are shared by every game through the preference store.
 /// </summary>
-public abstract class DailyRewards : Component, IDailyRewardCollector
+public abstract class DailyRewards : Component, IDailyRewardCollector, IDailyRewardOffer
 {
     public const string PopUpName = "DailyReward";
     public const string MoneyTextPath = "DailyReward/AnimationHolder/Body/CoinsHolder/AnimationHolder/Text";

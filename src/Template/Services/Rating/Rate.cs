@@ -1,6 +1,7 @@
 using System.Collections;
 using Playroom.Engine;
 using Playroom.Template.Shell.FlagMenus;
+using Playroom.Template.Shell.Hooks;
 using Playroom.Template.Shell.TriggerMenus;
 
 namespace Playroom.Template.Services.Rating;
@@ -139,7 +140,7 @@ public abstract class Rate : Component
 }
 
 /// <summary>A game's rating copy with its class-wide values, which the home screen loads and reads.</summary>
-public abstract class Rate<TSelf> : Rate where TSelf : Rate<TSelf>
+public abstract class Rate<TSelf> : Rate, IRatePopUp where TSelf : Rate<TSelf>
 {
     /// <summary>The "alreadyRated" value: 1 once rated or declined in any game.</summary>
     public static int alreadyRated;
@@ -154,4 +155,8 @@ public abstract class Rate<TSelf> : Rate where TSelf : Rate<TSelf>
     private protected override void SetAlreadyRated(int value) => alreadyRated = value;
 
     private protected override void SetStartCount(int value) => appStartedNumber = value;
+
+    int IRatePopUp.alreadyRated { get => alreadyRated; set => alreadyRated = value; }
+
+    int IRatePopUp.appStartedNumber { get => appStartedNumber; set => appStartedNumber = value; }
 }
