@@ -7,7 +7,7 @@ namespace Playroom.Kits.DoctorTools.Tests;
 /// A headless treatment scene for one copy of the kit: a perspective main camera at the origin, the
 /// camera-space "Canvas" 100 in front of it (1280 × 720, one canvas unit a screen pixel) with a
 /// "TopLimit", a "Patient" holder for spots, a "Tools" holder for tools, and the copy's host object
-/// with a <see cref="FakeKitHost"/>. Frames are 0.02 s, one physics step each.
+/// with a <see cref="FakeKitHost"/>. Frames are 0.02 s, one physics step each; one frame has run when it starts.
 /// </summary>
 internal sealed class KitRig : IDisposable
 {
@@ -47,6 +47,7 @@ internal sealed class KitRig : IDisposable
         Screen.Width = 1280;
         Screen.Height = 720;
         rig.Host = new HeadlessHost(table, seed).Start("Kit");
+        rig.Frame();
         return rig;
     }
 
