@@ -4,7 +4,7 @@ using Playroom.Engine;
 namespace Playroom.Kits.DoctorTools.Tests;
 
 /// <summary>
-/// A headless treatment scene for one copy of the kit: a perspective main camera at the origin, the
+/// A headless treatment scene for one copy of the kit: the kit's orthographic main camera at the origin, the
 /// camera-space "Canvas" 100 in front of it (1280 × 720, one canvas unit a screen pixel) with a
 /// "TopLimit", a "Patient" holder for spots, a "Tools" holder for tools, and the copy's host object
 /// with a <see cref="FakeKitHost"/>. Frames are 0.02 s, one physics step each; one frame has run when it starts.
@@ -32,7 +32,7 @@ internal sealed class KitRig : IDisposable
             var camera = World.Create("Main Camera");
             camera.Tag = Camera.MainTag;
             var lens = camera.AddComponent<Camera>();
-            lens.Orthographic = false;
+            lens.OrthographicSize = KitCamera.OrthographicSize;
             var canvas = UiFactory.Canvas();
             canvas.RenderMode = CanvasRenderMode.ScreenCamera;
             canvas.WorldCamera = lens;
