@@ -31,5 +31,6 @@ internal static class AppBuildTable
         table.Add(Demos.LoadingPanelDemoScene.Name, null, Demos.LoadingPanelDemoScene.Build);
         table.Add(Demos.RenderTargetDemoScene.Name, null, Demos.RenderTargetDemoScene.Build);
         table.Add(Playroom.Template.Widgets.Demo.CarouselDemoScene.Name, null, Playroom.Template.Widgets.Demo.CarouselDemoScene.Build);
+        table.Add(Playroom.Kits.DoctorTools.Demo.DoctorKitDemoScene.Name, null, Playroom.Kits.DoctorTools.Demo.DoctorKitDemoScene.Build);
     }
 }
