@@ -75,11 +75,17 @@ public sealed record ToolKitCopy(string Prefix, KitGame Game, string HostObject)
 
     public static IReadOnlyList<ToolKitCopy> All { get; } = [PetDoctor, SeaPrincess, Dentist];
 
-    /// <summary>The game's host on its scene object; null (with a log line) when the scene has none.</summary>
+    private bool missingHostLogged;
+
+    /// <summary>The game's host on its scene object; null (with one log line) when the scene has none.</summary>
     public ToolKitHost? FindHost()
     {
         var host = World.Find(HostObject)?.GetComponent<ToolKitHost>();
-        if (host is null) Log.Warning($"{Prefix} tool kit: no host on \"{HostObject}\"");
+        if (host is null && !missingHostLogged)
+        {
+            missingHostLogged = true;
+            Log.Warning($"{Prefix} tool kit: no host on \"{HostObject}\"; the tools work without reporting");
+        }
         return host;
     }
 }

@@ -177,4 +177,65 @@ public sealed class ContactActionTests
         s.Rig.Seconds(0.2f);
         Assert.False(s.OtherDrag.Enabled);
     }
+
+    [Theory]
+    [InlineData("QOR", false, "ShowMenu")]
+    [InlineData("QOR", true, "ShowMenu")]
+    [InlineData("ZKE", false, "Show")]
+    public void A_panel_tool_opens_its_panel_and_freezes_the_tools_after_a_while(string prefix, bool waitsForAnother, string opened)
+    {
+        using var s = Build(Copies.Named(prefix), t => t.OpensPanel = true);
+        s.Tool.ItemPanel = s.Popup;
+        if (waitsForAnother)
+        {
+            s.Tool.ItemNeedsToBeDoneBeforeThisOne = true;
+            s.Tool.ItemThatNeedToBeDone = s.Other;
+            s.Other.ItemsDone = [true];
+        }
+        s.DropOnSpot();
+        Assert.True(s.Popup.ActiveSelf);
+        Assert.Equal(opened == "ShowMenu" && waitsForAnother ? 1 : 0, s.Rig.Fake.Count("ShowMenu PlasterPopup"));
+        Assert.True(s.Tool.ItemsDone[0]);
+        s.Rig.Seconds(0.3f);
+        Assert.True(s.OtherDrag.Enabled);
+        s.Rig.Seconds(0.2f);
+        Assert.False(s.OtherDrag.Enabled);
+    }
+
+    [Fact]
+    public void The_last_of_three_dentist_sub_tools_finishes_its_parent_s_spot_and_counts_the_parent_once()
+    {
+        HoldItemOverItem parent = null!;
+        var subs = new List<HoldItemOverItem>();
+        var rig = KitRig.Start(ToolKitCopy.Dentist, r =>
+        {
+            var tooth = r.Spot("Tooth", new Vector2(400, 250));
+            parent = r.HoldTool("Filling", Home, tooth);
+            var holder = UiFactory.Rect("FillingGame", r.Canvas, new Vector2(1280, 720));
+            for (int i = 0; i < 3; i++)
+            {
+                var sub = r.HoldTool("Step" + i, Home + new Vector2(150 * i, 0), holder, r.Spot("Hole" + i, new Vector2(-200 + 200 * i, 100)));
+                sub.SubItem = true;
+                sub.ParentItem = parent.SceneObject;
+                sub.ProgressTime = 0.2f;
+                subs.Add(sub);
+            }
+            KitRig.SetUpLikeTheHost(parent);
+        });
+        using var _ = rig;
+        parent.ActiveGameobject = parent.TargetItems[0];
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(0, rig.Fake.Reports);
+            Assert.False(parent.ItemsDone[0]);
+            rig.PickUp(subs[i].SceneObject);
+            rig.MoveFinger(new Vector2(-200 + 200 * i, 100));
+            rig.Seconds(0.4f);
+            rig.LetGo();
+            Assert.True(subs[i].CheckIfAllItemsAreFinished());
+        }
+        Assert.True(parent.ItemsDone[0]);
+        Assert.Equal(1, rig.Fake.Reports);
+        Assert.Equal(0, rig.Fake.Count("ActivateWaterInMouth"));
+    }
 }

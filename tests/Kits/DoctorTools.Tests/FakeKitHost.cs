@@ -66,6 +66,12 @@ internal sealed class FakeKitHost : Component, ToolKitHost, IKitMenus, IKitSound
         panel.SetActive(false);
     }
 
+    public void ShowMenu(SceneObject panel)
+    {
+        Calls.Add("ShowMenu " + panel.Name);
+        panel.SetActive(true);
+    }
+
     public void ShowWinScreen() => Calls.Add("WinScreen");
 
     public void PlaySound(string name)

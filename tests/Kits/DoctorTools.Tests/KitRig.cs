@@ -62,18 +62,20 @@ internal sealed class KitRig : IDisposable
     }
 
     /// <summary>A tool object in "Tools" with the copy's drag script (fast enough to sit under the finger each frame).</summary>
-    public SceneObject ToolObject(string name, Vector2 at, float size = 80)
+    public SceneObject ToolObject(string name, Vector2 at, float size = 80, Transform? holder = null)
     {
-        var tool = UiFactory.Image(name, Tools, new Vector2(size, size), Color.White, position: at).SceneObject;
+        var tool = UiFactory.Image(name, holder ?? Tools, new Vector2(size, size), Color.White, position: at).SceneObject;
         Trigger(tool, size);
         var drag = (ItemDragScript)tool.AddComponent(Copies.Drag(Copy));
         drag.DraggingSpeed = 1000;
         return tool;
     }
 
-    public HoldItemOverItem HoldTool(string name, Vector2 at, params SceneObject[] spots)
+    public HoldItemOverItem HoldTool(string name, Vector2 at, params SceneObject[] spots) => HoldTool(name, at, null, spots);
+
+    public HoldItemOverItem HoldTool(string name, Vector2 at, Transform? holder, params SceneObject[] spots)
     {
-        var tool = ToolObject(name, at);
+        var tool = ToolObject(name, at, holder: holder);
         var hold = (HoldItemOverItem)tool.AddComponent(Copies.Hold(Copy));
         hold.AllTargetItems = spots.ToList();
         hold.TargetItemsCountMin = hold.TargetItemsCountMax = spots.Length;
