@@ -60,6 +60,11 @@ public sealed class DemoSceneTests
         Assert.True(World.Find("Canvas/Patient/Cut/Looks/Sewn")!.ActiveSelf);
         Assert.True(World.Find("Canvas/DoneButton")!.ActiveSelf);
         Assert.True(World.Find("Canvas/Tools/Sponge")!.GetComponent<ItemDragScript>()!.Enabled);
+
+        host.Tap(KitRig.ScreenOf(World.Find("Canvas/DoneButton")!));
+        host.StepFrames(3, Step);
+        Assert.Equal(0, World.Find("LevelManager")!.GetComponent<DemoKitHost>()!.ItemsUsedCounter);
+        Assert.True(KitScene.Child(World.Find("Canvas/Patient/Dirt"), KitScene.AnimationHolder)!.ActiveSelf);
     }
 
     private static void Drag(HeadlessHost host, Vector2 from, Vector2 to)

@@ -112,6 +112,7 @@ public static class DoctorKitDemoScene
     {
         var sponge = Tool("Sponge", tools, SpongeHome, ArtSprites.Picture("tool.sponge", 160)).AddComponent<QOR_HoldItemOverItem>();
         sponge.AllTargetItems = [dirt];
+        sponge.AllIndicatorImagesObjectHolders = [Indicator(dirt, SpotSize)];
         sponge.Rub = true;
         sponge.ProgressTime = 1.2f;
         sponge.Fadeout = true;
@@ -128,6 +129,7 @@ public static class DoctorKitDemoScene
         hint.SceneObject.SetActive(false);
         var plaster = tool.AddComponent<QOR_TapingItem>();
         plaster.AllTargetItems = [bump];
+        plaster.AllIndicatorImagesObjectHolders = [Indicator(bump, SpotSize)];
         plaster.TapsNeeded = 3;
         plaster.ItemAnimatedWhenOverItem = true;
         plaster.AnimationName = "Press";
@@ -155,6 +157,7 @@ public static class DoctorKitDemoScene
     {
         var needle = Tool("Needle", tools, NeedleHome, ArtSprites.From(ArtKit.Emoji("🪡", 160))).AddComponent<QOR_HoldItemOverItem>();
         needle.AllTargetItems = [cut];
+        needle.AllIndicatorImagesObjectHolders = [Indicator(cut, 220)];
         needle.JustDragToAppropriatePlace = true;
         needle.OpensPopup = true;
         needle.JustOpensPopup = true;
@@ -171,6 +174,16 @@ public static class DoctorKitDemoScene
         button.OnClick.Bind(button.SceneObject.AddComponent<DemoReplay>(), nameof(DemoReplay.Replay));
         button.SceneObject.SetActive(false);
         return button.SceneObject;
+    }
+
+    /// <summary>A bright ring round a spot, shown while its tool is held.</summary>
+    private static SceneObject Indicator(SceneObject spot, float size)
+    {
+        var ring = ArtKit.Shape(ArtShape.Ellipse, (int)size + 40, (int)SpotSize + 40, Color.Clear,
+            new ShapeStyle(Outline: ArtPalette.Sunshine, OutlineWidth: 0.1f));
+        var hint = Decoration("Hint", spot.Transform, ArtSprites.From(ring), size + 40, Vector2.Zero);
+        hint.RectTransform.SizeDelta = new Vector2(size + 40, SpotSize + 40);
+        return hint.SceneObject;
     }
 
     internal static void Trigger(SceneObject obj, float size)
