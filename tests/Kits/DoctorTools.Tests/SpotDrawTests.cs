@@ -105,4 +105,24 @@ public sealed class SpotDrawTests
         Assert.Equal([false, false], after.ItemsDone);
         Assert.Equal(2, first.TargetIndices.Count);
     }
+
+    [Fact]
+    public void A_second_dentist_set_up_appends_spots_and_a_spot_without_progress_entries_is_left_alone()
+    {
+        SceneObject late = null!;
+        var (rig, tool, spots) = Tool(ToolKitCopy.Dentist, candidates: 2, min: 1, max: 1, more: (r, _) => late = r.Spot("Late", new Vector2(300, 250)));
+        using var _ = rig;
+        using var log = Log.Capture();
+        tool.AllTargetItems.Add(late);
+        tool.AllTargetItems.Remove(tool.AllTargetItems.First(s => s != late));
+        tool.SetItemAwake();
+        Assert.Equal(2, tool.TargetItems.Count);
+        Assert.Single(tool.ItemsDone);
+
+        rig.PickUp(tool.SceneObject);
+        rig.MoveFinger(new Vector2(300, 250));
+        rig.Seconds(0.5f);
+        Assert.Single(log.Lines, l => l.Text.Contains("has no progress entry"));
+        Assert.DoesNotContain(log.Lines, l => l.Text.Contains("Exception"));
+    }
 }

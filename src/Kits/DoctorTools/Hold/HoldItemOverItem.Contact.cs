@@ -11,7 +11,8 @@ public abstract partial class HoldItemOverItem
     {
         if (Drag is not { IsHoldingItem: true } drag) return;
         var spot = other.SceneObject;
-        int i = TargetItems.IndexOf(spot);
+        if (!TargetItems.Contains(spot)) return;
+        int i = SpotIndex(spot);
         if (i < 0) return;
         if (!Copy.IsPetDoctor) spot.Transform.MoveToLast();
         if (!PassesPrerequisite(spot)) return;

@@ -106,7 +106,8 @@ public abstract partial class HoldItemOverItem
         if (Drag is not { IsHoldingItem: true } || JustDragToAppropriatePlace) return;
         if (Rub && !IsRubbing()) return;
         var spot = other.SceneObject;
-        int i = TargetItems.IndexOf(spot);
+        if (!TargetItems.Contains(spot)) return;
+        int i = SpotIndex(spot);
         if (i < 0 || !PassesPrerequisite(spot) || IsDone(i)) return;
         float work = ItemsProgressSpeed * Clock.Delta;
         ProgressTimeByItem[i] -= work;

@@ -41,7 +41,7 @@ public abstract partial class HoldItemOverItem
     {
         HideButtonsAndShowTutorial();
         yield return Wait.Seconds(time);
-        int active = ActiveGameobject is null ? -1 : TargetItems.IndexOf(ActiveGameobject);
+        int active = ActiveGameobject is null ? -1 : Math.Min(TargetItems.IndexOf(ActiveGameobject), ItemsDone.Count - 1);
         if (NeedsWaitTime)
         {
             if (active >= 0) ItemsDone[active] = true;

@@ -89,6 +89,8 @@ public abstract partial class HoldItemOverItem : Component, IPointerPressHandler
     public SceneObject? InactiveItemGraphicsHoler { get; set; }
     public SceneObject? FinishedUsingItemMarkHolder { get; set; }
 
+    private bool orphanSpotLogged;
+
     protected ItemDragScript? Drag => GetComponent<ItemDragScript>();
 
     protected ToolKitHost? Host => Copy.FindHost();
@@ -122,6 +124,20 @@ public abstract partial class HoldItemOverItem : Component, IPointerPressHandler
     }
 
     private bool IsDone(int i) => i < ItemsDone.Count && ItemsDone[i];
+
+    /// <summary>
+    /// The spot's index in the per-spot lists, or -1. A spot listed without progress entries (a set-up
+    /// called again appends spots but starts the entries afresh) is left alone rather than failing.
+    /// </summary>
+    private int SpotIndex(SceneObject spot)
+    {
+        int i = TargetItems.IndexOf(spot);
+        if (i < ItemsDone.Count && i < ProgressTimeByItem.Count) return i;
+        if (orphanSpotLogged) return -1;
+        orphanSpotLogged = true;
+        Log.Warning($"{GetType().Name} on {SceneObject.Name}: spot \"{spot.Name}\" has no progress entry; it is ignored");
+        return -1;
+    }
 
     private void PlayIdle() => KitScene.Play(Anim, SceneObject.Name + "Idle");
 
