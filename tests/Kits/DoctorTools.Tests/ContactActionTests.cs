@@ -238,4 +238,31 @@ public sealed class ContactActionTests
         Assert.Equal(1, rig.Fake.Reports);
         Assert.Equal(0, rig.Fake.Count("ActivateWaterInMouth"));
     }
+
+    [Fact]
+    public void A_dentist_rotten_tooth_is_drawn_above_its_neighbours_for_two_seconds_after_its_look_changes()
+    {
+        HoldItemOverItem tool = null!;
+        SceneObject look = null!;
+        using var rig = KitRig.Start(ToolKitCopy.Dentist, r =>
+        {
+            var tooth = r.Spot("RottenTooth1", SpotAt);
+            look = UiFactory.Rect("Look", tooth.Transform, Vector2.Zero).SceneObject;
+            look.Transform.MoveToFirst();
+            tool = r.HoldTool("Drill", Home, tooth);
+            tool.JustDragToAppropriatePlace = true;
+            tool.NeedSpriteSetAndAnimationPlay = true;
+            KitRig.SetUpLikeTheHost(tool);
+        });
+        rig.PickUp(tool.SceneObject);
+        rig.MoveFinger(SpotAt);
+        rig.Frame();
+        var layer = look.GetComponent<Canvas>();
+        Assert.NotNull(layer);
+        Assert.True(layer!.OverrideSorting);
+        Assert.Equal(HoldItemOverItem.RaisedSpotOrder, layer.SortingOrder);
+        Assert.Equal("RottenTooth1Active", KitRig.State(KitScene.AnimatorOf(KitScene.Child(tool.TargetItems[0], KitScene.AnimationHolder))));
+        rig.Seconds(2.1f);
+        Assert.Null(look.GetComponent<Canvas>());
+    }
 }

@@ -99,19 +99,21 @@ public sealed class PopupChoiceTests
         Assert.NotEqual("0", DentistUnlocks.MarkerFor(0));
     }
 
-    [Fact]
-    public void A_pet_doctor_plaster_shows_on_the_cut_starts_the_removal_timer_freezes_the_tool_and_reports()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pet_doctor_plaster_starts_the_removal_timer_freezes_the_tool_and_reports(bool showsLook)
     {
         using var s = Build(ToolKitCopy.PetDoctor, (c, t) =>
         {
             c.Type = PopUpItemType.Plaster;
-            t.NeedSpriteSetAndAnimationPlay = true;
+            t.NeedSpriteSetAndAnimationPlay = showsLook;
         });
         s.Tool.ItemsDone[0] = true;
         s.Choice.PopupItemClicked();
         var plaster = KitScene.Child(s.Tool.ActiveGameobject, "Cut/Plaster")!;
-        Assert.True(plaster.ActiveSelf);
-        Assert.Same(s.Choice.PopupItemSprite, plaster.GetComponent<Image>()!.Sprite);
+        Assert.Equal(showsLook, plaster.ActiveSelf);
+        Assert.Equal(showsLook, plaster.GetComponent<Image>()!.Sprite == s.Choice.PopupItemSprite);
         Assert.Equal(["Report", "PlasterTimer Cut 3", "Close Popup"], s.Rig.Fake.Calls);
         Assert.False(s.Tool.GetComponent<ItemDragScript>()!.Enabled);
         Assert.False(s.Popup.ActiveSelf);
