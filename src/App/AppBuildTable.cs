@@ -39,5 +39,6 @@ internal static class AppBuildTable
         table.Add(Playroom.Template.Services.Demo.ServicesDemoScene.Name, Playroom.Template.Services.Demo.ServicesDemoScene.Game, Playroom.Template.Services.Demo.ServicesDemoScene.Build);
         table.Add(Playroom.Template.Services.Demo.RewardsDemoScene.Name, Playroom.Template.Services.Demo.RewardsDemoScene.Game, Playroom.Template.Services.Demo.RewardsDemoScene.Build);
         table.Add(Playroom.Template.Shell.Demo.ShellDemoScene.Name, null, Playroom.Template.Shell.Demo.ShellDemoScene.Build);
+        table.Add(Playroom.Kits.DoctorTools.Demo.DoctorKitDemoScene.Name, null, Playroom.Kits.DoctorTools.Demo.DoctorKitDemoScene.Build);
     }
 }
