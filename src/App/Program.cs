@@ -68,6 +68,7 @@ public static class Program
     private static int RunHeadless(BuildTable table, int startIndex, AppOptions options)
     {
         using var host = new HeadlessHost(table, options.Seed);
+        Preferences.UseUserFile();
         EngineRuntime.Current = host.Runtime;
         UseAdvertising(options);
         Scenes.Loaded += (scene, _) => Console.WriteLine($"Scene loaded: {scene.Name} (build index {scene.BuildIndex})");

@@ -4,7 +4,8 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// Runs the engine with no window: a fixed time step, injected input, no sleeping. Tests and the
-/// program's --headless mode use it.
+/// program's --headless mode use it. Preferences start in memory, so no run touches the user's saved
+/// progress unless it installs the user's store itself.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -13,6 +14,7 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(BuildTable buildTable, int? seed = null)
     {
         StaticState.ResetAll();
+        Preferences.Use(PreferenceStore.InMemory());
         if (seed is { } s) Rng.Seed(s);
         Runtime = new EngineRuntime(buildTable) { Renderer = new HeadlessRenderer() };
         EngineRuntime.Current = Runtime;

@@ -27,6 +27,14 @@ public sealed class PreferencesFacadeTests : IDisposable
     }
 
     [Fact]
+    public void AHeadlessHostKeepsItsPreferencesInMemoryWhateverWasInstalledBefore()
+    {
+        Preferences.Use(new PreferenceStore(folder.File("user.json")));
+        using var host = new HeadlessHost(new BuildTable());
+        Assert.Null(Preferences.Current.FilePath);
+    }
+
+    [Fact]
     public void ResetInstallsAFreshInMemoryStore()
     {
         Preferences.Use(PreferenceStore.InMemory());
