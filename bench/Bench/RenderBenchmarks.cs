@@ -42,8 +42,8 @@ public static class RenderBenchmarks
             label.Transform.Position = new Vector3(random.NextSingle() * 16 - 8, random.NextSingle() * 9 - 4.5f, 0);
         }
         host.StepFrames(10);
-        CoreBenchmarks.Report("frame of 2,000 sprites and 200 labels through the headless list", 300, () => host.Step(), "ms", 1e3);
+        Measure.Repeated("frame of 2,000 sprites and 200 labels through the headless list", () => host.Step(), Unit.Milliseconds);
         var renderer0 = host.Renderer!;
-        CoreBenchmarks.Report("software raster of that frame at 1280 x 720", 10, () => renderer0.ReadPixels(), "ms", 1e3);
+        Measure.Single("software raster of that frame at 1280 x 720", () => { }, () => renderer0.ReadPixels(), Unit.Milliseconds, samples: 7);
     }
 }
