@@ -12,6 +12,9 @@ public static class Program
             case "ui": UiBenchmarks.Run(); break;
             case "painting": PaintingBenchmarks.Run(); break;
             case "physics": PhysicsBenchmarks.Run(); break;
+            case "art": ArtBenchmarks.Run(); break;
+            case "launcher": LauncherBenchmarks.Run(); break;
+            case "launcher-cold": LauncherBenchmarks.RunCold(); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
                 return 2;
