@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Playroom.Engine;
 
 namespace Playroom.Art;
@@ -49,14 +50,9 @@ internal sealed class ArtAtlas
     private static Color32[] BottomUp(ArtImage image)
     {
         var colors = new Color32[image.Width * image.Height];
-        var rgba = image.Rgba;
+        var rows = MemoryMarshal.Cast<byte, Color32>(image.Rgba);
         for (int row = 0; row < image.Height; row++)
-        {
-            int source = (image.Height - 1 - row) * image.Width * 4;
-            int target = row * image.Width;
-            for (int x = 0; x < image.Width; x++, source += 4)
-                colors[target + x] = new Color32(rgba[source], rgba[source + 1], rgba[source + 2], rgba[source + 3]);
-        }
+            rows.Slice((image.Height - 1 - row) * image.Width, image.Width).CopyTo(colors.AsSpan(row * image.Width, image.Width));
         return colors;
     }
 }
