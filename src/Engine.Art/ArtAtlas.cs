@@ -6,8 +6,9 @@ namespace Playroom.Art;
 /// <summary>
 /// Packs small art images into shared texture pages (rows of shelves), so sprites drawn together share
 /// one texture and the renderer can batch them. A transparent gutter keeps filtering from bleeding.
+/// The first page may be smaller (a mini-game's few small pictures need no full page); later pages are full size.
 /// </summary>
-internal sealed class ArtAtlas
+internal sealed class ArtAtlas(int firstPageSize = ArtAtlas.PageSize)
 {
     public const int PageSize = 2048;
     public const int MaxPacked = 256;
@@ -16,17 +17,24 @@ internal sealed class ArtAtlas
     private readonly List<Texture> pages = new();
     private int shelfX, shelfY, shelfHeight;
 
+    private int Side => pages[^1].Width;
+
+    public IReadOnlyList<Texture> Pages => pages;
+
+    /// <summary>Forgets every page; the next image starts a new one.</summary>
+    public void Clear() => pages.Clear();
+
     /// <summary>Copies the image into a page and returns its place, in pixels from the page's bottom-left.</summary>
     public (Texture Page, TextureRect Rect) Add(ArtImage image)
     {
         int w = image.Width + Gutter * 2, h = image.Height + Gutter * 2;
         if (pages.Count == 0 || !pages[^1].IsAlive()) NewPage();
-        if (shelfX + w > PageSize) NextShelf();
-        if (shelfY + h > PageSize) NewPage();
+        if (shelfX + w > Side) NextShelf();
+        if (shelfY + h > Side) NewPage();
         var page = pages[^1];
         int x = shelfX + Gutter;
         int yFromTop = shelfY + Gutter;
-        int y = PageSize - yFromTop - image.Height;
+        int y = Side - yFromTop - image.Height;
         page.SetPixels32(x, y, image.Width, image.Height, BottomUp(image));
         page.Apply();
         shelfX += w;
@@ -43,7 +51,8 @@ internal sealed class ArtAtlas
 
     private void NewPage()
     {
-        pages.Add(new Texture(PageSize, PageSize) { WrapMode = WrapMode.Clamp });
+        int side = pages.Count == 0 ? firstPageSize : PageSize;
+        pages.Add(new Texture(side, side) { WrapMode = WrapMode.Clamp });
         shelfX = shelfY = shelfHeight = 0;
     }
 
