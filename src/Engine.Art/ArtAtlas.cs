@@ -6,10 +6,11 @@ namespace Playroom.Art;
 /// <summary>
 /// Packs small art images into shared texture pages (rows of shelves), so sprites drawn together share
 /// one texture and the renderer can batch them. A transparent gutter keeps filtering from bleeding.
-/// The first page may be smaller (a mini-game's few small pictures need no full page); later pages are full size.
+/// The first page is a quarter of the size of later ones: one screen's small pictures rarely need more.
 /// </summary>
-internal sealed class ArtAtlas(int firstPageSize = ArtAtlas.PageSize)
+internal sealed class ArtAtlas
 {
+    public const int FirstPageSize = 1024;
     public const int PageSize = 2048;
     public const int MaxPacked = 256;
     private const int Gutter = 2;
@@ -51,7 +52,7 @@ internal sealed class ArtAtlas(int firstPageSize = ArtAtlas.PageSize)
 
     private void NewPage()
     {
-        int side = pages.Count == 0 ? firstPageSize : PageSize;
+        int side = pages.Count == 0 ? FirstPageSize : PageSize;
         pages.Add(new Texture(side, side) { WrapMode = WrapMode.Clamp });
         shelfX = shelfY = shelfHeight = 0;
     }

@@ -3,9 +3,9 @@ using Playroom.Engine;
 namespace Playroom.Art;
 
 /// <summary>The sprites of one owner (the launcher and shared code, or one mini-game): its atlas pages and its own large textures.</summary>
-internal sealed class ArtSpriteScope(int firstPageSize)
+internal sealed class ArtSpriteScope
 {
-    private readonly ArtAtlas atlas = new(firstPageSize);
+    private readonly ArtAtlas atlas = new();
     private readonly List<Texture> textures = new();
     private readonly List<Sprite> sprites = new();
 

@@ -14,16 +14,13 @@ public static class ArtSprites
     private sealed record Made(Sprite Sprite, string? Game);
 
     private static ConditionalWeakTable<ArtImage, Made> sprites = new();
-    // A mini-game's pages start small: most of its pictures are large ones with textures of their own.
-    private const int GameFirstPage = 1024;
-
-    private static ArtSpriteScope shared = new(ArtAtlas.PageSize);
+    private static ArtSpriteScope shared = new();
     private static readonly Dictionary<string, ArtSpriteScope> games = new();
 
     static ArtSprites() => StaticState.Register(() =>
     {
         sprites = new ConditionalWeakTable<ArtImage, Made>();
-        shared = new ArtSpriteScope(ArtAtlas.PageSize);
+        shared = new ArtSpriteScope();
         games.Clear();
     });
 
@@ -53,7 +50,7 @@ public static class ArtSprites
     private static ArtSpriteScope ScopeOf(string? game)
     {
         if (game is null) return shared;
-        if (!games.TryGetValue(game, out var scope)) games[game] = scope = new ArtSpriteScope(GameFirstPage);
+        if (!games.TryGetValue(game, out var scope)) games[game] = scope = new ArtSpriteScope();
         return scope;
     }
 }
