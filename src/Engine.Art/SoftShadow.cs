@@ -6,15 +6,13 @@ namespace Playroom.Art;
 
 /// <summary>
 /// A soft drop shadow falling a little below whatever is drawn inside <see cref="Around"/>. The drawing
-/// is made on its own surface; its coverage is blurred with three running box passes each way (a close
-/// match for a gaussian blur of the same sigma, at a fraction of the cost of a blurred layer) and
-/// laid under it in the shadow colour. The loops are compiled optimised at once: they run during
-/// start-up, before tiered compilation would reach them.
+/// is made on its own surface; its coverage is blurred (<see cref="GridBlur"/>, at a fraction of the
+/// cost of a blurred layer) and laid under it in the shadow colour. The loops are compiled optimised at
+/// once: they run during start-up, before tiered compilation would reach them.
 /// </summary>
 internal static class SoftShadow
 {
     private static readonly SKColor shade = new(20, 30, 50, 80);
-    private const int BoxPasses = 3;
 
     private static float Offset(float side) => side * 0.04f;
 
@@ -64,13 +62,7 @@ internal static class SoftShadow
         }
         // The coarse cells already spread the coverage a little; the blur adds the rest.
         float gridSigma = MathF.Sqrt(MathF.Max(sigma * sigma - (cell * cell - 1) / 12f, 0.25f)) / cell;
-        var spare = new float[coverage.Length];
-        foreach (int radius in BoxRadii(gridSigma))
-        {
-            if (radius <= 0) continue;
-            for (int y = 0; y < gridHeight; y++) BoxBlurRow(coverage.AsSpan(y * gridWidth, gridWidth), spare.AsSpan(y * gridWidth, gridWidth), radius);
-            BoxBlurColumns(spare, coverage, gridWidth, gridHeight, radius);
-        }
+        GridBlur.Apply(coverage, gridWidth, gridHeight, gridSigma);
         float shadeAlpha = shade.Alpha / 255f;
         for (int y = 0; y < height; y++)
         {
@@ -110,56 +102,5 @@ internal static class SoftShadow
         b = Math.Min(255u, b + (uint)MathF.Round(shade.Blue * under));
         a = Math.Min(255u, a + (uint)MathF.Round(255 * under));
         return r | g << 8 | b << 16 | a << 24;
-    }
-
-    /// <summary>Radii of the box passes whose sum approximates a gaussian of <paramref name="sigma"/>.</summary>
-    private static IEnumerable<int> BoxRadii(float sigma)
-    {
-        if (sigma < 0.5f) yield break;
-        // Boxes of widths w and w + 2 mixed so the passes' variance adds up to sigma².
-        double ideal = Math.Sqrt(12 * sigma * sigma / BoxPasses + 1);
-        int lower = (int)Math.Floor(ideal);
-        if (lower % 2 == 0) lower--;
-        int upper = lower + 2;
-        int lowerCount = (int)Math.Round((12 * sigma * sigma - BoxPasses * lower * lower - 4 * BoxPasses * lower - 3 * BoxPasses) / (-4.0 * lower - 4));
-        for (int pass = 0; pass < BoxPasses; pass++) yield return ((pass < lowerCount ? lower : upper) - 1) / 2;
-    }
-
-    /// <summary>A running-sum box blur of one row into <paramref name="target"/>; values beyond the ends count as zero.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void BoxBlurRow(ReadOnlySpan<float> source, Span<float> target, int radius)
-    {
-        int n = source.Length;
-        float sum = 0, scale = 1f / (2 * radius + 1);
-        for (int i = 0; i < Math.Min(radius, n); i++) sum += source[i];
-        for (int i = 0; i < n; i++)
-        {
-            int enter = i + radius, leave = i - radius - 1;
-            if (enter < n) sum += source[enter];
-            if (leave >= 0) sum -= source[leave];
-            target[i] = sum * scale;
-        }
-    }
-
-    /// <summary>The same blur down every column at once, a row at a time, so memory is read in order.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void BoxBlurColumns(float[] source, float[] target, int width, int height, int radius)
-    {
-        var sums = new float[width];
-        float scale = 1f / (2 * radius + 1);
-        for (int y = 0; y < Math.Min(radius, height); y++) Add(sums, source.AsSpan(y * width, width), 1);
-        for (int y = 0; y < height; y++)
-        {
-            int enter = y + radius, leave = y - radius - 1;
-            if (enter < height) Add(sums, source.AsSpan(enter * width, width), 1);
-            if (leave >= 0) Add(sums, source.AsSpan(leave * width, width), -1);
-            var row = target.AsSpan(y * width, width);
-            for (int x = 0; x < width; x++) row[x] = sums[x] * scale;
-        }
-    }
-
-    private static void Add(Span<float> sums, ReadOnlySpan<float> row, float sign)
-    {
-        for (int x = 0; x < sums.Length; x++) sums[x] += sign * row[x];
     }
 }
