@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using Playroom.Engine;
 
 namespace Playroom.Bench;
@@ -27,22 +26,13 @@ public static class CoreBenchmarks
         var spinners = new List<Spinner>();
         for (int i = 0; i < 2000; i++) spinners.Add(World.Create("o" + i).AddComponent<Spinner>());
         host.StepFrames(10);
-        Report("frame of 2,000 objects with one frame call", 500, () => host.Step(), "ms", 1e3);
+        Measure.Repeated("frame of 2,000 objects with one frame call", () => host.Step(), Unit.Milliseconds);
 
         var target = spinners[0].SceneObject;
         target.SendMessage("Nudge", 1);
-        Report("method-name message with an int", 10_000, () => target.SendMessage("Nudge", 1), "µs", 1e6);
+        Measure.Repeated("method-name message with an int", () => target.SendMessage("Nudge", 1), Unit.Microseconds);
 
         for (int i = 0; i < 1000; i++) spinners[i].StartRoutine(spinners[i].Sleep());
-        Report("frame of 2,000 objects with 1,000 waiting routines", 500, () => host.Step(), "ms", 1e3);
-    }
-
-    internal static void Report(string what, int repeats, Action action, string unit, double scale)
-    {
-        for (int i = 0; i < Math.Min(repeats, 100); i++) action();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < repeats; i++) action();
-        watch.Stop();
-        Console.WriteLine($"{what}: {watch.Elapsed.TotalSeconds / repeats * scale:0.000} {unit}");
+        Measure.Repeated("frame of 2,000 objects with 1,000 waiting routines", () => host.Step(), Unit.Milliseconds);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Kits.Painting;
@@ -6,7 +5,7 @@ using Playroom.Kits.Painting.Tools;
 
 namespace Playroom.Bench;
 
-/// <summary>Fills, strokes and undo of the painting engine, each the median of several runs.</summary>
+/// <summary>Fills, strokes and undo of the painting engine, each timed alone after its untimed preparation.</summary>
 public static class PaintingBenchmarks
 {
     private const int Runs = 7;
@@ -97,18 +96,6 @@ public static class PaintingBenchmarks
         }, note: " (undo + redo)");
     }
 
-    private static void Report(string name, Action prepare, Action work, string note = "")
-    {
-        var times = new List<double>();
-        for (int run = 0; run < Runs + 1; run++)
-        {
-            prepare();
-            var watch = Stopwatch.StartNew();
-            work();
-            watch.Stop();
-            if (run > 0) times.Add(watch.Elapsed.TotalMilliseconds);
-        }
-        times.Sort();
-        Console.WriteLine($"{name,-55} median {times[times.Count / 2],8:F2} ms   best {times[0],8:F2} ms{note}");
-    }
+    private static void Report(string name, Action prepare, Action work, string note = "") =>
+        Measure.Single(name + note, prepare, work, Unit.Milliseconds, Runs);
 }

@@ -14,6 +14,9 @@ public static class Program
             case "physics": PhysicsBenchmarks.Run(); break;
             case "linepuzzle": LinePuzzleBenchmarks.Run(); break;
             case "linepuzzle-levels": LinePuzzleBenchmarks.WriteLevels(args.Length > 1 ? args[1] : null); break;
+            case "art": ArtBenchmarks.Run(); break;
+            case "launcher": LauncherBenchmarks.Run(); break;
+            case "launcher-cold": LauncherBenchmarks.RunCold(); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
                 return 2;

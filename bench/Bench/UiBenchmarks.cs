@@ -21,17 +21,7 @@ public static class UiBenchmarks
             UiFactory.Label("Label" + i, canvas.Transform, $"<b>Label</b> <color=#ff0000ff>{i}</color>\nsecond line", 18, new Vector2(160, 50), Color.Black,
                 new Vector2(i % 20 * 60 - 600, i / 20 * 60 - 300));
         host.StepFrames(10);
-        CoreBenchmarks.Report("interface frame: 1,000 buttons in a grid and 200 rich-text labels", 200, () => host.Step(), "ms", 1e3);
-        CoreBenchmarks.Report("hit test of one screen point against that interface", 200, () => EventSystem.RaycastAll(new Vector2(640, 360)), "ms", 1e3);
-        ReportAllocations("memory allocated by one interface frame", 50, () => host.Step());
-    }
-
-    private static void ReportAllocations(string what, int repeats, Action action)
-    {
-        action();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < repeats; i++) action();
-        long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / repeats;
-        Console.WriteLine($"{what}: {bytes / 1024.0:0} KB");
+        Measure.Repeated("interface frame: 1,000 buttons in a grid and 200 rich-text labels", () => host.Step(), Unit.Milliseconds);
+        Measure.Repeated("hit test of one screen point against that interface", () => EventSystem.RaycastAll(new Vector2(640, 360)), Unit.Milliseconds);
     }
 }

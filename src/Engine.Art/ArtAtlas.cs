@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Playroom.Engine;
 
 namespace Playroom.Art;
@@ -5,9 +6,11 @@ namespace Playroom.Art;
 /// <summary>
 /// Packs small art images into shared texture pages (rows of shelves), so sprites drawn together share
 /// one texture and the renderer can batch them. A transparent gutter keeps filtering from bleeding.
+/// The first page is a quarter of the size of later ones: one screen's small pictures rarely need more.
 /// </summary>
 internal sealed class ArtAtlas
 {
+    public const int FirstPageSize = 1024;
     public const int PageSize = 2048;
     public const int MaxPacked = 256;
     private const int Gutter = 2;
@@ -15,17 +18,24 @@ internal sealed class ArtAtlas
     private readonly List<Texture> pages = new();
     private int shelfX, shelfY, shelfHeight;
 
+    private int Side => pages[^1].Width;
+
+    public IReadOnlyList<Texture> Pages => pages;
+
+    /// <summary>Forgets every page; the next image starts a new one.</summary>
+    public void Clear() => pages.Clear();
+
     /// <summary>Copies the image into a page and returns its place, in pixels from the page's bottom-left.</summary>
     public (Texture Page, TextureRect Rect) Add(ArtImage image)
     {
         int w = image.Width + Gutter * 2, h = image.Height + Gutter * 2;
         if (pages.Count == 0 || !pages[^1].IsAlive()) NewPage();
-        if (shelfX + w > PageSize) NextShelf();
-        if (shelfY + h > PageSize) NewPage();
+        if (shelfX + w > Side) NextShelf();
+        if (shelfY + h > Side) NewPage();
         var page = pages[^1];
         int x = shelfX + Gutter;
         int yFromTop = shelfY + Gutter;
-        int y = PageSize - yFromTop - image.Height;
+        int y = Side - yFromTop - image.Height;
         page.SetPixels32(x, y, image.Width, image.Height, BottomUp(image));
         page.Apply();
         shelfX += w;
@@ -42,21 +52,17 @@ internal sealed class ArtAtlas
 
     private void NewPage()
     {
-        pages.Add(new Texture(PageSize, PageSize) { WrapMode = WrapMode.Clamp });
+        int side = pages.Count == 0 ? FirstPageSize : PageSize;
+        pages.Add(new Texture(side, side) { WrapMode = WrapMode.Clamp });
         shelfX = shelfY = shelfHeight = 0;
     }
 
     private static Color32[] BottomUp(ArtImage image)
     {
         var colors = new Color32[image.Width * image.Height];
-        var rgba = image.Rgba;
+        var rows = MemoryMarshal.Cast<byte, Color32>(image.Rgba);
         for (int row = 0; row < image.Height; row++)
-        {
-            int source = (image.Height - 1 - row) * image.Width * 4;
-            int target = row * image.Width;
-            for (int x = 0; x < image.Width; x++, source += 4)
-                colors[target + x] = new Color32(rgba[source], rgba[source + 1], rgba[source + 2], rgba[source + 3]);
-        }
+            rows.Slice((image.Height - 1 - row) * image.Width, image.Width).CopyTo(colors.AsSpan(row * image.Width, image.Width));
         return colors;
     }
 }

@@ -65,6 +65,16 @@ public static class ArtKit
     /// <summary>Drops every cached image (for example after a size change makes old ones useless).</summary>
     public static void ClearCache() => ArtCache.Clear();
 
+    /// <summary>
+    /// Lets go of the art made while a mini-game ran: its images are forgotten and its sprites and their
+    /// textures destroyed. Call it once no object of the game is left; the launcher's art stays.
+    /// </summary>
+    public static void ReleaseGameArt()
+    {
+        ArtCache.ReleaseGameArt();
+        ArtSprites.ReleaseGameArt();
+    }
+
     private static ArtImage QuestionMark(string request, string warning, int size, PictureOptions options)
     {
         if (ArtCache.FirstWarningFor(request)) Log.Warning(warning);

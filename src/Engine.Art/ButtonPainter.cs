@@ -11,7 +11,7 @@ internal static class ButtonPainter
         {
             var area = new SKRect(0, 0, width, height);
             var side = Math.Min(width, height);
-            if (style.Shadow) SoftShadow.Around(canvas, side, () => Paint(canvas, SoftShadow.Inset(area, side), fill, label, style));
+            if (style.Shadow) SoftShadow.Around(canvas, side, layer => Paint(layer, SoftShadow.Inset(area, side), fill, label, style));
             else Paint(canvas, area, fill, label, style);
         });
 

@@ -60,7 +60,7 @@ internal static class PicturePainter
             if (options.Shadow)
             {
                 var inner = SoftShadow.Inset(box, size);
-                SoftShadow.Around(canvas, size, () => draw(canvas, inner));
+                SoftShadow.Around(canvas, size, layer => draw(layer, inner));
             }
             else draw(canvas, box);
         });

@@ -13,7 +13,7 @@ internal static class ShapePainter
     {
         var side = Math.Min(area.Width, area.Height);
         if (style.Shadow)
-            SoftShadow.Around(canvas, side, () => PaintBody(canvas, kind, SoftShadow.Inset(area, side), side, fill, style));
+            SoftShadow.Around(canvas, side, layer => PaintBody(layer, kind, SoftShadow.Inset(area, side), side, fill, style));
         else
             PaintBody(canvas, kind, area, side, fill, style);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Playroom.Engine;
 using SkiaSharp;
@@ -18,17 +19,35 @@ internal static class SkiaDrawing
         surface.Canvas.Flush();
 
         var rgba = new byte[width * height * 4];
-        var straight = info.WithAlphaType(SKAlphaType.Unpremul);
-        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
-        try
-        {
-            surface.ReadPixels(straight, pin.AddrOfPinnedObject(), width * 4, 0, 0);
-        }
-        finally
-        {
-            pin.Free();
-        }
+        using var pixmap = surface.PeekPixels();
+        Unpremultiply(pixmap.GetPixelSpan(), rgba);
         return new ArtImage(width, height, rgba);
+    }
+
+    /// <summary>
+    /// Premultiplied RGBA to straight RGBA, rounding to nearest. Most art pixels are fully opaque or
+    /// clear, so those are copied as they are; done here because the library's own conversion is slow.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Unpremultiply(ReadOnlySpan<byte> premultiplied, Span<byte> straight)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(premultiplied);
+        var target = MemoryMarshal.Cast<byte, uint>(straight);
+        for (int i = 0; i < source.Length; i++)
+        {
+            uint pixel = source[i];
+            uint alpha = pixel >> 24;
+            if (alpha == 255) target[i] = pixel;
+            else if (alpha == 0) target[i] = 0;
+            else
+            {
+                uint half = alpha / 2;
+                uint r = Math.Min(255u, ((pixel & 0xFF) * 255 + half) / alpha);
+                uint g = Math.Min(255u, (((pixel >> 8) & 0xFF) * 255 + half) / alpha);
+                uint b = Math.Min(255u, (((pixel >> 16) & 0xFF) * 255 + half) / alpha);
+                target[i] = r | g << 8 | b << 16 | alpha << 24;
+            }
+        }
     }
 
     public static SKColor ToSk(this Color color)

@@ -26,7 +26,7 @@ public static class TextImage
         var origin = new SKPoint(margin - left, margin - top);
         return SkiaDrawing.Draw(width, height, canvas =>
         {
-            if (style.Shadow) SoftShadow.Around(canvas, size * 2, () => LabelPainter.Draw(canvas, text, font, origin, color, style));
+            if (style.Shadow) SoftShadow.Around(canvas, size * 2, layer => LabelPainter.Draw(layer, text, font, origin, color, style));
             else LabelPainter.Draw(canvas, text, font, origin, color, style);
         });
     }

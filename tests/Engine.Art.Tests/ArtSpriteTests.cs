@@ -35,4 +35,36 @@ public class ArtSpriteTests
         Assert.False(a.Rect.X == b.Rect.X && a.Rect.Y == b.Rect.Y);
         Assert.Equal(ArtKit.Picture("pet.cat", 64).PixelAt(32, 32).ToColor(), b.GetPixels()[31 * 64 + 32]);
     }
+
+    [Fact]
+    public void AGamesArtIsLetGoWhenTheGameIsLeftAndTheLaunchersStays()
+    {
+        using var host = new HeadlessHost(new BuildTable());
+        var launcherImage = ArtKit.Picture("pet.dog", 64);
+        var launcherSprite = ArtSprites.From(launcherImage);
+        ArtImage gameImage = null!, sharedLater = null!;
+        Sprite gameSprite = null!, bigSprite = null!, launchersInGame = null!;
+        GameScope.Run("Zoo", () =>
+        {
+            gameImage = ArtKit.Picture("pet.cat", 64);
+            gameSprite = ArtSprites.From(gameImage);
+            bigSprite = ArtSprites.From(ArtKit.Picture("pet.cat", 300));
+            launchersInGame = ArtSprites.From(ArtKit.Picture("pet.dog", 64));
+            sharedLater = ArtKit.Picture("pet.mouse", 64);
+            ArtSprites.From(sharedLater);
+        });
+        // The launcher asks for a picture the game made while the game is still open: it gets one of its own.
+        var launcherCopy = ArtSprites.From(ArtKit.Picture("pet.mouse", 64));
+
+        Assert.Same(launcherSprite, launchersInGame);
+        Assert.NotSame(launcherSprite.Texture, gameSprite.Texture);
+        ArtKit.ReleaseGameArt();
+
+        Assert.False(gameSprite.IsAlive() || gameSprite.Texture.IsAlive() || bigSprite.Texture.IsAlive());
+        Assert.True(launcherSprite.Texture.IsAlive() && launcherCopy.Texture.IsAlive());
+        Assert.Same(launcherImage, ArtKit.Picture("pet.dog", 64));
+        Assert.Same(sharedLater, ArtKit.Picture("pet.mouse", 64));
+        Assert.NotSame(gameImage, ArtKit.Picture("pet.cat", 64));
+        Assert.True(ArtSprites.From(ArtKit.Picture("pet.cat", 64)).Texture.IsAlive());
+    }
 }

@@ -80,6 +80,20 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void LargeShadow_FadesSmoothlyAndEvenly_BelowTheShape()
+    {
+        var image = ArtKit.Shape(ArtShape.RoundedRectangle, 600, 400, ArtPalette.Lime, new ShapeStyle(Shadow: true));
+        int bodyBottom = Enumerable.Range(0, 400).Last(y => image.PixelAt(300, y).A == 255);
+
+        var fade = Enumerable.Range(bodyBottom + 1, 399 - bodyBottom).Select(y => (int)image.PixelAt(300, y).A).ToList();
+        Assert.InRange(fade[0], 40, 80);
+        Assert.True(fade.Zip(fade.Skip(1)).All(p => p.Second <= p.First), "the shadow should only fade going down");
+        Assert.True(fade.Zip(fade.Skip(1)).All(p => p.First - p.Second <= 6), "the shadow should fade without steps");
+        for (int x = 0; x < 300; x += 7)
+            Assert.InRange(image.PixelAt(x, 396).A - image.PixelAt(599 - x, 396).A, -1, 1);
+    }
+
+    [Fact]
     public void Button_HasLighterTopDarkerBottomEdge_AndWhiteLabel()
     {
         var fill = ArtPalette.Leaf;

@@ -1,3 +1,4 @@
+using Playroom.Art;
 using Playroom.Engine;
 using Xunit;
 
@@ -19,7 +20,8 @@ public class TopMenuSceneTests
 
         Assert.True(zoo.LoadPanel!.ActiveSelf);
         Assert.Equal("Zoo", zoo.GameNameLoadScene!.Content);
-        Assert.Same(zoo.GameIcon, zoo.GameImage!.Sprite);
+        Assert.NotNull(zoo.GameImage!.Sprite);
+        Assert.Same(zoo.GameIcon, zoo.GameImage.Sprite);
         rig.Seconds(2f);
         Assert.Equal((0f, "0%"), (zoo.Slider_P!.Value, zoo.ProgressText!.Content));
         rig.Frames(4);
@@ -94,9 +96,15 @@ public class TopMenuSceneTests
         using var rig = LauncherScenes.Run();
         rig.Seconds(1.1f);
         var menu = World.FindComponent<TopMenu2020>()!;
+        // Its pictures are drawn when the panel is first shown, not at start-up.
+        var drawnLater = menu.MoreGamesPanel!.GetComponentsInChildren<SpriteWhenShown>(includeInactive: true)
+            .Select(c => c.SceneObject.GetComponent<Image>()!).ToList();
+        Assert.Equal(15, drawnLater.Count);
+        Assert.All(drawnLater, image => Assert.Null(image.Sprite));
 
         rig.TapOn("Canvas/MoreGamesButton");
         Assert.True(menu.MoreGamesPanel!.ActiveSelf);
+        Assert.All(drawnLater, image => Assert.NotNull(image.Sprite));
         foreach (var link in new[] { "Playroom 2", "Farm", "Ocean", "Sky", "Bakery", "Zoo" }) rig.TapOn($"Canvas/MoreGamesPanel/Card/{link}");
         rig.TapOn("Canvas/MoreGamesPanel/Card/CloseButton");
         rig.TapOn("Canvas/RateButton");

@@ -7,7 +7,19 @@ internal sealed class ObjectRegistry
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
-    public void Register(SceneObject obj) => roots.Add(obj);
+    /// <summary>
+    /// Goes up whenever the hierarchy's shape or order changes or a component is added or removed, so
+    /// lists drawn from the hierarchy know when to be made again. Switching objects on and off does not count.
+    /// </summary>
+    public int Version { get; private set; }
+
+    public void Changed() => Version++;
+
+    public void Register(SceneObject obj)
+    {
+        roots.Add(obj);
+        Changed();
+    }
 
     public void OnParentChanged(SceneObject obj)
     {
@@ -15,9 +27,14 @@ internal sealed class ObjectRegistry
         bool listed = roots.Contains(obj);
         if (isRoot && !listed) roots.Add(obj);
         else if (!isRoot && listed) roots.Remove(obj);
+        Changed();
     }
 
-    public void Remove(SceneObject obj) => roots.Remove(obj);
+    public void Remove(SceneObject obj)
+    {
+        roots.Remove(obj);
+        Changed();
+    }
 
     public int RootIndexOf(SceneObject obj) => roots.IndexOf(obj);
 
@@ -25,6 +42,7 @@ internal sealed class ObjectRegistry
     {
         if (!roots.Remove(obj)) return;
         roots.Insert(Math.Clamp(index, 0, roots.Count), obj);
+        Changed();
     }
 
     /// <summary>Every live object, depth first in scene order.</summary>

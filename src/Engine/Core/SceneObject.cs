@@ -103,6 +103,7 @@ public sealed class SceneObject : EngineObject
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object {Name}.");
         component.Attach(this);
         components.Add(component);
+        Runtime.Objects.Changed();
         Runtime.Lifecycle.Added(component);
         return component;
     }
@@ -201,7 +202,10 @@ public sealed class SceneObject : EngineObject
     public bool SendMessageUpwards(string method, object? argument, MessageMode mode = MessageMode.NoReceiverRequired) =>
         Runtime.Messages.Send(this, method, MessageArgument.Of(argument), mode, upwards: true);
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        if (components.Remove(component)) Runtime.Objects.Changed();
+    }
 
     internal List<Component> ComponentList => components;
 

@@ -155,6 +155,7 @@ public class Transform
             var list = Parent.children;
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
+            SceneObject.Runtime.Objects.Changed();
             OnHierarchyOrderChanged();
         }
     }

@@ -9,10 +9,15 @@ internal sealed class FrameDrawing
     private readonly EngineRuntime runtime;
     private readonly List<Camera> cameras = new();
     private readonly List<ReadBackRequest> pendingReadBacks = new();
+    private readonly DrawableIndex index;
     private Camera? main;
     private bool inEndOfFrame;
 
-    public FrameDrawing(EngineRuntime runtime) => this.runtime = runtime;
+    public FrameDrawing(EngineRuntime runtime)
+    {
+        this.runtime = runtime;
+        index = new DrawableIndex(runtime.Objects);
+    }
 
     /// <summary>Enabled cameras in drawing order: depth, then the order they were enabled in.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
@@ -141,29 +146,36 @@ internal sealed class FrameDrawing
 
     private void CollectWorld(DrawContext context, int cullingMask)
     {
-        foreach (var obj in runtime.Objects.AllActive())
+        var drawables = index.BeginDrawables();
+        try
         {
-            if ((cullingMask & (1 << obj.Layer)) == 0) continue;
-            foreach (var component in obj.ComponentList)
+            for (int i = 0; i < drawables.Count; i++)
             {
-                if (component is not IDrawable drawable || !component.IsActiveAndEnabled) continue;
+                var component = drawables[i];
+                if (!component.IsActiveAndEnabled || (cullingMask & (1 << component.SceneObject.Layer)) == 0) continue;
                 using var scope = GameScope.Enter(component.Game);
-                try { drawable.Draw(context); }
+                try { ((IDrawable)component).Draw(context); }
                 catch (Exception e) { LogDrawFailure(component, e); }
             }
         }
+        finally { index.EndWalk(); }
     }
 
     private void CollectOverlay(DrawContext context)
     {
-        foreach (var obj in runtime.Objects.AllActive())
-            foreach (var component in obj.ComponentList)
+        var overlays = index.BeginOverlays();
+        try
+        {
+            for (int i = 0; i < overlays.Count; i++)
             {
-                if (component is not IOverlayDrawable drawable || !component.IsActiveAndEnabled) continue;
+                var component = overlays[i];
+                if (!component.IsActiveAndEnabled) continue;
                 using var scope = GameScope.Enter(component.Game);
-                try { drawable.DrawOverlay(context); }
+                try { ((IOverlayDrawable)component).DrawOverlay(context); }
                 catch (Exception e) { LogDrawFailure(component, e); }
             }
+        }
+        finally { index.EndWalk(); }
     }
 
     private static void LogDrawFailure(Component component, Exception e) =>

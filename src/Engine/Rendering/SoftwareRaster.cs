@@ -24,16 +24,31 @@ public sealed class SoftwareRaster
     public static SoftwareRaster Draw(DrawList frame)
     {
         var raster = new SoftwareRaster(frame.ScreenWidth, frame.ScreenHeight);
+        raster.DrawCommands(frame);
+        return raster;
+    }
+
+    /// <summary>Clears this picture and draws the frame into it again (a frame of the same size), so a picture made every frame is kept.</summary>
+    internal void Redraw(DrawList frame)
+    {
+        Array.Clear(rgba);
+        DrawCommands(frame);
+    }
+
+    /// <summary>Copies the whole picture into a texture of the same size.</summary>
+    internal bool CopyTo(Texture texture) => texture.SetRgba(rgba);
+
+    private void DrawCommands(DrawList frame)
+    {
         foreach (var command in frame.Commands)
         {
             switch (command)
             {
-                case ClearCommand clear: raster.Fill(clear.Viewport, clear.Color); break;
-                case QuadCommand quad: raster.DrawQuad(quad); break;
-                case TriangleCommand triangles: raster.DrawTriangles(triangles); break;
+                case ClearCommand clear: Fill(clear.Viewport, clear.Color); break;
+                case QuadCommand quad: DrawQuad(quad); break;
+                case TriangleCommand triangles: DrawTriangles(triangles); break;
             }
         }
-        return raster;
     }
 
     /// <summary>The pixel in column x and row y (row 0 at the bottom); outside the picture, clear.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Playroom.Engine;
 
 /// <summary>
@@ -131,9 +133,9 @@ public sealed class Texture : EngineObject
     {
         if (!CanRead("read pixels") || !IsInside(x, y, blockWidth, blockHeight)) return [];
         var block = new Color32[blockWidth * blockHeight];
+        var texels = MemoryMarshal.Cast<byte, Color32>(rgba.AsSpan());
         for (int row = 0; row < blockHeight; row++)
-            for (int col = 0; col < blockWidth; col++)
-                block[row * blockWidth + col] = Texel(x + col, y + row);
+            texels.Slice((y + row) * Width + x, blockWidth).CopyTo(block.AsSpan(row * blockWidth, blockWidth));
         return block;
     }
 
@@ -153,9 +155,12 @@ public sealed class Texture : EngineObject
             Log.Error($"Texture \"{Name}\": {blockWidth} x {blockHeight} pixels expected, got {colors?.Length ?? 0}; nothing written");
             return false;
         }
+        var texels = MemoryMarshal.Cast<byte, Color32>(rgba.AsSpan());
         for (int row = 0; row < blockHeight; row++)
-            for (int col = 0; col < blockWidth; col++)
-                Store(((y + row) * Width + x + col) * 4, colors[row * blockWidth + col]);
+            colors.AsSpan(row * blockWidth, blockWidth).CopyTo(texels.Slice((y + row) * Width + x, blockWidth));
+        if (!RawPixelLayout.HasAlpha(Format))
+            for (int row = 0; row < blockHeight; row++)
+                for (int col = 0; col < blockWidth; col++) rgba[((y + row) * Width + x + col) * 4 + 3] = 255;
         return true;
     }
 
@@ -214,6 +219,21 @@ public sealed class Texture : EngineObject
     }
 
     public bool Resize(int width, int height) => Resize(width, height, Format, HasMipChain);
+
+    /// <summary>Replaces every pixel from RGBA8 bytes, bottom row first, of exactly this texture's size.</summary>
+    internal bool SetRgba(ReadOnlySpan<byte> bottomUpRgba)
+    {
+        if (!CanWrite("set pixels")) return false;
+        if (bottomUpRgba.Length != rgba.Length)
+        {
+            Log.Error($"Texture \"{Name}\": {Width} x {Height} pixels expected, got {bottomUpRgba.Length / 4}; nothing written");
+            return false;
+        }
+        bottomUpRgba.CopyTo(rgba);
+        if (!RawPixelLayout.HasAlpha(Format))
+            for (int i = 3; i < rgba.Length; i += 4) rgba[i] = 255;
+        return true;
+    }
 
     /// <summary>Takes over a new RGBA8 buffer, bottom row first, with a new size (used by scaling and decoding).</summary>
     internal bool ReplacePixels(int width, int height, byte[] newRgba)

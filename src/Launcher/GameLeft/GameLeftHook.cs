@@ -1,3 +1,5 @@
+using System.Runtime;
+using Playroom.Art;
 using Playroom.Engine;
 
 namespace Playroom.Launcher;
@@ -7,6 +9,7 @@ namespace Playroom.Launcher;
 /// across scenes is told to let go (<see cref="IGameLeftListener"/>), every sound player of a game
 /// stops, the listener's pause and volume return to normal, and the banners the games created are
 /// destroyed. Games create their banners through <see cref="TrackBanner"/> so they can be found here.
+/// The pictures made for the games are let go of too, with their textures.
 /// </summary>
 public static class GameLeftHook
 {
@@ -35,6 +38,18 @@ public static class GameLeftHook
         SoundOutput.Volume = 1f;
         foreach (var (banner, _) in gameBanners) banner.Destroy();
         gameBanners.Clear();
+        ArtKit.ReleaseGameArt();
+        ReturnGameMemory();
+    }
+
+    /// <summary>
+    /// The game's scene and pictures are garbage now, while the launcher's cover is up: collect them at
+    /// once, large pixel buffers included, so the memory goes back instead of piling up visit after visit.
+    /// </summary>
+    private static void ReturnGameMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void Notify(IGameLeftListener listener)

@@ -13,7 +13,17 @@ public sealed class HJO_PlayGame : Component
 {
     public const float DelaySeconds = 2f;
 
-    public Sprite? GameIcon { get; set; }
+    private Lazy<Sprite?>? gameIcon;
+
+    /// <summary>The game's big icon for the loading panel; one given by <see cref="DrawIconWhenNeeded"/> is drawn on first use.</summary>
+    public Sprite? GameIcon
+    {
+        get => gameIcon?.Value;
+        set => gameIcon = new Lazy<Sprite?>(value);
+    }
+
+    /// <summary>Draws the icon the first time it is asked for (the first press), not when the menu is built.</summary>
+    public void DrawIconWhenNeeded(Func<Sprite?> draw) => gameIcon = new Lazy<Sprite?>(draw);
 
     public string GameName { get; set; } = "";
 

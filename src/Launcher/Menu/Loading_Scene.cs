@@ -17,7 +17,17 @@ public sealed class Loading_Scene : Component
 
     internal bool loadScene { get; private set; }
 
-    public Sprite? GameIcon { get; set; }
+    private Lazy<Sprite?>? gameIcon;
+
+    /// <summary>The featured game's icon for its panel; one given by <see cref="DrawIconWhenNeeded"/> is drawn on first use.</summary>
+    public Sprite? GameIcon
+    {
+        get => gameIcon?.Value;
+        set => gameIcon = new Lazy<Sprite?>(value);
+    }
+
+    /// <summary>Draws the icon the first time it is asked for (the first press), not when the menu is built.</summary>
+    public void DrawIconWhenNeeded(Func<Sprite?> draw) => gameIcon = new Lazy<Sprite?>(draw);
 
     public Image? GameImage { get; set; }
 

@@ -43,7 +43,7 @@ internal static class GameGridBuilder
         var face = UiFactory.Image(game.Title, content, Tile, Color.White, LauncherArt.Card((int)Tile.X, (int)Tile.Y, colour));
         var play = face.SceneObject.AddComponent<HJO_PlayGame>();
         play.GameName = game.Title;
-        play.GameIcon = LauncherArt.Picture(game.Icon, 256);
+        play.DrawIconWhenNeeded(() => LauncherArt.Picture(game.Icon, 256));
         var button = face.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.Bind(play, nameof(HJO_PlayGame.Load_Level), game.FirstSceneIndex);

@@ -23,6 +23,13 @@ internal static class LauncherArt
         ? ArtKit.Picture(nameOrEmoji, size)
         : ArtKit.Emoji(nameOrEmoji, size));
 
+    /// <summary>Leaves the image's art to be drawn when it is first shown (for panels hidden at start).</summary>
+    public static Image DrawnWhenShown(this Image image, Func<Sprite> draw)
+    {
+        image.SceneObject.AddComponent<SpriteWhenShown>().Draw = draw;
+        return image;
+    }
+
     public static Image Sprite(string name, Transform parent, Sprite? sprite, Vector2 size, Vector2? position = null)
     {
         var image = UiFactory.Image(name, parent, size, Color.White, sprite, position);
@@ -47,8 +54,8 @@ internal static class LauncherArt
         return label;
     }
 
-    /// <summary>A button whose face is a sprite; clicks call <paramref name="method"/> on <paramref name="target"/>.</summary>
-    public static Button Button(string name, Transform parent, Sprite face, Vector2 size, Vector2 position, Component target, string method, object? argument = null)
+    /// <summary>A button whose face is a sprite (or none yet); clicks call <paramref name="method"/> on <paramref name="target"/>.</summary>
+    public static Button Button(string name, Transform parent, Sprite? face, Vector2 size, Vector2 position, Component target, string method, object? argument = null)
     {
         var image = UiFactory.Image(name, parent, size, Color.White, face, position);
         var button = image.SceneObject.AddComponent<Button>();
@@ -58,11 +65,19 @@ internal static class LauncherArt
         return button;
     }
 
-    /// <summary>A round button with a picture on it.</summary>
-    public static Button IconButton(string name, Transform parent, string picture, Color fill, float size, Vector2 position, Component target, string method)
+    /// <summary>A round button with a picture on it; on a panel hidden at start, both are drawn when first shown.</summary>
+    public static Button IconButton(string name, Transform parent, string picture, Color fill, float size, Vector2 position, Component target, string method,
+        bool drawnWhenShown = false)
     {
-        var button = Button(name, parent, Round((int)size, fill), new Vector2(size), position, target, method);
-        Sprite("Icon", button.Transform, Picture(picture, (int)(size * 0.62f)), new Vector2(size * 0.62f)).RaycastTarget = false;
+        int iconSize = (int)(size * 0.62f);
+        var button = Button(name, parent, drawnWhenShown ? null : Round((int)size, fill), new Vector2(size), position, target, method);
+        var icon = Sprite("Icon", button.Transform, drawnWhenShown ? null : Picture(picture, iconSize), new Vector2(size * 0.62f));
+        icon.RaycastTarget = false;
+        if (drawnWhenShown)
+        {
+            button.GetComponent<Image>()!.DrawnWhenShown(() => Round((int)size, fill));
+            icon.DrawnWhenShown(() => Picture(picture, iconSize));
+        }
         return button;
     }
 }

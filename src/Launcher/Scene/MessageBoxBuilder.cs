@@ -12,10 +12,13 @@ internal static class MessageBoxBuilder
     public static StateAnimator Build(Transform canvas, InternetKontrol check)
     {
         var box = UiFactory.Rect("MessageBox", canvas, new Vector2(620, 360));
-        var card = UiFactory.Image("Card", box, new Vector2(620, 360), Color.White, LauncherArt.Card(620, 360, ArtPalette.Snow));
-        LauncherArt.Sprite("Picture", card.Transform, LauncherArt.Picture("weather.cloud", 120), new Vector2(120), new Vector2(0, 90)).RaycastTarget = false;
+        // The box starts hidden: its art is drawn when it first pops up.
+        var card = UiFactory.Image("Card", box, new Vector2(620, 360), Color.White, null).DrawnWhenShown(() => LauncherArt.Card(620, 360, ArtPalette.Snow));
+        LauncherArt.Sprite("Picture", card.Transform, null, new Vector2(120), new Vector2(0, 90))
+            .DrawnWhenShown(() => LauncherArt.Picture("weather.cloud", 120)).RaycastTarget = false;
         LauncherArt.Label("Text", card.Transform, "No internet right now", 40, new Vector2(580, 70), LauncherColours.Title, new Vector2(0, -10));
-        var ok = LauncherArt.Button("OkButton", card.Transform, LauncherArt.Card(200, 84, ArtPalette.Leaf), new Vector2(200, 84), new Vector2(0, -110), check, nameof(InternetKontrol.ExitButton));
+        var ok = LauncherArt.Button("OkButton", card.Transform, null, new Vector2(200, 84), new Vector2(0, -110), check, nameof(InternetKontrol.ExitButton));
+        ok.GetComponent<Image>()!.DrawnWhenShown(() => LauncherArt.Card(200, 84, ArtPalette.Leaf));
         LauncherArt.Label("Text", ok.Transform, "OK", 40, new Vector2(180, 70), LauncherColours.White, null, ArtPalette.Darken(ArtPalette.Leaf, 0.45f));
 
         var animator = box.SceneObject.AddComponent<StateAnimator>();

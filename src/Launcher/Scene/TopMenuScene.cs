@@ -46,7 +46,7 @@ public static class TopMenuScene
     {
         var featured = new SceneObject("FeaturedGame").AddComponent<Loading_Scene>();
         featured.scene = game.FirstSceneIndex;
-        featured.GameIcon = LauncherArt.Picture(game.Icon, 256);
+        featured.DrawIconWhenNeeded(() => LauncherArt.Picture(game.Icon, 256));
         return featured;
     }
 }

@@ -112,4 +112,38 @@ public class DrawOrderTests
         second!.Enabled = false;
         Assert.Null(Camera.Main);
     }
+
+    [Fact]
+    public void SceneOrderFollowsChangesMadeBetweenFrames()
+    {
+        SpriteRenderer? low = null, mid = null;
+        using var host = RenderScene.Run(() =>
+        {
+            RenderScene.Camera("Main");
+            low = RenderScene.Sprite("low", Low);
+            mid = RenderScene.Sprite("mid", Mid);
+        });
+        Assert.Equal([Low, Mid], Drawn(host).Select(d => d.Color));
+
+        mid!.Transform.SiblingIndex = 0;
+        host.Step();
+        Assert.Equal([Mid, Low], Drawn(host).Select(d => d.Color));
+
+        var added = RenderScene.Sprite("added", Ui);
+        host.Step();
+        Assert.Equal([Mid, Low, Ui], Drawn(host).Select(d => d.Color));
+
+        low!.Transform.SetParent(added.Transform);
+        added.SceneObject.SetActive(false);
+        var late = new SceneObject("late");
+        late.Transform.SetParent(mid.Transform);
+        late.AddComponent<SpriteRenderer>().Sprite = mid.Sprite;
+        host.Step();
+        Assert.Equal([Mid, Color.White], Drawn(host).Select(d => d.Color));
+
+        added.SceneObject.SetActive(true);
+        World.DestroyNow(mid.SceneObject);
+        host.Step();
+        Assert.Equal([Ui, Low], Drawn(host).Select(d => d.Color));
+    }
 }

@@ -55,6 +55,21 @@ public class RenderTargetTests
     }
 
     [Fact]
+    public void ATargetDrawnEveryFrameWithoutAClearShowsOnlyTheNewestFrame()
+    {
+        var (host, camera, target) = TwoSquares(everyFrame: true);
+        using (host)
+        {
+            camera.ClearFlags = CameraClearFlags.Nothing;
+            host.Step();
+            World.Find("Red")!.Transform.Position = new Vector3(-6, 0, 0);
+            host.Step();
+            Assert.Equal(new Color32(0, 0, 0, 0), target.Texture.GetPixel32(6, 4));
+            Assert.Equal(Opaque(255, 0, 0), target.Texture.GetPixel32(2, 4));
+        }
+    }
+
+    [Fact]
     public void AnOnDemandCameraRendersOnlyWhenAsked()
     {
         var (host, camera, target) = TwoSquares(everyFrame: false);

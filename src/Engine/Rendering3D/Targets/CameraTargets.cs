@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Playroom.Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Playroom.Engine;
 /// </summary>
 public static class CameraTargets
 {
+    // The CPU picture of each target drawn without a target-drawing backend, kept so a target drawn every frame reuses it.
+    private static readonly ConditionalWeakTable<Texture, SoftwareRaster> rasters = new();
+
     /// <summary>Draws the camera's view into its target texture; a camera without one is logged and skipped.</summary>
     public static void Render(Camera camera)
     {
@@ -18,9 +23,9 @@ public static class CameraTargets
             try { backend.RenderInto(pass, target); return; }
             catch (Exception e) { Log.Error($"{e.GetType().Name} while rendering camera {camera.Name} into a texture: {e.Message}"); }
         }
-        var raster = SoftwareRaster.Draw(pass);
-        target.SetPixels32(raster.ToTexture(new Rect(0, 0, target.Width, target.Height)).GetPixels32());
-        target.Apply();
+        if (rasters.TryGetValue(target, out var raster) && raster.Width == target.Width && raster.Height == target.Height) raster.Redraw(pass);
+        else rasters.AddOrUpdate(target, raster = SoftwareRaster.Draw(pass));
+        if (raster.CopyTo(target)) target.Apply();
     }
 
     /// <summary>Same as <see cref="Render(Camera)"/> with the camera's target set to <paramref name="target"/>.</summary>
