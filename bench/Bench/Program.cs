@@ -12,6 +12,8 @@ public static class Program
             case "ui": UiBenchmarks.Run(); break;
             case "painting": PaintingBenchmarks.Run(); break;
             case "physics": PhysicsBenchmarks.Run(); break;
+            case "number-path": NumberPathBenchmarks.Run(); break;
+            case "number-path-levels": Playroom.Games.NumberPath.NumberPathLevels.WriteAll(args.Length > 1 ? args[1] : "src/Games/NumberPath/resources/NumberPath/Data"); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
                 return 2;
