@@ -22,6 +22,7 @@ public sealed class TSK_AddSelectItem : Component
     {
         if (item is null) return;
         var entry = World.Copy(item, Transform);
+        entry.Name = $"Entry{count + 1}";
         entry.SetActive(true);
         entry.Transform.LocalScale = System.Numerics.Vector3.One;
         var unit = entry.Transform.GetChild(0).SceneObject.GetComponent<TSK_ItemUnit>()!;

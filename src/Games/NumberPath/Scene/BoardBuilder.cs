@@ -11,7 +11,7 @@ internal static class BoardBuilder
     public const float CameraPitch = 62f;
     public const float BoxMesh = 1.9f;
 
-    public static readonly Color NormalColor = new(1f, 0.95f, 0.82f);
+    public static readonly Color NormalColor = new(1f, 0.84f, 0.55f);
     public static readonly Color SelectColor = ArtPalette.Sky;
     public static readonly Color HoleColor = new(0.22f, 0.24f, 0.32f);
     public static readonly Color PathColor = ArtPalette.Ocean;

@@ -35,6 +35,6 @@ internal static class ChooserBuilder
                 UiFactory.Image($"Cell{r}{c}", card.Transform, new Vector2(cell), Color.White, cream, position).RaycastTarget = false;
             }
         }
-        PathArt.Label("Size", card.Transform, $"{size} x {size}", 46, new Vector2(CardSize, 60), new Vector2(0, -CardSize / 2 - 5));
+        PathArt.Label("Size", card.Transform, $"{size} x {size}", 46, new Vector2(CardSize, 60), new Vector2(0, -CardSize / 2 + 20));
     }
 }
