@@ -35,6 +35,46 @@ public static class TSK_EffectControl
         callback?.Invoke();
     }
 
+    /// <summary>As <see cref="Move"/> on the local position; also ends, at the target, as soon as the object is inactive.</summary>
+    public static IEnumerator MoveLocal(Transform target, Vector3 to, float duration, Callback0? callback)
+    {
+        var start = target.LocalPosition;
+        for (float elapsed = 0; elapsed < duration && target.SceneObject.ActiveInHierarchy; elapsed += Clock.Delta)
+        {
+            target.LocalPosition = Vector3.Lerp(start, to, Math.Clamp(elapsed / duration, 0, 1));
+            yield return null;
+        }
+        target.LocalPosition = to;
+        callback?.Invoke();
+    }
+
+    /// <summary>Waits, then moves the local x and z to the target's, keeping y.</summary>
+    public static IEnumerator MoveLocalWaiter(Transform target, Vector3 to, float duration, float wait)
+    {
+        yield return Wait.Seconds(wait);
+        var keptY = new Vector3(to.X, target.LocalPosition.Y, to.Z);
+        yield return MoveLocal(target, keptY, duration, null);
+    }
+
+    /// <summary>Moves only the local y to the target's.</summary>
+    public static IEnumerator MoveLocalSpecial(Transform target, Vector3 to, float duration)
+    {
+        var local = target.LocalPosition;
+        yield return MoveLocal(target, new Vector3(local.X, to.Y, local.Z), duration, null);
+    }
+
+    public static IEnumerator RotateLocalZ(Transform target, Vector3 toAngles, float duration)
+    {
+        var start = EulerAngles.FromQuaternion(target.LocalRotation);
+        for (float elapsed = 0; elapsed < duration;)
+        {
+            elapsed += Clock.Delta;
+            target.LocalRotation = EulerAngles.ToQuaternion(Vector3.Lerp(start, toAngles, Math.Clamp(elapsed / duration, 0, 1)));
+            yield return null;
+        }
+        target.LocalRotation = EulerAngles.ToQuaternion(toAngles);
+    }
+
     public static IEnumerator Scale(Transform target, Vector3 to, float duration, Callback0? callback)
     {
         var start = target.LocalScale;

@@ -56,4 +56,29 @@ public class EffectsTests
         run.Seconds(0.5f);
         Assert.False(help.running);
     }
+
+    [Fact]
+    public void A_radar_wave_of_theta_step_0_01_draws_102_points_round_its_centre()
+    {
+        using var run = new PathRun();
+        var wave = new SceneObject("Wave");
+        var line = wave.AddComponent<LineRenderer>();
+        var radar = wave.AddComponent<TSK_DrawRadar>();
+        radar.radius = 2;
+        radar.Draw();
+        Assert.Equal(102, line.PositionCount);
+        Assert.All(line.GetPositions(), p => Assert.Equal(2f, new Vector2(p.X, p.Z).Length(), 3));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 1, 0, 2 }, "lpath=(0,0)(0,2)")]
+    [InlineData(new[] { 0, 0, 0, 1, 1, 1 }, "lpath=(0,0)(0,1)(1,1)")]
+    [InlineData(new[] { 0, 0, 1, 0, 2, 0, 2, 1 }, "lpath=(0,0)(2,0)(2,1)")]
+    [InlineData(new[] { 0, 0, 0, 1, 0, 2, 0, 3 }, "lpath=(0,0)(0,3)")]
+    public void A_short_path_drops_its_middle_cells_that_stand_in_line(int[] cells, string printed)
+    {
+        var v = Enumerable.Range(0, cells.Length / 2).Select(i => new TSK_Vec2(cells[2 * i], cells[2 * i + 1])).ToArray();
+        var path = v.Length == 3 ? new TSK_LPath(v[0], v[1], v[2]) : new TSK_LPath(v[0], v[1], v[2], v[3]);
+        Assert.Equal(printed, path.Print());
+    }
 }
