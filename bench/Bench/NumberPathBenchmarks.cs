@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Playroom.Engine;
 using Playroom.Games.NumberPath;
 using Playroom.Games.NumberPath.Tests;
 
@@ -25,11 +26,25 @@ public static class NumberPathBenchmarks
             times.Sort();
             Console.WriteLine($"solver, {size}-board, {times.Count} lines: median {times[times.Count / 2]:0.000} ms, worst {times[^1]:0.000} ms");
         }
-        foreach (int size in NumberPathLevels.Sizes)
+        foreach (var (size, levels) in new[] { (4, 200), (6, 200), (8, 20) }) Generate(size, levels);
+    }
+
+    /// <summary>Times the generator on a headless board until it has written the given number of levels.</summary>
+    private static void Generate(int size, int levels)
+    {
+        var table = new BuildTable();
+        table.AddGame(NumberPathGame.Id, NumberPathGame.Title, NumberPathGame.Icon, (NumberPathScene.Name, NumberPathScene.Build));
+        using var host = new HeadlessHost(table, seed: 7);
+        host.Start(NumberPathScene.Name);
+        host.Step();
+        var saver = World.FindComponent<TSK_SaveFile>()!;
+        GameScope.Run(NumberPathGame.Id, () =>
         {
-            var watch = Stopwatch.StartNew();
-            NumberPathLevels.Author(size, seed: 7);
-            Console.WriteLine($"generator, {size}-board: {watch.Elapsed.TotalMilliseconds / 200:0.00} ms a level (headless frames included)");
-        }
+            TSK_MainObjControl.Instant!.cubeCreater!.CreateTableUnit(size, size, 1);
+            saver.Save();
+        });
+        var watch = Stopwatch.StartNew();
+        while (saver.IsRunning && saver.Text.Count(c => c == '\n') < levels) host.Step();
+        Console.WriteLine($"generator, {size}-board, {levels} levels: {watch.Elapsed.TotalMilliseconds / levels:0.0} ms a level (one headless frame per attempt)");
     }
 }

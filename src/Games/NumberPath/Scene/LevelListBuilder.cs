@@ -24,7 +24,7 @@ internal static class LevelListBuilder
 
         var view = UiFactory.Rect("View", screen, ViewSize, new Vector2(0, -60));
         view.SceneObject.AddComponent<RectMask>();
-        UiFactory.Image("Backing", view, Vector2.Zero, ArtPalette.Snow.WithAlpha(0.35f), PathArt.Plain(Color.White)).RectTransform.Stretch();
+        UiFactory.Image("Backing", view, Vector2.Zero, ArtPalette.Lighten(ArtPalette.Sky, 0.6f), PathArt.Plain(Color.White)).RectTransform.Stretch();
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         var content = UiFactory.Rect("Content", view, new Vector2(ViewSize.X, ViewSize.Y - 2 * TSK_SelectLevelScript.StartScroll.Y));

@@ -14,8 +14,8 @@ internal static class PanelsBuilder
         var (layer, card) = Panel(root, "WinPanel", ArtPalette.Sunshine);
         var win = layer.AddComponent<TSK_WinScript>();
         win.panel = card;
-        PathArt.Picture("Trophy", card, "ui.trophy", 170, new Vector2(0, 85));
-        for (int i = 0; i < 3; i++) PathArt.Picture($"Star{i}", card, "ui.star", 70, new Vector2((i - 1) * 150, 120 - (i == 1 ? 0 : 30)));
+        PathArt.Picture("Trophy", card, "ui.trophy", 150, new Vector2(0, 60));
+        for (int i = 0; i < 3; i++) PathArt.Picture($"Star{i}", card, "ui.star", 64, new Vector2((i - 1) * 170, i == 1 ? 172 : 100));
         PathArt.Button("ContinueButton", card, "ui.next", ArtPalette.Leaf, 130, new Vector2(95, -110), win, nameof(TSK_WinScript.ContinueButton));
         PathArt.Button("HomeButton", card, "ui.home", ArtPalette.Sky, 110, new Vector2(-115, -110), win, nameof(TSK_WinScript.HomeButton));
         return win;
