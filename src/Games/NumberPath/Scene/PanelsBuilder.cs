@@ -14,10 +14,10 @@ internal static class PanelsBuilder
         var (layer, card) = Panel(root, "WinPanel", ArtPalette.Sunshine);
         var win = layer.AddComponent<TSK_WinScript>();
         win.panel = card;
-        PathArt.Picture("Trophy", card, "ui.trophy", 150, new Vector2(0, 60));
-        for (int i = 0; i < 3; i++) PathArt.Picture($"Star{i}", card, "ui.star", 64, new Vector2((i - 1) * 170, i == 1 ? 172 : 100));
+        PathArt.Picture("Trophy", card, "ui.trophy", 150, new Vector2(0, 45));
+        for (int i = 0; i < 3; i++) PathArt.Picture($"Star{i}", card, "ui.star", 64, new Vector2((i - 1) * 170, i == 1 ? 150 : 95));
         PathArt.Button("ContinueButton", card, "ui.next", ArtPalette.Leaf, 130, new Vector2(95, -110), win, nameof(TSK_WinScript.ContinueButton));
-        PathArt.Button("HomeButton", card, "ui.home", ArtPalette.Sky, 110, new Vector2(-115, -110), win, nameof(TSK_WinScript.HomeButton));
+        PathArt.Button("HomeButton", card, "ui.back", ArtPalette.Sky, 110, new Vector2(-115, -110), win, nameof(TSK_WinScript.HomeButton));
         return win;
     }
 
@@ -28,7 +28,7 @@ internal static class PanelsBuilder
         lost.panel = card;
         PathArt.Picture("Hourglass", card, "ui.hourglass", 170, new Vector2(0, 85));
         PathArt.Button("TryAgainButton", card, "ui.refresh", ArtPalette.Tangerine, 130, new Vector2(95, -110), lost, nameof(TSK_LostScript.TryAgainButton));
-        PathArt.Button("HomeButton", card, "ui.home", ArtPalette.Sky, 110, new Vector2(-115, -110), lost, nameof(TSK_LostScript.HomeButton));
+        PathArt.Button("HomeButton", card, "ui.back", ArtPalette.Sky, 110, new Vector2(-115, -110), lost, nameof(TSK_LostScript.HomeButton));
         return lost;
     }
 
