@@ -17,6 +17,8 @@ public static class Program
             case "art": ArtBenchmarks.Run(); break;
             case "launcher": LauncherBenchmarks.Run(); break;
             case "launcher-cold": LauncherBenchmarks.RunCold(); break;
+            case "number-path": NumberPathBenchmarks.Run(); break;
+            case "number-path-levels": Playroom.Games.NumberPath.NumberPathLevels.WriteAll(args.Length > 1 ? args[1] : "src/Games/NumberPath/resources/NumberPath/Data"); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
                 return 2;

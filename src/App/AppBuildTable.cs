@@ -1,4 +1,5 @@
 using Playroom.Engine;
+using Playroom.Games.NumberPath;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
@@ -18,6 +19,7 @@ internal static class AppBuildTable
         WordQuizGame.Register(table);
         SpinningArrowGame.Register(table);
         SecondDressUpGame.Register(table);
+        NumberPathGame.Register(table);
         AddDemos(table);
         return table;
     }

@@ -458,6 +458,7 @@ internal static class PictureCatalogue
         ["ui.pencil"] = "✏️",
         ["ui.camera"] = "📷",
         ["ui.search"] = "🔍",
+        ["ui.numbers"] = "🔢",
     };
 
     private static readonly Dictionary<string, PictureSource> all = Build();
