@@ -1,0 +1,93 @@
+using System.Numerics;
+using Playroom.Engine;
+using Playroom.Games.RollingCube.DLV_VelkorGames;
+
+namespace Playroom.Games.RollingCube.Tests;
+
+/// <summary>
+/// A headless run of the gameplay scene at 60 frames a second, with the start button, a held pointer on
+/// either half of the screen, and the managers at hand.
+/// </summary>
+internal sealed class CubeRun : IDisposable
+{
+    public const float Frame = 1 / 60f;
+
+    public CubeRun(int seed = 3, Action? beforeStart = null)
+    {
+        var table = new BuildTable();
+        RollingCubeGame.Register(table);
+        Host = new HeadlessHost(table, seed);
+        beforeStart?.Invoke();
+        Host.Start(GameplayScene.Name);
+        Host.Step(Frame);
+        Host.Step(Frame);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public DLV_GameManager Game => DLV_GameManager.Instance ?? throw new InvalidOperationException("The gameplay scene is not open");
+
+    public DLV_PlayerController Cube => DLV_PlayerController.Instance!;
+
+    public DLV_ScoreManager Score => DLV_ScoreManager.Instance!;
+
+    public DLV_CoinManager Bank => DLV_CoinManager.Instance!;
+
+    public DLV_SoundManager Sound => DLV_SoundManager.Instance!;
+
+    public static HeadlessAudioBackend Audio => (HeadlessAudioBackend)EngineRuntime.Require().System<AudioSystem>().Backend;
+
+    public SceneObject PlayButton => World.Find("Canvas/PlayButton") ?? throw new InvalidOperationException("No start button");
+
+    public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
+
+    public void Frames(int frames) => Host.StepFrames(frames, Frame);
+
+    public void TapPlay()
+    {
+        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)PlayButton.Transform).Center);
+        Host.Step(Frame);
+    }
+
+    public void Hold(float side) => Host.PointerDown(new Vector2(side < 0 ? Screen.Width * 0.2f : Screen.Width * 0.8f, Screen.Height * 0.5f));
+
+    public void Release() => Host.PointerUp(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+
+    /// <summary>The active wall and where its hole is (column, cube height in the hole).</summary>
+    public (SceneObject Wall, WallLayouts.Layout Layout) CurrentWall()
+    {
+        var live = Game.LiveWallHoles;
+        for (int i = live.Count - 1; i >= 0; i--)
+            if (live[i].Tiles.ActiveSelf) return (live[i].Wall, WallLayouts.All[i]);
+        throw new InvalidOperationException("No tiles are showing");
+    }
+
+    /// <summary>Steers the cube into the hole of the wall now coming and waits until that wall scores.</summary>
+    public void PassWall()
+    {
+        int before = Score.Score;
+        var (_, layout) = CurrentWall();
+        for (int frame = 0; frame < 600 && Score.Score == before; frame++)
+        {
+            float x = MathF.Round(Cube.Transform.Position.X);
+            if (x == layout.HoleColumn || Cube.stopRotate) Release();
+            else Hold(layout.HoleColumn - x);
+            Host.Step(Frame);
+        }
+        Release();
+        if (Score.Score == before) throw new InvalidOperationException($"The wall with its hole at {layout.HoleColumn} did not score");
+        Host.Step(Frame);
+    }
+
+    /// <summary>Holds the cube away from the hole until the wall meets it.</summary>
+    public void MeetWall()
+    {
+        var (_, layout) = CurrentWall();
+        Hold(layout.HoleColumn <= 0 ? 1 : -1);
+        for (int frame = 0; frame < 600 && Game.GameState == GameState.Playing; frame++) Host.Step(Frame);
+        Release();
+        if (Game.GameState == GameState.Playing) throw new InvalidOperationException("The cube never met the wall");
+    }
+
+    public void Dispose() => Host.Dispose();
+}
