@@ -84,6 +84,8 @@ public sealed partial class DLV_GameManager : Component
 
     public IReadOnlyList<SceneObject> Coins => listCoin;
 
+    internal int PreviousWallHoleIndex => previousWallHoleIndex;
+
     protected override void OnCreated() => SceneBoundInstance.Take(ref Instance, this);
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
@@ -152,6 +154,8 @@ public sealed partial class DLV_GameManager : Component
         var type = listWallHoles[index];
         type.Tiles.Transform.Position = TilesPlace;
         type.Tiles.SetActive(true);
+        // A copy still on its way (left over from before a revive) starts its approach afresh.
+        type.Wall.SetActive(false);
         type.Wall.Transform.Position = WallStart;
         if (type.Wall.GetComponent<DLV_WallController>() is { } wall) wall.movingSpeed = currentWallSpeed;
         type.Wall.SetActive(true);

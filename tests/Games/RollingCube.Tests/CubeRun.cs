@@ -12,10 +12,14 @@ internal sealed class CubeRun : IDisposable
 {
     public const float Frame = 1 / 60f;
 
-    public CubeRun(int seed = 3, Action? beforeStart = null)
+    public CubeRun(int seed = 3, Action? beforeStart = null, Action<DLV_GameManager>? adjust = null)
     {
         var table = new BuildTable();
-        RollingCubeGame.Register(table);
+        table.AddGame(RollingCubeGame.Id, RollingCubeGame.Title, RollingCubeGame.Icon, (GameplayScene.Name, () =>
+        {
+            GameplayScene.Build();
+            adjust?.Invoke(World.FindComponent<DLV_GameManager>()!);
+        }));
         Host = new HeadlessHost(table, seed);
         beforeStart?.Invoke();
         Host.Start(GameplayScene.Name);
@@ -89,5 +93,29 @@ internal sealed class CubeRun : IDisposable
         if (Game.GameState == GameState.Playing) throw new InvalidOperationException("The cube never met the wall");
     }
 
+    /// <summary>What the wall resetter hears as a wall passes it: every block enters, then they leave.</summary>
+    public void WallThroughResetter(SceneObject wall)
+    {
+        var resetter = DLV_ObjectResetter.Instance!;
+        var blocks = wall.GetComponentsInChildren<BoxCollider3D>();
+        foreach (var block in blocks) resetter.OnTriggerEntered(block);
+        Host.Step(Frame);
+        // A wall placed again at once (a single wall type) left the volume when it was moved away.
+        if (!ReferenceEquals(CurrentWall().Wall, wall))
+            foreach (var block in blocks) resetter.OnTriggerExited(block);
+        Host.Step(Frame);
+    }
+
+    /// <summary>The cube touches a block of the wall now coming.</summary>
+    public void HitWall() => Cube.OnTriggerEntered(CurrentWall().Wall.GetComponentInChildren<BoxCollider3D>()!);
+
+    /// <summary>A revive video is always ready.</summary>
+    public void OfferRevives() => new SceneObject("Ads").AddComponent<ReadyVideo>();
+
     public void Dispose() => Host.Dispose();
+
+    private sealed class ReadyVideo : Component, IRewardedVideoCheck
+    {
+        public bool IsRewardedVideoAdReady() => true;
+    }
 }

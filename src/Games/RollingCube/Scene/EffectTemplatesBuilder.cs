@@ -7,14 +7,19 @@ namespace Playroom.Games.RollingCube;
 /// <summary>The inactive templates of the coin, its sparkle burst and the cube's confetti explosion.</summary>
 internal static class EffectTemplatesBuilder
 {
+    /// <summary>Coins are placed on block tops; the coin itself floats this far above.</summary>
+    public const float CoinLift = 0.45f;
+
     public static SceneObject Coin(Transform holder)
     {
         var coin = new SceneObject("Coin", holder) { Layer = RollingCubeLayers.PassThrough };
         coin.AddComponent<DLV_CoinController>();
         var trigger = coin.AddComponent<SphereCollider3D>();
         trigger.Radius = 0.3f;
+        trigger.Center = new Vector3(0, CoinLift, 0);
         trigger.IsTrigger = true;
         var face = Primitives.Create(PrimitiveKind.Cylinder, "Face", coin.Transform);
+        face.Transform.LocalPosition = new Vector3(0, CoinLift, 0);
         face.Transform.LocalScale = new Vector3(0.55f, 0.04f, 0.55f);
         face.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         face.GetComponent<MeshRenderer>()!.SharedMaterial = CubeArt.Lit("Coin", CubeArt.Gold, new Color(0.35f, 0.25f, 0f));

@@ -65,7 +65,7 @@ public static class GameplayScene
 
         var ground = Primitives.Create(PrimitiveKind.Plane, "Ground");
         ground.Transform.LocalPosition = new Vector3(0, -1.02f, 40);
-        ground.Transform.LocalScale = new Vector3(4, 1, 12);
+        ground.Transform.LocalScale = new Vector3(40, 1, 12);
         ground.GetComponent<MeshRenderer>()!.SharedMaterial = CubeArt.Lit("Ground", ArtPalette.Lighten(ArtPalette.Leaf, 0.45f));
         return sky;
     }
@@ -77,7 +77,7 @@ public static class GameplayScene
         cube.Layer = RollingCubeLayers.PassThrough;
         cube.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
         var look = cube.GetComponent<MeshRenderer>()!;
-        look.SharedMaterial = new Material(ShaderCatalog.Lit, "PlayerLook");
+        look.SharedMaterial = CubeArt.Lit("PlayerLook", Color.White, new Color(0.18f, 0.18f, 0.18f));
         var trigger = cube.AddComponent<BoxCollider3D>();
         trigger.Size = new Vector3(0.9f, 0.9f, 0.9f);
         trigger.IsTrigger = true;
