@@ -43,6 +43,11 @@ internal sealed class CubeRun : IDisposable
 
     public SceneObject PlayButton => World.Find("Canvas/PlayButton") ?? throw new InvalidOperationException("No start button");
 
+    /// <summary>Runs a call as the engine runs the game's own: with the game's preference keys.</summary>
+    public static void Do(Action call) => GameScope.Run(RollingCubeGame.Id, call);
+
+    public static T Get<T>(Func<T> read) => GameScope.Run(RollingCubeGame.Id, read);
+
     public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
 
     public void Frames(int frames) => Host.StepFrames(frames, Frame);

@@ -26,8 +26,14 @@ public class PlayThroughTests
                 Assert.Equal(GameState.GameOver, run.Game.GameState);
                 run.Seconds(2f);
                 Assert.True(run.PlayButton.ActiveSelf);
-                Assert.Equal(3, GameScope.Run(RollingCubeGame.Id, () => Preferences.GetInt(DLV_ScoreManager.BestScoreKey)));
-                Assert.Equal(coins, GameScope.Run(RollingCubeGame.Id, () => Preferences.GetInt(DLV_CoinManager.CoinsKey, -1)));
+                Assert.Equal(3, CubeRun.Get(() => Preferences.GetInt(DLV_ScoreManager.BestScoreKey)));
+                Assert.Equal(coins, CubeRun.Get(() => Preferences.GetInt(DLV_CoinManager.CoinsKey, -1)));
+
+                run.TapPlay();
+                run.Frames(2);
+                Assert.True(DLV_GameManager.isRestart);
+                Assert.Equal(GameState.Playing, run.Game.GameState);
+                Assert.Equal(0, run.Score.Score);
                 Preferences.Flush();
             }
             using (var again = new CubeRun(beforeStart: () => Preferences.Use(new PreferenceStore(file))))
