@@ -1,13 +1,14 @@
 using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
+using Playroom.Launcher;
 
 namespace Playroom.Games.RollingCube;
 
 /// <summary>
 /// The game's one play scene: the camera behind the cube in fog under a colour-cycling sky, the wall
 /// and tile pools' templates, coins, the cube with its confetti, the wall resetter and score pulse, the
-/// managers that live on, and the start button.
+/// managers that live on, the start button and the way back to the launcher.
 /// </summary>
 public static class GameplayScene
 {
@@ -35,6 +36,7 @@ public static class GameplayScene
         game.playerLook = BuildPlayer(EffectTemplatesBuilder.Confetti(holder));
         BuildResetter(BuildPulse());
         BuildPlayButton();
+        LauncherOverlay.Place();
     }
 
     /// <summary>Camera, sun, fog, ground and the sky backdrop; returns the sky material.</summary>

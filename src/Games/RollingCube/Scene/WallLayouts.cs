@@ -2,7 +2,8 @@ namespace Playroom.Games.RollingCube;
 
 /// <summary>
 /// The six wall types: how many tile blocks stand in each of the seven columns (x = −3 … 3) and the
-/// column of the hole, which opens on top of its column. The wall fills every other cell up to its top.
+/// column of the hole, which opens on top of its column. The wall fills every other cell up to its top,
+/// so a child sees one clear window to aim for.
 /// </summary>
 public static class WallLayouts
 {
@@ -26,6 +27,5 @@ public static class WallLayouts
     ];
 
     /// <summary>Whether a wall of this layout has a block in a cell (column x, row from the bottom).</summary>
-    public static bool WallCell(Layout layout, int x, int row) =>
-        row >= layout.Heights[x - FirstColumn] && !(x == layout.HoleColumn && row == layout.HoleRow);
+    public static bool WallCell(Layout layout, int x, int row) => !(x == layout.HoleColumn && row == layout.HoleRow);
 }
