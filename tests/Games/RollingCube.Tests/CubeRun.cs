@@ -21,6 +21,8 @@ internal sealed class CubeRun : IDisposable
             adjust?.Invoke(World.FindComponent<DLV_GameManager>()!);
         }));
         Host = new HeadlessHost(table, seed);
+        // A store in memory from the start: the first run of a test process must not open the user's file.
+        Preferences.Use(PreferenceStore.InMemory());
         beforeStart?.Invoke();
         Host.Start(GameplayScene.Name);
         Host.Step(Frame);
@@ -41,7 +43,7 @@ internal sealed class CubeRun : IDisposable
 
     public static HeadlessAudioBackend Audio => (HeadlessAudioBackend)EngineRuntime.Require().System<AudioSystem>().Backend;
 
-    public SceneObject PlayButton => World.Find("Canvas/PlayButton") ?? throw new InvalidOperationException("No start button");
+    public SceneObject PlayButton => World.FindComponent<PlayButtonPanel>()?.playButton ?? throw new InvalidOperationException("No start button");
 
     /// <summary>Runs a call as the engine runs the game's own: with the game's preference keys.</summary>
     public static void Do(Action call) => GameScope.Run(RollingCubeGame.Id, call);

@@ -24,7 +24,10 @@ public class PlayThroughTests
                 run.MeetWall();
                 int coins = run.Bank.Coins;
                 Assert.Equal(GameState.GameOver, run.Game.GameState);
-                run.Seconds(2f);
+                Assert.False(run.PlayButton.ActiveSelf);
+                run.Seconds(0.8f);
+                Assert.False(run.PlayButton.ActiveSelf);
+                run.Seconds(1.2f);
                 Assert.True(run.PlayButton.ActiveSelf);
                 Assert.Equal(3, CubeRun.Get(() => Preferences.GetInt(DLV_ScoreManager.BestScoreKey)));
                 Assert.Equal(coins, CubeRun.Get(() => Preferences.GetInt(DLV_CoinManager.CoinsKey, -1)));
