@@ -52,6 +52,24 @@ public class GameRulesTests
     }
 
     [Fact]
+    public void A_wall_reaching_the_resetter_mid_roll_stops_the_roll_and_stands_the_cube_upright_on_the_new_tiles()
+    {
+        using var run = new CubeRun();
+        run.TapPlay();
+        run.Hold(run.Cube.Transform.Position.X > 0 ? -1 : 1);
+        run.Frames(5);
+        Assert.True(run.Cube.isRotating);
+        run.Release();
+        run.WallThroughResetter(run.CurrentWall().Wall);
+        run.Frames(2);
+        var p = run.Cube.Transform.Position;
+        Assert.False(run.Cube.isRotating);
+        Assert.Equal(Quaternion.Identity, run.Cube.Transform.LocalRotation);
+        Assert.Equal((0.5f, 0f, MathF.Round(p.X)), (p.Y, p.Z, p.X));
+        Assert.True(run.Cube.meshRender!.Enabled && run.Cube.boxCollider!.Enabled);
+    }
+
+    [Fact]
     public void A_wall_of_many_blocks_scores_once_and_brings_one_wall()
     {
         using var run = new CubeRun();
