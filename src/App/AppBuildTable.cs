@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.NumberPath;
+using Playroom.Games.RollingCube;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
@@ -20,6 +21,7 @@ internal static class AppBuildTable
         SpinningArrowGame.Register(table);
         SecondDressUpGame.Register(table);
         NumberPathGame.Register(table);
+        RollingCubeGame.Register(table);
         AddDemos(table);
         return table;
     }
