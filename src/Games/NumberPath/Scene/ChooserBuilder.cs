@@ -23,7 +23,7 @@ internal static class ChooserBuilder
     /// <summary>A card showing a little board of that size, its size written under it.</summary>
     private static void MiniBoard(Transform screen, string name, int size, float x, Color colour, Component target, string method)
     {
-        var card = UiFactory.Image(name, screen, new Vector2(CardSize, CardSize + 60), Color.White, PathArt.Card((int)CardSize, (int)CardSize + 60, colour), new Vector2(x, -10));
+        var card = UiFactory.Image(name, screen, new Vector2(CardSize, CardSize + 60), Color.White, UiArt.Card((int)CardSize, (int)CardSize + 60, colour), new Vector2(x, -10));
         card.SceneObject.AddComponent<TSK_OnClickCanvasButton>().onClick.Bind(target, method);
         float board = CardSize - 70, pitch = board / size, cell = pitch * 0.84f;
         var cream = PathArt.Plain(BoardBuilder.NormalColor);
@@ -35,6 +35,6 @@ internal static class ChooserBuilder
                 UiFactory.Image($"Cell{r}{c}", card.Transform, new Vector2(cell), Color.White, cream, position).RaycastTarget = false;
             }
         }
-        PathArt.Label("Size", card.Transform, $"{size} x {size}", 46, new Vector2(CardSize, 60), new Vector2(0, -CardSize / 2 + 20));
+        UiArt.Label("Size", card.Transform, $"{size} x {size}", 46, new Vector2(CardSize, 60), new Vector2(0, -CardSize / 2 + 20));
     }
 }

@@ -13,8 +13,8 @@ internal static class HomeBuilder
     {
         var screen = UiFactory.Fill("StartGame", root);
         var home = screen.SceneObject.AddComponent<TSK_StartGameScript>();
-        PathArt.Picture("Picture", screen, NumberPathGame.Icon, 190, new Vector2(0, 175));
-        PathArt.Label("Title", screen, NumberPathGame.Title, 64, new Vector2(700, 90), new Vector2(0, 40), ArtPalette.Sunshine);
+        UiArt.Picture("Picture", screen, NumberPathGame.Icon, 190, new Vector2(0, 175));
+        UiArt.Label("Title", screen, NumberPathGame.Title, 64, new Vector2(700, 90), new Vector2(0, 40), ArtPalette.Sunshine);
         PathArt.Button("PlayButton", screen, "ui.play", ArtPalette.Leaf, 200, new Vector2(0, -140), home, nameof(TSK_StartGameScript.StartPlayGame));
 
         var sound = PathArt.Button("SoundButton", screen, "ui.sound_on", ArtPalette.Grape, SoundSize, new Vector2(560, 280), home, nameof(TSK_StartGameScript.ChangeSound));

@@ -50,16 +50,16 @@ internal static class LevelListBuilder
     private static SceneObject EntryPrototype(Transform screen, TSK_SelectLevelScript list)
     {
         var entry = UiFactory.Rect("Entry", screen, new Vector2(Entry));
-        var face = UiFactory.Image("Button", entry, new Vector2(Entry), Color.White, PathArt.Card((int)Entry, (int)Entry, ArtPalette.Sunshine));
+        var face = UiFactory.Image("Button", entry, new Vector2(Entry), Color.White, UiArt.Card((int)Entry, (int)Entry, ArtPalette.Sunshine));
         var unit = face.SceneObject.AddComponent<TSK_ItemUnit>();
         unit.list = list;
         var open = UiFactory.Fill("Open", face.Transform);
-        unit.numberText = PathArt.Label("Number", open, "1", 62, new Vector2(Entry), Vector2.Zero);
+        unit.numberText = UiArt.Label("Number", open, "1", 62, new Vector2(Entry), Vector2.Zero);
         unit.openObj = open.SceneObject;
-        var locked = UiFactory.Image("Lock", face.Transform, Vector2.Zero, Color.White, PathArt.Card((int)Entry, (int)Entry, ArtPalette.Cloud));
+        var locked = UiFactory.Image("Lock", face.Transform, Vector2.Zero, Color.White, UiArt.Card((int)Entry, (int)Entry, ArtPalette.Cloud));
         locked.RectTransform.Stretch();
         locked.RaycastTarget = false;
-        PathArt.Picture("Padlock", locked.Transform, "ui.lock", Entry * 0.55f, Vector2.Zero);
+        UiArt.Picture("Padlock", locked.Transform, "ui.lock", Entry * 0.55f, Vector2.Zero);
         unit.lockObj = locked.SceneObject;
         entry.SceneObject.SetActive(false);
         return entry.SceneObject;

@@ -16,7 +16,7 @@ internal static class TutorialBuilder
     {
         var layer = PathArt.Shade("Tutorial", root, 0.6f);
         var tutorial = layer.SceneObject.AddComponent<TSK_TutorialScript>();
-        var card = UiFactory.Image("Card", layer.Transform, new Vector2(520, 520), Color.White, PathArt.Card(520, 520, ArtPalette.Cream), new Vector2(0, 10));
+        var card = UiFactory.Image("Card", layer.Transform, new Vector2(520, 520), Color.White, UiArt.Card(520, 520, ArtPalette.Cream), new Vector2(0, 10));
         card.RaycastTarget = false;
         var cream = PathArt.Plain(BoardBuilder.NormalColor);
         var sky = PathArt.Plain(BoardBuilder.SelectColor);
@@ -25,9 +25,9 @@ internal static class TutorialBuilder
             int r = k / Size, c = k % Size;
             var box = UiFactory.Image($"Box{k}", card.Transform, new Vector2(Pitch * 0.86f), Color.White, Path.Take(4).Contains((r, c)) ? sky : cream, Cell(r, c));
             box.RaycastTarget = false;
-            if (Numbers[k] > 0) PathArt.Label("Number", box.Transform, Numbers[k].ToString(System.Globalization.CultureInfo.InvariantCulture), 48, new Vector2(Pitch), Vector2.Zero, BoardBuilder.NumberColors[Numbers[k] - 1]);
+            if (Numbers[k] > 0) UiArt.Label("Number", box.Transform, Numbers[k].ToString(System.Globalization.CultureInfo.InvariantCulture), 48, new Vector2(Pitch), Vector2.Zero, BoardBuilder.NumberColors[Numbers[k] - 1]);
         }
-        var hand = PathArt.Picture("Hand", card.Transform, "ui.hand", 96, Cell(0, 0));
+        var hand = UiArt.Picture("Hand", card.Transform, "ui.hand", 96, Cell(0, 0));
         hand.RectTransform.Pivot = new Vector2(0.35f, 0.9f);
         tutorial.hand = hand.RectTransform;
         tutorial.handPath = Path.Select(p => Cell(p.Row, p.Col)).ToArray();
