@@ -24,29 +24,30 @@ internal static class PanelsBuilder
         return panel;
     }
 
-    public static SceneObject Pause(Transform root)
-    {
-        var panel = ArrowArt.Panel("PauseScreen", root, Dim, shown: false);
-        var pause = panel.AddComponent<FVI_Pause>();
-        var card = ArrowArt.CardOn(panel, new Vector2(600, 380));
-        UiArt.Picture("Picture", card.Transform, "ui.pause", 110, new Vector2(0, 100));
-        pause.txtLevel = UiArt.Label("LevelText", card.Transform, "Level 1", 40, new Vector2(320, 56), new Vector2(0, 15));
-        ArrowArt.IconButton("HomeButton", card.Transform, "ui.home", ArtPalette.Sunshine, Button, new Vector2(-160, -95), pause, nameof(FVI_Pause.OnHomeButtonPressed));
-        ArrowArt.IconButton("ReplayButton", card.Transform, "ui.refresh", ArtPalette.Tangerine, Button, new Vector2(0, -95), pause, nameof(FVI_Pause.OnReplayButtonPressed));
-        ArrowArt.IconButton("ContinueButton", card.Transform, "ui.play", ArtPalette.Leaf, Button, new Vector2(160, -95), pause, nameof(FVI_Pause.OnContinueButtonPressed));
-        return panel;
-    }
+    public static SceneObject Pause(Transform root) => ChoicePanel<FVI_Pause>(root, "PauseScreen", "ui.pause",
+        ("HomeButton", "ui.home", ArtPalette.Sunshine, nameof(FVI_Pause.OnHomeButtonPressed)),
+        ("ReplayButton", "ui.refresh", ArtPalette.Tangerine, nameof(FVI_Pause.OnReplayButtonPressed)),
+        ("ContinueButton", "ui.play", ArtPalette.Leaf, nameof(FVI_Pause.OnContinueButtonPressed)));
 
-    public static SceneObject LevelFail(Transform root)
+    public static SceneObject LevelFail(Transform root) => ChoicePanel<FVI_LevelFail>(root, "LevelFailScreen", "face.surprised",
+        ("HomeButton", "ui.home", ArtPalette.Sunshine, nameof(FVI_LevelFail.OnHomeButtonPressed)),
+        ("ReplayButton", "ui.refresh", ArtPalette.Tangerine, nameof(FVI_LevelFail.OnReplayButtonPressed)),
+        ("RescueButton", "ui.heart", ArtPalette.Bubblegum, nameof(FVI_LevelFail.OnRescuButtonPressed)));
+
+    /// <summary>A dimmed panel with a card: a picture, the level caption and a row of three choices.</summary>
+    private static SceneObject ChoicePanel<TScreen>(Transform root, string name, string picture, params (string Name, string Picture, Color Fill, string Method)[] choices)
+        where TScreen : FVI_Screen, new()
     {
-        var panel = ArrowArt.Panel("LevelFailScreen", root, Dim, shown: false);
-        var fail = panel.AddComponent<FVI_LevelFail>();
+        var panel = ArrowArt.Panel(name, root, Dim, shown: false);
+        var screen = panel.AddComponent<TScreen>();
         var card = ArrowArt.CardOn(panel, new Vector2(600, 380));
-        UiArt.Picture("Picture", card.Transform, "face.surprised", 120, new Vector2(0, 100));
-        fail.txtLevel = UiArt.Label("LevelText", card.Transform, "Level 1", 40, new Vector2(320, 56), new Vector2(0, 15));
-        ArrowArt.IconButton("HomeButton", card.Transform, "ui.home", ArtPalette.Sunshine, Button, new Vector2(-160, -95), fail, nameof(FVI_LevelFail.OnHomeButtonPressed));
-        ArrowArt.IconButton("ReplayButton", card.Transform, "ui.refresh", ArtPalette.Tangerine, Button, new Vector2(0, -95), fail, nameof(FVI_LevelFail.OnReplayButtonPressed));
-        ArrowArt.IconButton("RescueButton", card.Transform, "ui.heart", ArtPalette.Bubblegum, Button, new Vector2(160, -95), fail, nameof(FVI_LevelFail.OnRescuButtonPressed));
+        UiArt.Picture("Picture", card.Transform, picture, 115, new Vector2(0, 100));
+        screen.txtLevel = UiArt.Label("LevelText", card.Transform, "Level 1", 40, new Vector2(320, 56), new Vector2(0, 15));
+        for (int i = 0; i < choices.Length; i++)
+        {
+            var (buttonName, icon, fill, method) = choices[i];
+            ArrowArt.IconButton(buttonName, card.Transform, icon, fill, Button, new Vector2(-160 + 160 * i, -95), screen, method);
+        }
         return panel;
     }
 
