@@ -1,4 +1,5 @@
 using Playroom.Engine;
+using Playroom.Games.BlockStacking;
 using Playroom.Games.TicTacToe;
 using Playroom.Games.WordQuiz;
 using Playroom.Launcher;
@@ -14,6 +15,7 @@ internal static class AppBuildTable
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         TicTacToeGame.Register(table);
         WordQuizGame.Register(table);
+        BlockStackingGame.Register(table);
         AddDemos(table);
         return table;
     }
