@@ -18,12 +18,13 @@ public class PlayThroughTests
         Assert.Single(World.FindAllWithTag("Music"));
 
         run.Tap("Canvas/ButtonSound");
+        Assert.Equal(0f, GameScope.Run(BlockStackingGame.Id, () => Preferences.GetFloat("SoundVolume", 1f)));
         run.Tap("Canvas/ButtonStart");
         run.Seconds(0.6f);
         Assert.Equal(StageScene.Level1, Scenes.ActiveName);
         Assert.Single(World.FindAllWithTag("Music"));
-        Assert.Equal(0f, World.FindWithTag("Music")!.GetComponent<SoundPlayer>()!.Volume);
         run.Started();
+        Assert.Equal(0f, World.FindWithTag("Music")!.GetComponent<SoundPlayer>()!.Volume);
 
         for (int i = 0; i < 3; i++) run.TapWhen(offset => MathF.Abs(offset) < 0.05f);
         Assert.Equal((3, 3), (run.Game.Score, run.Game.streak));

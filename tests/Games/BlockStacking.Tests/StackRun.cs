@@ -70,7 +70,10 @@ internal sealed class StackRun : IDisposable
     public void Tap(string path)
     {
         var element = World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing");
-        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)element.Transform).Center);
+        var at = CanvasSpace.ScreenBounds((RectTransform)element.Transform).Center;
+        Host.PointerDown(at);
+        Host.Step(Frame);
+        Host.PointerUp(at);
         Host.Step(Frame);
     }
 

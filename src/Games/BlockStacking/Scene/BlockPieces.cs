@@ -10,6 +10,15 @@ internal static class BlockPieces
     public const float BlockThickness = 0.25f;
     public const string AppearClip = "Appear";
 
+    // The four sides of the record frame: a square a little wider than a full block.
+    private static readonly (Vector3 Offset, Vector3 Size)[] FrameBars =
+    [
+        (new Vector3(0, 0, 0.62f), new Vector3(1.3f, 0.04f, 0.06f)),
+        (new Vector3(0, 0, -0.62f), new Vector3(1.3f, 0.04f, 0.06f)),
+        (new Vector3(0.62f, 0, 0), new Vector3(0.06f, 0.04f, 1.3f)),
+        (new Vector3(-0.62f, 0, 0), new Vector3(0.06f, 0.04f, 1.3f)),
+    ];
+
     /// <summary>The tower's base block: a flat cube drawn by a child, kinematic and a trigger, with its drop-in clip.</summary>
     public static SceneObject BaseBlock()
     {
@@ -52,20 +61,24 @@ internal static class BlockPieces
         root.AddComponent<PerfectBadge>();
     });
 
-    /// <summary>The best-score marker: a thin ring plate at the record's height with the record on a flag.</summary>
+    /// <summary>The best-score marker: a golden frame round the tower at the record's height with the record beside it.</summary>
     public static SceneObject Marker()
     {
         var marker = new SceneObject("HighScore");
         var plane = new SceneObject("HighScorePlane", marker.Transform);
-        var plate = Primitives.Create(PrimitiveKind.Cube, "Plate", plane.Transform);
-        plate.Transform.LocalScale = new Vector3(1.6f, 0.02f, 1.6f);
-        plate.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(ShaderCatalog.Unlit, "Marker") { Color = ArtPalette.Sunshine.WithAlpha(0.55f) };
+        var frame = new Material(ShaderCatalog.Unlit, "Marker") { Color = ArtPalette.Sunshine };
+        foreach (var (offset, size) in FrameBars)
+        {
+            var bar = Primitives.Create(PrimitiveKind.Cube, "Bar", plane.Transform);
+            bar.Transform.LocalPosition = offset;
+            bar.Transform.LocalScale = size;
+            bar.GetComponent<MeshRenderer>()!.SharedMaterial = frame;
+        }
         var text = new SceneObject("Text", plane.Transform);
-        text.Transform.LocalPosition = new Vector3(-1.1f, 0.15f, 0.9f);
+        text.Transform.LocalPosition = new Vector3(0.85f, 0.1f, -0.85f);
         var label = text.AddComponent<TextMesh3D>();
-        label.Size = 0.4f;
-        label.Color = ArtPalette.Sunshine;
-        text.AddComponent<FaceCamera>();
+        label.Size = 0.35f;
+        label.Color = ArtPalette.Snow;
         var clips = marker.AddComponent<ClipPlayer>();
         clips.PlayOnEnable = false;
         clips.AddClip(new ClipBuilder("Record").Smooth()

@@ -33,7 +33,7 @@ internal static class SoundObjects
     {
         var button = StackArt.IconButton("ButtonSound", parent, "ui.sound_on", Art.ArtPalette.Teal, position, null, null);
         var effects = button.SceneObject.AddComponent<MRVToggleSound>();
-        var music = button.SceneObject.AddComponent<MRVToggleSound>();
+        var music = new SceneObject("MusicToggle", button.Transform).AddComponent<MRVToggleSound>();
         music.soundObjectTag = MusicTag;
         button.OnClick.Bind(effects, nameof(MRVToggleSound.ToggleSound));
         button.OnClick.Bind(music, nameof(MRVToggleSound.ToggleSound));

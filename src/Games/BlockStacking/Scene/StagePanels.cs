@@ -8,6 +8,7 @@ namespace Playroom.Games.BlockStacking;
 internal static class StagePanels
 {
     private static readonly Vector2 CardSize = new(620, 440);
+    private static readonly Vector2 GameOverCardSize = new(620, 380);
 
     public static void Build(MRVGameController controller)
     {
@@ -46,20 +47,23 @@ internal static class StagePanels
     private static Transform GameOverPanel(Transform canvas, MRVGameController controller)
     {
         var shade = StackArt.Shade("GameOverPanel", canvas, 0.35f);
-        var card = Card(shade.Transform, "toy.trophy");
+        var card = Card(shade.Transform, "toy.trophy", GameOverCardSize);
         card.SceneObject.Name = "Base";
-        var texts = UiFactory.Rect("Texts", card, new Vector2(560, 130), new Vector2(0, 10));
-        StackArt.Label("ScoreText", texts, "SCORE :0", 52, new Vector2(560, 64), new Vector2(0, 32));
+        // Low on the screen, so the tower just built stays in sight above it.
+        ((RectTransform)card).AnchoredPosition = new Vector2(0, -160);
+        var texts = UiFactory.Rect("Texts", card, new Vector2(560, 130), new Vector2(0, 5));
+        StackArt.Label("ScoreText", texts, "SCORE :0", 52, new Vector2(560, 64), new Vector2(0, 32), ArtPalette.Tangerine);
         StackArt.Label("HighScoreText", texts, "HIGH SCORE :0", 38, new Vector2(560, 52), new Vector2(0, -30), ArtPalette.Sunshine);
-        StackArt.IconButton("ButtonRestart", card, "ui.refresh", ArtPalette.Leaf, new Vector2(-90, -140), controller, nameof(MRVGameController.Restart));
-        StackArt.IconButton("ButtonMenu", card, "toy.blocks", ArtPalette.Grape, new Vector2(90, -140), controller, nameof(MRVGameController.MainMenu));
+        StackArt.IconButton("ButtonRestart", card, "ui.refresh", ArtPalette.Leaf, new Vector2(-90, -115), controller, nameof(MRVGameController.Restart));
+        StackArt.IconButton("ButtonMenu", card, "toy.blocks", ArtPalette.Grape, new Vector2(90, -115), controller, nameof(MRVGameController.MainMenu));
         return shade.Transform;
     }
 
-    private static Transform Card(Transform parent, string picture)
+    private static Transform Card(Transform parent, string picture, Vector2? size = null)
     {
-        var card = UiFactory.Image("Card", parent, CardSize, Color.White, StackArt.Card((int)CardSize.X, (int)CardSize.Y, ArtPalette.Cream));
-        StackArt.Picture("Picture", card.Transform, picture, 130, new Vector2(0, 130));
+        var cardSize = size ?? CardSize;
+        var card = UiFactory.Image("Card", parent, cardSize, Color.White, StackArt.Card((int)cardSize.X, (int)cardSize.Y, ArtPalette.Cream));
+        StackArt.Picture("Picture", card.Transform, picture, 120, new Vector2(0, cardSize.Y / 2 - 85));
         return card.Transform;
     }
 

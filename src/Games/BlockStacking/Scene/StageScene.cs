@@ -28,7 +28,7 @@ public static class StageScene
         var view = camera.AddComponent<Camera>();
         view.Orthographic = false;
         view.FieldOfView = 50;
-        camera.Transform.LocalPosition = new Vector3(4.2f, 3.4f, -4.2f);
+        camera.Transform.LocalPosition = new Vector3(3.5f, 2.9f, -3.5f);
         camera.Transform.LookAt(new Vector3(0, -0.6f, 0));
         SceneLighting.AmbientColor = new Color(0.45f, 0.45f, 0.5f);
         SceneLighting.FogOn = true;

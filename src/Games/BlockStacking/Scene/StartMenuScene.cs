@@ -13,6 +13,8 @@ public static class StartMenuScene
 {
     public const string Name = "VSK_StartMenu";
     public const float StarSize = 86f;
+    public const float StarBarY = -120f;
+    public const float IconFloor = 0.22f;
     public static readonly (string Scene, int StarsToUnlock, int Floors)[] Stages =
         [(StageScene.Level1, 0, 3), (StageScene.Level2, 3, 5), (StageScene.Level3, 6, 7)];
 
@@ -21,10 +23,10 @@ public static class StartMenuScene
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         var view = camera.AddComponent<Camera>();
         view.Orthographic = false;
-        view.FieldOfView = 40;
+        view.FieldOfView = 44;
         view.BackgroundColor = new Color(0.62f, 0.84f, 0.98f);
-        camera.Transform.LocalPosition = new Vector3(0, 2.2f, -6.5f);
-        camera.Transform.LookAt(new Vector3(0, 0.9f, 0));
+        camera.Transform.LocalPosition = new Vector3(0, 2.5f, -7f);
+        camera.Transform.LookAt(new Vector3(0, -0.2f, 0));
         new SceneObject("Sun").AddComponent<Light>().Transform.LocalEulerAngles = new Vector3(50, 30, 0);
         SceneLighting.AmbientColor = new Color(0.5f, 0.5f, 0.55f);
         SceneLighting.FogOn = false;
@@ -36,13 +38,12 @@ public static class StartMenuScene
             selector.stages.Add(new Stage { sceneName = scene, starsToUnlock = stars, stageIcon = TowerIcon(floors) });
 
         var canvas = UiFactory.Canvas("Canvas", 10).Transform;
-        StackArt.Picture("Title", canvas, "toy.blocks", 110, new Vector2(0, 285));
-        selector.previousButton = StackArt.IconButton("ButtonPrevious", canvas, "ui.back", ArtPalette.Sky, new Vector2(-330, 40), null, null, 120);
-        selector.nextButton = StackArt.IconButton("ButtonNext", canvas, "ui.next", ArtPalette.Sky, new Vector2(330, 40), null, null, 120);
+        selector.previousButton = StackArt.IconButton("ButtonPrevious", canvas, "ui.back", ArtPalette.Sky, new Vector2(-330, 90), null, null, 120);
+        selector.nextButton = StackArt.IconButton("ButtonNext", canvas, "ui.next", ArtPalette.Sky, new Vector2(330, 90), null, null, 120);
         StarBar(canvas, selector);
-        selector.highScoreText = StackArt.Label("HighScoreText", canvas, "High Score :0", 40, new Vector2(480, 56), new Vector2(0, -195));
+        selector.highScoreText = StackArt.Label("HighScoreText", canvas, "High Score :0", 40, new Vector2(480, 56), new Vector2(0, -185));
         selector.startButton = StartButton(canvas);
-        selector.starTextObject = StackArt.Label("StarText", selector.startButton.Transform, "GO!", 40, new Vector2(160, 50), new Vector2(0, -8));
+        selector.starTextObject = StackArt.Label("StarText", selector.startButton.Transform, "GO!", 34, new Vector2(120, 44), new Vector2(0, -40));
 
         var focus = canvas.SceneObject.AddComponent<MRVSelectButton>();
         focus.selectedButton = selector.startButton.SceneObject;
@@ -62,12 +63,12 @@ public static class StartMenuScene
     private static void StarBar(Transform canvas, MRVStageSelector selector)
     {
         var size = new Vector2(StarSize * 3, StarSize);
-        var slots = UiFactory.Rect("StarSlots", canvas, size, new Vector2(0, -125));
+        var slots = UiFactory.Rect("StarSlots", canvas, size, new Vector2(0, StarBarY));
         for (int i = 0; i < 3; i++)
             StackArt.Picture("Slot", slots, "ui.star", StarSize, new Vector2((i - 1) * StarSize, 0)).Color = Color.White.WithAlpha(0.3f);
-        var bar = UiFactory.Rect("StarBar", canvas, size, new Vector2(-size.X / 2, -125));
+        var bar = UiFactory.Rect("StarBar", canvas, size);
         bar.Pivot = new Vector2(0, 0.5f);
-        bar.AnchoredPosition = new Vector2(-size.X / 2, -125);
+        bar.AnchoredPosition = new Vector2(-size.X / 2, StarBarY);
         bar.SceneObject.AddComponent<RectMask>();
         for (int i = 0; i < 3; i++)
         {
@@ -80,8 +81,13 @@ public static class StartMenuScene
 
     private static Button StartButton(Transform canvas)
     {
-        var button = StackArt.IconButton("ButtonStart", canvas, "ui.play", ArtPalette.Leaf, new Vector2(0, -300 + 20), null, null, 130);
-        ((RectTransform)button.Transform.Find("Icon")!).AnchoredPosition = new Vector2(0, 18);
+        var button = StackArt.IconButton("ButtonStart", canvas, "ui.play", ArtPalette.Leaf, new Vector2(0, -280), null, null, 150);
+        var icon = (RectTransform)button.Transform.Find("Icon")!;
+        icon.AnchoredPosition = new Vector2(0, 18);
+        icon.SizeDelta = new Vector2(80);
+        StackArt.Picture("Lock", button.Transform, "ui.lock", 80, new Vector2(0, 18));
+        StackArt.Picture("StarHint", button.Transform, "ui.star", 40, new Vector2(-36, -40));
+        button.SceneObject.AddComponent<LockBadge>();
         var clips = button.SceneObject.AddComponent<ClipPlayer>();
         clips.PlayOnEnable = false;
         clips.AddClip(new ClipBuilder("Press").Smooth().Scale("", (0f, Vector3.One), (0.15f, new Vector3(1.2f)), (0.4f, Vector3.One)).Build());
@@ -95,8 +101,8 @@ public static class StartMenuScene
         {
             var block = Primitives.Create(PrimitiveKind.Cube, "Block", root.Transform);
             float width = 1.3f - i * 0.08f;
-            block.Transform.LocalScale = new Vector3(width, 0.28f, width);
-            block.Transform.LocalPosition = new Vector3(0, 0.14f + i * 0.28f, 0);
+            block.Transform.LocalScale = new Vector3(width, IconFloor, width);
+            block.Transform.LocalPosition = new Vector3(0, IconFloor * (i + 0.5f), 0);
             block.GetComponent<MeshRenderer>()!.SharedMaterial = new Material(ShaderCatalog.Lit, "IconBlock") { Color = BlockColour.ColourOf(i * 3) };
         }
         var clips = root.AddComponent<ClipPlayer>();

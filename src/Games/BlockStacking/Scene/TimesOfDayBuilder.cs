@@ -35,8 +35,9 @@ internal static class TimesOfDayBuilder
         for (int i = 0; i < 40; i++)
         {
             var star = Primitives.Create(PrimitiveKind.Sphere, "Star", night);
-            float x = (i * 37 % 40 - 20) * 1.1f, y = (i * 53 % 17) * 0.9f - 2f;
-            star.Transform.Position = new Vector3(-14 + x * 0.7f, y + 3f, 14 + x * 0.7f);
+            // Spread over the sky behind the tower as the camera sees it, with a fixed pattern.
+            float across = (i * 37 % 40) / 40f, up = (i * 53 % 23) / 23f, depth = (i * 11 % 7) / 7f;
+            star.Transform.Position = new Vector3(-9f + across * 8f - depth * 2f, -7f + up * 14f, 1f + across * 8f + depth * 2f);
             star.Transform.LocalScale = new Vector3(0.12f + i % 3 * 0.05f);
             star.GetComponent<MeshRenderer>()!.SharedMaterial = material;
         }
