@@ -40,23 +40,31 @@ public class CommandLineTests
         Assert.Equal(2, code);
     }
 
+    /// <summary>A display number far above the ones virtual screens pick, so no X server answers there.</summary>
+    private const string UnusedDisplay = ":277";
+
     // Each runs the program as a child process: raylib must never start inside the test process.
     [Theory]
     [InlineData(null, null, "DISPLAY and WAYLAND_DISPLAY are unset")]
-    [InlineData(":77", null, "DISPLAY=:77")]
+    [InlineData(UnusedDisplay, null, "DISPLAY=" + UnusedDisplay)]
     [InlineData(null, "wayland-77", "only WAYLAND_DISPLAY is set")]
-    public void AWindowRunWithoutAUsableDisplayExitsWithCodeThree(string? display, string? wayland, string why)
+    public async Task AWindowRunWithoutAUsableDisplayExitsWithCodeThree(string? display, string? wayland, string why)
     {
+        Assert.False(File.Exists($"/tmp/.X11-unix/X{UnusedDisplay[1..]}"), $"an X server runs on {UnusedDisplay}");
         var start = new System.Diagnostics.ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(ProgramRun.ProgramDll);
         start.Environment[Engine.UserDataFolder.EnvironmentVariable] = TestRunFolder.Path;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = wayland;
         using var process = System.Diagnostics.Process.Start(start)!;
-        var error = process.StandardError.ReadToEnd();
-        process.WaitForExit();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("The program did not exit without a display");
+        }
         Assert.Equal(3, process.ExitCode);
-        Assert.Contains("No display found (" + why, error);
+        Assert.Contains("No display found (" + why, await error);
         Assert.Contains(why, File.ReadAllText(TestRunFolder.File(Engine.LogFile.FileName)));
     }
 }

@@ -60,6 +60,28 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));
 
+    /// <summary>
+    /// Turns <paramref name="a"/> toward <paramref name="b"/> by the fraction t of the angle between them
+    /// while its length goes the same fraction from one length to the other; t is clamped to [0, 1].
+    /// Opposite directions turn about an axis square to them; a zero vector falls back to a straight lerp.
+    /// </summary>
+    public static Vector3 Slerp(Vector3 a, Vector3 b, float t)
+    {
+        t = Clamp01(t);
+        float lengthA = a.Length(), lengthB = b.Length();
+        if (lengthA < 1e-6f || lengthB < 1e-6f) return Vector3.Lerp(a, b, t);
+        var from = a / lengthA;
+        var to = b / lengthB;
+        float angle = MathF.Acos(Clamp(Vector3.Dot(from, to), -1f, 1f));
+        float length = LerpUnclamped(lengthA, lengthB, t);
+        if (angle < 1e-6f) return from * length;
+        var axis = Vector3.Cross(from, to);
+        if (axis.LengthSquared() < 1e-12f)
+            axis = Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
+        var turned = Vector3.Transform(from, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle * t));
+        return turned * length;
+    }
+
     public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => Vector2.Lerp(a, b, Clamp01(t));
     /// <summary>
     /// The rotation that turns +z to <paramref name="forward"/> and keeps +y as close to
