@@ -1,6 +1,7 @@
 using System.Globalization;
 using Playroom.Engine;
 using Playroom.Games.LinePuzzle.Kit;
+using Playroom.Games.LinePuzzle.Screens;
 
 namespace Playroom.Games.LinePuzzle.Map;
 
@@ -26,16 +27,9 @@ public sealed class LevelUI_LevelIcon : Component, IPointerReceiver
         lockUI?.SetActive(!setLevel.isUnlock);
         foreach (var star in stars)
             if (star is not null) star.Color = DarkStar;
-        int[] lit = setLevel.getStarCount switch
-        {
-            1 => [0],
-            2 => [1, 2],
-            3 => [0, 1, 2],
-            _ => [],
-        };
         if (setLevel.getStarCount == 0)
             foreach (var star in stars) star?.SceneObject.SetActive(false);
-        foreach (int slot in lit)
+        foreach (int slot in GameGUI_LevelComplete.LitSlots(setLevel.getStarCount))
             if (stars[slot] is { } star) star.Color = Color.White;
         if (textMesh is not null) textMesh.Text = (setLevel.levelID + 1).ToString(CultureInfo.InvariantCulture);
     }

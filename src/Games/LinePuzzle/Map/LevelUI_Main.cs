@@ -26,6 +26,9 @@ public sealed class LevelUI_Main : Component
     public List<LevelUI_LevelIcon> levelIcons = new();
     public CameraInputMove? mainCameraMove;
 
+    /// <summary>The map's settings; icons under its open panels take no taps.</summary>
+    public LevelUI_SettingGUI? settingGUI;
+
     protected override void OnFirstActive()
     {
         mainCameraMove = mainCamera?.GetComponent<CameraInputMove>();
@@ -89,7 +92,7 @@ public sealed class LevelUI_Main : Component
 
     public void OnIconClick(LevelUI_LevelIcon clickIcon)
     {
-        if (!clickIcon.IsAlive() || clickIcon.gameLevel is not { isUnlock: true } level) return;
+        if (settingGUI is { IsOpen: true } || !clickIcon.IsAlive() || clickIcon.gameLevel is not { isUnlock: true } level) return;
         GameController.assetGameLevel = level;
         GUI_LoadingUI.instance?.LoadLevel("Game");
     }

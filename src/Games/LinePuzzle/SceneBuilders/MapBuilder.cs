@@ -12,8 +12,8 @@ namespace Playroom.Games.LinePuzzle.SceneBuilders;
 /// <summary>The level map scene: a grassy ground, the winding path, the icon template, the frog, the cloud, and the settings screens.</summary>
 internal static class MapBuilder
 {
-    public const float CameraHeight = 7f;
-    public const float CameraPitch = 50f;
+    public const float CameraHeight = 9f;
+    public const float CameraPitch = 72f;
 
     /// <summary>Ten points of the winding path; it repeats along z by the last point's z.</summary>
     public static readonly Vector3[] Path =
@@ -55,16 +55,15 @@ internal static class MapBuilder
         (map.mainCamera, map.lineRender, map.playerIcon, map.cloudMask) = (camera, path, frogHolder, cloud.SceneObject);
         map.levelManger = LevelList.Manager.Value;
         map.levelIconAsset = new ObjectTemplate("LevelIcon", BuildIcon);
-        BuildSettings();
+        map.settingGUI = BuildSettings();
     }
 
     /// <summary>One icon, facing the camera: a disc (open) or a grey disc with a lock, the number, and three stars.</summary>
     private static void BuildIcon(SceneObject icon)
     {
+        icon.Transform.LocalRotation = EulerAngles.ToQuaternion(new Vector3(CameraPitch, 0, 0));
+        icon.AddComponent<BoxCollider3D>().Size = new Vector3(1.9f, 1.9f, 0.2f);
         var face = new SceneObject("Face", icon.Transform);
-        face.Transform.LocalRotation = EulerAngles.ToQuaternion(new Vector3(CameraPitch, 0, 0));
-        face.AddComponent<BoxCollider3D>().Size = new Vector3(1.9f, 1.9f, 0.2f);
-        face.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
         var open = LinePuzzleArt.Sprite("OpenUI", face.Transform, LinePuzzleArt.Shape(ArtShape.Circle, ArtPalette.Sunshine, 1.8f,
             new ShapeStyle(new ArtGradient(GradientKind.Radial, ArtPalette.Tangerine), ArtPalette.Snow, 0.08f, Shadow: true)), 5, angles: Vector3.Zero);
         var locked = new SceneObject("LockUI", face.Transform);
@@ -83,7 +82,7 @@ internal static class MapBuilder
         icons.clickAudio = Resources.Load<AudioClip>(AudionManger.SoundFolder + "Click");
     }
 
-    private static void BuildSettings()
+    private static LevelUI_SettingGUI BuildSettings()
     {
         var canvas = UiFactory.Canvas("LevelGUI", 10);
         var root = canvas.Transform;
@@ -105,5 +104,6 @@ internal static class MapBuilder
         gui.ExitPopUpClosedBtn = LinePuzzleArt.Button("NoButton", box, "ui.cross", ArtPalette.Snow, 130, new Vector2(110, -80));
         popUp.SetActive(false);
         gui.ExitPopUp = popUp;
+        return gui;
     }
 }

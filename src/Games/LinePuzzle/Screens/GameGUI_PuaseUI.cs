@@ -58,17 +58,9 @@ public sealed class GameGUI_PuaseUI : Pexo_ComponentSingletonObject<GameGUI_Puas
 
     public void restartButton_OnClick(SceneObject _) => Leave("Game");
 
-    public void musicButton_OnClick(SceneObject _)
-    {
-        AudionManger.musiceOff = !AudionManger.musiceOff;
-        SwitchIcons.Show(musicButton, AudionManger.musiceOff, musicOffIcon, musicOnIcon);
-    }
+    public void musicButton_OnClick(SceneObject _) => SwitchIcons.FlipMusic(musicButton, musicOffIcon, musicOnIcon);
 
-    public void soundButton_OnClick(SceneObject _)
-    {
-        AudionManger.soundOff = !AudionManger.soundOff;
-        SwitchIcons.Show(soundButton, AudionManger.soundOff, soundOffIcon, soundOnIcon);
-    }
+    public void soundButton_OnClick(SceneObject _) => SwitchIcons.FlipSound(soundButton, soundOffIcon, soundOnIcon);
 
     private void Leave(string scene)
     {

@@ -23,6 +23,9 @@ public sealed class LevelUI_SettingGUI : Component
     public Sprite? soundOffIcon;
     public Sprite? soundOnIcon;
 
+    /// <summary>Whether the settings panel or the leave question covers the map.</summary>
+    public bool IsOpen => settingUI is { ActiveSelf: true } || ExitPopUp is { ActiveSelf: true };
+
     protected override void OnFirstActive()
     {
         settingButton?.SetNewListener(settingButton_OnClick);
@@ -58,15 +61,7 @@ public sealed class LevelUI_SettingGUI : Component
         GUI_LoadingUI.instance?.LoadLevel(GameGUI_PuaseUI.LauncherScene);
     }
 
-    public void musicButton_OnClick(SceneObject _)
-    {
-        AudionManger.musiceOff = !AudionManger.musiceOff;
-        SwitchIcons.Show(musicButton, AudionManger.musiceOff, musicOffIcon, musicOnIcon);
-    }
+    public void musicButton_OnClick(SceneObject _) => SwitchIcons.FlipMusic(musicButton, musicOffIcon, musicOnIcon);
 
-    public void soundButton_OnClick(SceneObject _)
-    {
-        AudionManger.soundOff = !AudionManger.soundOff;
-        SwitchIcons.Show(soundButton, AudionManger.soundOff, soundOffIcon, soundOnIcon);
-    }
+    public void soundButton_OnClick(SceneObject _) => SwitchIcons.FlipSound(soundButton, soundOffIcon, soundOnIcon);
 }
