@@ -80,6 +80,8 @@ public class StrokeTests
         rig.Stroke((0, 1), (1, 1), (2, 1), (3, 1), (4, 1));
         Assert.Equal((2, 6), (GameRig.Game.gamingData.completeLine, GameRig.Game.gamingData.getCrystal));
         Assert.Equal(GameStatus.Gaming, GameRig.Game.gameStatus);
+        var drawn = GameRig.Game.lineContorller!.lineObjects.Select(l => l.lineRender!.GetPositions().Select(p => p.Z).Distinct().Single());
+        Assert.Equal([0f, 1f], drawn);
         Assert.True(Marked(2, 3) && Marked(0, 4) && Marked(4, 2));
         Assert.False(Marked(2, 0) || Marked(1, 1) || Marked(0, 0));
         rig.Host.PointerDown(GameRig.Cell(2, 3));

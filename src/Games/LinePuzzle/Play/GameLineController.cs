@@ -25,12 +25,22 @@ public sealed class GameLineController : Component
 
     public LineObject AddLineObject(Item? thisItem)
     {
-        var renderer = lineObjects.Count == 0 || lineRender is null
-            ? lineRender
-            : World.Copy(lineRender.SceneObject, Transform).GetComponent<LineRenderer>();
+        var renderer = lineObjects.Count == 0 || lineRender is null ? lineRender : LikeFirst(lineRender);
         var line = new LineObject { lineRender = renderer, item = thisItem };
         lineObjects.Add(line);
         return line;
+    }
+
+    /// <summary>A new renderer set up like the first; a copied one would share the first one's points.</summary>
+    private LineRenderer LikeFirst(LineRenderer first)
+    {
+        var obj = new SceneObject(first.SceneObject.Name, Transform);
+        obj.Transform.LocalPosition = first.Transform.LocalPosition;
+        var renderer = obj.AddComponent<LineRenderer>();
+        (renderer.UseWorldSpace, renderer.StartWidth, renderer.EndWidth) = (first.UseWorldSpace, first.StartWidth, first.EndWidth);
+        (renderer.SortingLayerName, renderer.OrderInLayer) = (first.SortingLayerName, first.OrderInLayer);
+        if (first.SharedMaterial is { } material) renderer.Material = new Material(material);
+        return renderer;
     }
 
     public LineObject DrawLine(Item? item, List<Vector3> linePath)

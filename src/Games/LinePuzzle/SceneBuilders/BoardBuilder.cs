@@ -30,8 +30,10 @@ internal static class BoardBuilder
 
         var controllerObject = new SceneObject("GameController");
         var itemUI = new SceneObject("ItemUI", controllerObject.Transform);
+        // The board's middle, where the big star shows at the end.
+        itemUI.Transform.LocalPosition = new Vector3(0, -4f, 0);
         var drop = itemUI.AddComponent<Pexo_PositionTween>();
-        (drop.awakePlay, drop.animationTime, drop.fromVector, drop.toVector) = (false, 0.6f, Vector3.Zero, new Vector3(0, -0.6f, 0));
+        (drop.awakePlay, drop.animationTime, drop.fromVector, drop.toVector) = (false, 0.6f, new Vector3(0, -4f, 0), new Vector3(0, -4.6f, 0));
         new SceneObject("LatticeGUIRoot", itemUI.Transform);
         new SceneObject("ItemGUIRoot", itemUI.Transform);
         var lineRoot = new SceneObject("LineRoot", itemUI.Transform);

@@ -63,8 +63,8 @@ internal static class GameScreensBuilder
         var time = UiArt.Label("Time", card, "00:00:00", 40, new Vector2(220, 64), new Vector2(-55, 10));
         UiArt.Picture("CrystalIcon", card, "ui.gem", 60, new Vector2(110, 10));
         var crystals = UiArt.Label("Crystals", card, "0", 40, new Vector2(110, 64), new Vector2(200, 10));
-        var group = UiFactory.Rect("ButtonGroup", card, new Vector2(600, 150), new Vector2(0, -140)).SceneObject;
-        var next = LinePuzzleArt.Button("NextButton", group.Transform, "ui.next", ArtPalette.Leaf, 150, new Vector2(170, 0));
+        var group = UiFactory.Rect("ButtonGroup", card, new Vector2(600, 150), new Vector2(0, -125)).SceneObject;
+        var next = LinePuzzleArt.Button("NextButton", group.Transform, "ui.next", ArtPalette.Leaf, 136, new Vector2(170, 0));
         var map = LinePuzzleArt.Button("MapButton", group.Transform, "ui.map", ArtPalette.Sky, 120, new Vector2(-170, 0));
         var again = LinePuzzleArt.Button("RestartButton", group.Transform, "ui.refresh", ArtPalette.Tangerine, 120, new Vector2(0, 0));
         var ui = layer.AddComponent<GameGUI_LevelComplete>();
