@@ -23,6 +23,34 @@ internal static class BoardPainter
             canvas.DrawCircle(box.Left + cell * (col + 0.5f), box.Top + cell * (row + 0.5f), cell * 0.28f, ring);
     }
 
+    /// <summary>A small board of soft tiles on which a bent red line joins two red dots, and a blue pair waits.</summary>
+    public static void LinePuzzle(SKCanvas canvas, SKRect box)
+    {
+        ShapePainter.Paint(canvas, ArtShape.RoundedRectangle, box, ArtPalette.Cream, new ShapeStyle(Outline: ArtPalette.Ocean, OutlineWidth: 0.04f));
+        float cell = box.Width / 4f;
+        SKPoint Centre(int col, int row) => new(box.Left + cell * (col + 0.5f), box.Top + cell * (row + 0.5f));
+        using var tile = new SKPaint { Color = SkiaDrawing.ToSk(ArtPalette.Lighten(ArtPalette.Sky, 0.6f)), IsAntialias = true };
+        for (int col = 0; col < 4; col++)
+            for (int row = 0; row < 4; row++)
+            {
+                var c = Centre(col, row);
+                canvas.DrawRoundRect(c.X - cell * 0.4f, c.Y - cell * 0.4f, cell * 0.8f, cell * 0.8f, cell * 0.15f, cell * 0.15f, tile);
+            }
+        using var line = Pen(ArtPalette.Cherry, cell * 0.32f);
+        using var path = new SKPath();
+        path.MoveTo(Centre(0, 0));
+        path.LineTo(Centre(0, 2));
+        path.LineTo(Centre(2, 2));
+        path.LineTo(Centre(2, 1));
+        canvas.DrawPath(path, line);
+        foreach (var (col, row, colour) in new[] { (0, 0, ArtPalette.Cherry), (2, 1, ArtPalette.Cherry), (3, 0, ArtPalette.Ocean), (3, 3, ArtPalette.Ocean) })
+        {
+            using var dot = new SKPaint { Color = SkiaDrawing.ToSk(colour), IsAntialias = true };
+            var c = Centre(col, row);
+            canvas.DrawCircle(c.X, c.Y, cell * 0.34f, dot);
+        }
+    }
+
     private static void Cross(SKCanvas canvas, SKRect box, float cell, int col, int row, SKPaint pen)
     {
         float cx = box.Left + cell * (col + 0.5f), cy = box.Top + cell * (row + 0.5f), r = cell * 0.26f;

@@ -459,6 +459,7 @@ internal static class PictureCatalogue
         ["ui.camera"] = "📷",
         ["ui.search"] = "🔍",
         ["ui.numbers"] = "🔢",
+        ["ui.map"] = "🗺️",
     };
 
     private static readonly Dictionary<string, PictureSource> all = Build();
@@ -478,6 +479,7 @@ internal static class PictureCatalogue
         }
         for (var d = '0'; d <= '9'; d++) sources[$"digit.{d}"] = new PictureSource(PictureSourceKind.Tile, d.ToString());
         sources["game.tictactoe"] = new PictureSource(PictureSourceKind.Board, "tictactoe");
+        sources["game.line_puzzle"] = new PictureSource(PictureSourceKind.Board, "line_puzzle");
         return sources;
     }
 }
