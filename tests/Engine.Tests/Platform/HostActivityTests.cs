@@ -61,7 +61,7 @@ public class HostActivityTests : IDisposable
     [InlineData(false, "WaitAndShowFailure")]
     public void PermissionRequestIsAnsweredToTheSavePictureDialog(bool granted, string answer)
     {
-        ((DesktopHostActivity)HostActivity.Current!).StoragePermissionGranted = granted;
+        ((LocalHostActivity)HostActivity.Current!).StoragePermissionGranted = granted;
 
         HostActivity.Call("checkPermissionAndRun");
         rig.Frames(1);

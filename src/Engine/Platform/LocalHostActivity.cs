@@ -3,16 +3,16 @@ using System.Globalization;
 namespace Playroom.Engine;
 
 /// <summary>
-/// The host on the desktop. It has no native advertising and content service, so it answers every
+/// The host stand-in wherever no platform host runs (the desktop program and headless runs). It has no native advertising and content service, so it answers every
 /// availability query "NotReady", logs show requests and analytics events, records come-back
 /// notifications, and answers the storage-permission request from a setting.
 /// </summary>
-public sealed class DesktopHostActivity : IHostActivity
+public sealed class LocalHostActivity : IHostActivity
 {
     private readonly HostInbox inbox;
     private readonly Dictionary<string, Action<HostArgument[]>> methods;
 
-    public DesktopHostActivity(HostInbox inbox)
+    public LocalHostActivity(HostInbox inbox)
     {
         this.inbox = inbox;
         methods = new Dictionary<string, Action<HostArgument[]>>(StringComparer.Ordinal)
