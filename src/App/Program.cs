@@ -111,9 +111,9 @@ public static class Program
         return ScreenshotFile.FailedExitCode;
     }
 
-    /// <summary>The desktop advertising stand-in; with "--ads off" every load fails.</summary>
+    /// <summary>The local advertising stand-in drawn as screens; with "--ads off" every load fails.</summary>
     private static void UseAdvertising(AppOptions options) =>
-        Advertising.Network = new DesktopAdNetwork(new AdSettings { Enabled = !options.AdsOff });
+        Advertising.Network = new LocalAdNetwork(new AdSettings { Enabled = !options.AdsOff }) { View = new AdScreenView() };
 
     private static void PrintScenes(BuildTable table)
     {

@@ -13,6 +13,17 @@ public static class ArtKit
     public static bool HasPicture(string name) => PictureCatalogue.TryGet(name, out _);
 
     /// <summary>
+    /// Adds a named picture its game paints itself (framed, padded and shadowed like the catalogue's);
+    /// add it before the picture is first asked for, as a game does when it registers its scenes.
+    /// </summary>
+    public static void AddPicture(string name, Action<PictureCanvas> paint)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(paint);
+        PictureCatalogue.AddPainted(name, paint);
+    }
+
+    /// <summary>
     /// The named picture centred on a transparent square of <paramref name="size"/> pixels. An unknown name
     /// draws a question mark in a soft circle and logs a warning the first time that name is asked for.
     /// </summary>

@@ -478,8 +478,10 @@ internal static class PictureCatalogue
             sources[$"letter.{c}.small"] = new PictureSource(PictureSourceKind.Tile, c.ToString());
         }
         for (var d = '0'; d <= '9'; d++) sources[$"digit.{d}"] = new PictureSource(PictureSourceKind.Tile, d.ToString());
-        sources["game.tictactoe"] = new PictureSource(PictureSourceKind.Board, "tictactoe");
-        sources["game.line_puzzle"] = new PictureSource(PictureSourceKind.Board, "line_puzzle");
         return sources;
     }
+
+    /// <summary>Adds or replaces a picture a game paints itself.</summary>
+    public static void AddPainted(string name, Action<PictureCanvas> paint) =>
+        all[name] = new PictureSource(PictureSourceKind.Painted, name, paint);
 }

@@ -11,7 +11,7 @@ internal static class PicturePainter
     public static ArtImage Render(PictureSource source, int size, PictureOptions options) => source.Kind switch
     {
         PictureSourceKind.Tile => Tile(source.Text, size, options),
-        PictureSourceKind.Board => Framed(size, options, source.Text == "line_puzzle" ? BoardPainter.LinePuzzle : BoardPainter.TicTacToe),
+        PictureSourceKind.Painted => Framed(size, options, (canvas, box) => source.Painter!(new PictureCanvas(canvas, box))),
         _ => Emoji(source.Text, size, options),
     };
 

@@ -6,8 +6,8 @@ internal enum PictureSourceKind
     Emoji,
     /// <summary>A letter or digit lettered on a coloured tile.</summary>
     Tile,
-    /// <summary>A small game board drawn from shapes (its text names the board).</summary>
-    Board,
+    /// <summary>Painted by the game that added it (its text is the picture's name).</summary>
+    Painted,
 }
 
-internal readonly record struct PictureSource(PictureSourceKind Kind, string Text);
+internal readonly record struct PictureSource(PictureSourceKind Kind, string Text, Action<PictureCanvas>? Painter = null);

@@ -120,16 +120,4 @@ public sealed class ShapeTests
         270 => (p.Y, 99 - p.X),
         _ => p,
     };
-
-    [Fact]
-    public void TheTicTacToeBoardShowsItsCrossesAndRings()
-    {
-        var board = ArtKit.Picture("game.tictactoe", 120);
-        var cherry = ArtPalette.Cherry.ToColor32();
-        var ocean = ArtPalette.Ocean.ToColor32();
-        Assert.Contains(Enumerable.Range(0, 120 * 120).Select(i => board.PixelAt(i % 120, i / 120)), p => Near(p, cherry));
-        Assert.Contains(Enumerable.Range(0, 120 * 120).Select(i => board.PixelAt(i % 120, i / 120)), p => Near(p, ocean));
-    }
-
-    private static bool Near(Color32 a, Color32 b) => Math.Abs(a.R - b.R) < 8 && Math.Abs(a.G - b.G) < 8 && Math.Abs(a.B - b.B) < 8 && a.A > 200;
 }

@@ -9,7 +9,7 @@ namespace Playroom.Engine;
 /// The runtime's 2D physics: the simulation of bodies and solid colliders, trigger overlaps worked out
 /// exactly from the colliders' outlines (no body needed on either side), and the contact calls of both.
 /// </summary>
-public sealed class PhysicsWorld2D : EngineSystem
+public sealed class PhysicsWorld2D : EngineSystem, IColliderPicker
 {
     private readonly NativeWorld native = new(AVector2.Zero);
     private readonly List<Collider2D> colliders = new();
@@ -85,11 +85,20 @@ public sealed class PhysicsWorld2D : EngineSystem
         UpdateCollisions();
     }
 
+    int IColliderPicker.PickOrder => 0;
+
+    bool IColliderPicker.PickAt(Camera camera, Vector2 screenPoint, int layerMask, out Component? collider, out float distance)
+    {
+        bool found = Physics2D.ScreenRaycast(camera, screenPoint, out var hit, layerMask);
+        (collider, distance) = found ? (hit.Collider, hit.Distance) : (null, float.PositiveInfinity);
+        return found;
+    }
+
     internal void Add(Collider2D collider)
     {
         if (colliders.Contains(collider)) return;
         colliders.Add(collider);
-        Runtime.System<ColliderPointerEvents>();
+        Runtime.System<ColliderPointerEvents>().Watch(this);
         collider.EnabledOrder = ++enableCount;
         collider.CurrentBody = collider.AttachedBody;
     }

@@ -6,7 +6,7 @@ namespace Playroom.Engine;
 /// The runtime's 3D physics: simple bodies that fall, slide out of solid colliders and carry their
 /// colliders, and trigger overlaps with entered, staying and exited calls.
 /// </summary>
-public sealed class PhysicsWorld3D : EngineSystem
+public sealed class PhysicsWorld3D : EngineSystem, IColliderPicker
 {
     private readonly List<Collider3D> colliders = new();
     private readonly List<Body3D> bodies = new();
@@ -33,11 +33,20 @@ public sealed class PhysicsWorld3D : EngineSystem
         UpdateTriggers();
     }
 
+    int IColliderPicker.PickOrder => 1;
+
+    bool IColliderPicker.PickAt(Camera camera, Vector2 screenPoint, int layerMask, out Component? collider, out float distance)
+    {
+        bool found = Physics3D.ScreenRaycast(camera, screenPoint, out var hit, layerMask: layerMask);
+        (collider, distance) = found ? (hit.Collider, hit.Distance) : (null, float.PositiveInfinity);
+        return found;
+    }
+
     internal void Add(Collider3D collider)
     {
         if (colliders.Contains(collider)) return;
         colliders.Add(collider);
-        Runtime.System<ColliderPointerEvents>();
+        Runtime.System<ColliderPointerEvents>().Watch(this);
         collider.EnabledOrder = ++enableCount;
     }
 

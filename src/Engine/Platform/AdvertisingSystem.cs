@@ -6,10 +6,10 @@ public sealed class AdvertisingSystem : EngineSystem
     private IAdNetwork? network;
     private RewardedVideo? rewardedVideo;
 
-    /// <summary>The network ads go to; the desktop stand-in with default settings until one is set.</summary>
+    /// <summary>The network ads go to; the local stand-in with default settings until one is set.</summary>
     public IAdNetwork Network
     {
-        get => network ??= new DesktopAdNetwork(new AdSettings());
+        get => network ??= new LocalAdNetwork(new AdSettings());
         set => network = value ?? throw new ArgumentNullException(nameof(value));
     }
 

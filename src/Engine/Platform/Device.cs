@@ -20,8 +20,8 @@ public static class Device
 
     public static NetworkReachability Reachability => ReachabilityOverride ?? NetworkCheck.Current();
 
-    /// <summary>Opens web addresses; records them until the desktop host installs the system opener.</summary>
-    public static IUrlOpener UrlOpener { get; set; } = new RecordingUrlOpener();
+    /// <summary>Opens web addresses; only logs them until the desktop host installs the system opener.</summary>
+    public static IUrlOpener UrlOpener { get; set; } = new LoggingUrlOpener();
 
     /// <summary>Opens an absolute http or https address; anything else is refused with a log line.</summary>
     public static bool OpenUrl(string? url)
@@ -45,6 +45,6 @@ public static class Device
         Kind = PlatformKind.Desktop;
         PackageIdentifier = DefaultPackageIdentifier;
         ReachabilityOverride = null;
-        UrlOpener = new RecordingUrlOpener();
+        UrlOpener = new LoggingUrlOpener();
     }
 }

@@ -9,12 +9,12 @@ public sealed class HostSystem : EngineSystem
 
     public HostInbox Inbox => inbox ??= new HostInbox(Runtime.System<MainThreadQueue>());
 
-    /// <summary>The host; the desktop stand-in until one is set. Null: no host can be reached.</summary>
+    /// <summary>The host; the local stand-in until one is set. Null: no host can be reached.</summary>
     public IHostActivity? Activity
     {
         get
         {
-            if (!activitySet) Activity = new DesktopHostActivity(Inbox);
+            if (!activitySet) Activity = new LocalHostActivity(Inbox);
             return activity;
         }
         set

@@ -1,3 +1,4 @@
+using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Games.LinePuzzle.SceneBuilders;
 
@@ -10,9 +11,12 @@ public static class LinePuzzleGame
     public const string Title = "Colour Lines";
     public const string Icon = "game.line_puzzle";
 
-    public static void Register(BuildTable table) =>
+    public static void Register(BuildTable table)
+    {
+        ArtKit.AddPicture(Icon, LinePuzzleBoardPicture.Paint);
         table.AddGame(Id, Title, Icon,
             (LinePuzzleScenes.Boot, LinePuzzleScenes.BuildBoot),
             (LinePuzzleScenes.Levels, LinePuzzleScenes.BuildLevels),
             (LinePuzzleScenes.Game, LinePuzzleScenes.BuildGame));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Playroom.Engine;
+using Playroom.Launcher;
 
 namespace Playroom.Games.TicTacToe;
 
@@ -11,7 +12,6 @@ namespace Playroom.Games.TicTacToe;
 public sealed class TTT_GUIHandler : Component
 {
     public const float CaptionSeconds = 3f;
-    public const string LauncherScene = "TopMenu";
 
     public SceneObject? button_PLAY;
     public SceneObject? button_RESIGN;
@@ -193,7 +193,7 @@ public sealed class TTT_GUIHandler : Component
             case "player2_O": SetSides(player1Side: pieces.O); break;
             case "player2_X": SetSides(player1Side: pieces.X); break;
             case "btn_PLAY": StartGame(); break;
-            case "YesBtn": Scenes.Load(LauncherScene); break;
+            case "YesBtn": Scenes.Load(TopMenuScene.Name); break;
             case "NoBtn": SetShown(ExitPanel, false); break;
         }
     }

@@ -1,3 +1,4 @@
+using Playroom.Art;
 using Playroom.Engine;
 
 namespace Playroom.Games.TicTacToe;
@@ -9,6 +10,10 @@ public static class TicTacToeGame
     public const string Title = "Tic-Tac-Toe";
     public const string Icon = "game.tictactoe";
 
-    public static void Register(BuildTable table) =>
+    /// <summary>Adds the game's scenes and the picture its launcher tile shows.</summary>
+    public static void Register(BuildTable table)
+    {
+        ArtKit.AddPicture(Icon, TicTacToeBoardPicture.Paint);
         table.AddGame(Id, Title, Icon, (TicTacToeScenes.GameScene, TicTacToeScenes.BuildGame));
+    }
 }

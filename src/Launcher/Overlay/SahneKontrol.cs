@@ -8,8 +8,6 @@ namespace Playroom.Launcher;
 /// </summary>
 public sealed class SahneKontrol : SelfReloadingInterstitial
 {
-    public const string LauncherScene = "TopMenu";
-
     private SceneLoadOperation? loading;
 
     public SceneObject? ExitPanel { get; set; }
@@ -40,7 +38,7 @@ public sealed class SahneKontrol : SelfReloadingInterstitial
     public void YesBtn()
     {
         if (loading is not null) return;
-        loading = LauncherLoad.Begin(LauncherScene);
+        loading = LauncherLoad.Begin(TopMenuScene.Name);
         if (loading is null) return;
         StartShowingWhenLoaded();
         SplashScreen?.SetActive(true);

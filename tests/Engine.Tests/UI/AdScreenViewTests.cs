@@ -25,7 +25,7 @@ public class AdScreenViewTests : IDisposable
             var button = UiFactory.Button("GameButton", canvas.Transform, "Play", new Vector2(1000, 600), GameColour.ToColor());
             button.OnClick.AddListener(() => gameClicks++);
         }, width, height);
-        Advertising.Network = new DesktopAdNetwork(settings);
+        Advertising.Network = new LocalAdNetwork(settings) { View = new AdScreenView() };
     }
 
     private AdEventRecorder Show(Advertisement ad)

@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.TicTacToe;
+using Playroom.Launcher;
 using Xunit;
 using static Playroom.Games.TicTacToe.TTT_GameInfo;
 
@@ -35,7 +36,7 @@ public class GameFlowTests
         run.Tap("btn_Home");
         Assert.True(run.Handler.ExitPanel!.ActiveSelf);
         run.Tap("YesBtn");
-        Assert.Equal(TTT_GUIHandler.LauncherScene, Scenes.ActiveName);
+        Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Games.TicTacToe;
+using Playroom.Launcher;
 
 namespace Playroom.Games.TicTacToe.Tests;
 
@@ -12,7 +13,7 @@ internal sealed class TicTacToeRun : IDisposable
     public TicTacToeRun(int seed = 1)
     {
         var table = new BuildTable();
-        table.Add(TTT_GUIHandler.LauncherScene, null, () => new SceneObject("Launcher"));
+        table.Add(TopMenuScene.Name, null, () => new SceneObject("Launcher"));
         TicTacToeGame.Register(table);
         Host = new HeadlessHost(table, seed);
         Host.Start(TicTacToeScenes.GameScene);

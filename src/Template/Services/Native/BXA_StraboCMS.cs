@@ -50,6 +50,7 @@ public sealed class BXA_StraboCMS : Component
     {
         if (!SingleInstance.ClaimNow(ref instance, this, keepAcrossScenes: true)) return;
         NativeServiceRoutes.Register();
+        LocalNativeService.Register();
         SceneObject.Name = NativeServiceRoutes.ObjectName;
         ReadScaleFactor();
         bannerHeight = Number(MathF.Ceiling(TopButtonsLayout.BarHeight * canvasScaleFactor));

@@ -16,6 +16,8 @@ public sealed class BXA_DialogSavePictureManager : DialogSavePictureManager
     /// <summary>Shows the saved picture (set in the scene).</summary>
     public RawImage? savedImg;
 
+    static BXA_DialogSavePictureManager() => SavePictureRoutes.Register();
+
     public Texture? _Texture;
     public string _DirectoryName = "";
     public string _PictureName = "";

@@ -1,20 +1,40 @@
+using Playroom.Engine;
+using Playroom.Template.Services.Native;
+using Playroom.Template.Services.Screenshots;
 using Xunit;
 
-namespace Playroom.Engine.Tests.Platform;
+namespace Playroom.Template.Tests.Services;
 
 public class HostActivityTests : IDisposable
 {
-    private readonly SceneRig rig = new();
-    private readonly HostAnswerRecorder service = Receiver(HostMessageRoutes.NativeServiceObject);
-    private readonly HostAnswerRecorder dialog = Receiver(HostMessageRoutes.SavePictureObject);
+    private readonly HeadlessHost rig = StartOnEmptyScene();
+    private readonly HostAnswerRecorder service = Receiver(NativeServiceRoutes.ObjectName);
+    private readonly HostAnswerRecorder dialog = Receiver(DialogSavePictureManager.ObjectName);
 
     public void Dispose() => rig.Dispose();
+
+    static HostActivityTests()
+    {
+        NativeServiceRoutes.Register();
+        LocalNativeService.Register();
+        SavePictureRoutes.Register();
+    }
+
+    private static HeadlessHost StartOnEmptyScene()
+    {
+        var table = new BuildTable();
+        table.Add("Main", null, () => { });
+        var host = new HeadlessHost(table, seed: 1);
+        host.Start("Main");
+        host.Step(0.05f);
+        return host;
+    }
 
     private static HostAnswerRecorder Receiver(string name) => World.Create(name).AddComponent<HostAnswerRecorder>();
 
     [Theory]
-    [InlineData(HostMessageRoutes.NativeServiceObject, "Quit")]
-    [InlineData(HostMessageRoutes.SavePictureObject, "BannerStatus")]
+    [InlineData(NativeServiceRoutes.ObjectName, "Quit")]
+    [InlineData(DialogSavePictureManager.ObjectName, "BannerStatus")]
     [InlineData("Player", "SaveImage")]
     public void MessagesOutsideTheKnownRoutesAreDroppedWithALogLine(string objectName, string method)
     {
@@ -22,7 +42,7 @@ public class HostActivityTests : IDisposable
         using var log = Log.Capture();
 
         HostActivity.Inbox.Send(objectName, method, "x");
-        rig.Frames(1);
+        rig.StepFrames(1, 0.05f);
 
         Assert.Empty(service.Heard.Concat(dialog.Heard).Concat(other.Heard));
         Assert.Contains(log.Texts, t => t.Contains("Dropped host message") && t.Contains(method));
@@ -31,12 +51,12 @@ public class HostActivityTests : IDisposable
     [Fact]
     public void AnswersFromAnotherThreadArriveOnTheMainThreadInTheNextFrame()
     {
-        var sender = new Thread(() => HostActivity.Inbox.Send(HostMessageRoutes.NativeServiceObject, "BannerStatus", "Ready"));
+        var sender = new Thread(() => HostActivity.Inbox.Send(NativeServiceRoutes.ObjectName, "BannerStatus", "Ready"));
         sender.Start();
         sender.Join();
         Assert.Empty(service.Heard);
 
-        rig.Frames(1);
+        rig.StepFrames(1, 0.05f);
 
         Assert.Equal(["BannerStatus Ready"], service.Heard);
         Assert.Equal([Environment.CurrentManagedThreadId], service.Threads);
@@ -51,7 +71,7 @@ public class HostActivityTests : IDisposable
         HostActivity.Call(query, "7");
         Assert.Empty(service.Heard);
 
-        rig.Frames(1);
+        rig.StepFrames(1, 0.05f);
 
         Assert.Equal([answer], service.Heard);
     }
@@ -61,10 +81,10 @@ public class HostActivityTests : IDisposable
     [InlineData(false, "WaitAndShowFailure")]
     public void PermissionRequestIsAnsweredToTheSavePictureDialog(bool granted, string answer)
     {
-        ((DesktopHostActivity)HostActivity.Current!).StoragePermissionGranted = granted;
+        ((LocalHostActivity)HostActivity.Current!).StoragePermissionGranted = granted;
 
         HostActivity.Call("checkPermissionAndRun");
-        rig.Frames(1);
+        rig.StepFrames(1, 0.05f);
 
         Assert.Equal([answer], dialog.Heard);
     }
@@ -86,7 +106,7 @@ public class HostActivityTests : IDisposable
         using var log = Log.Capture();
 
         HostActivity.Call("FlurryEvent", "Level#Score#12");
-        rig.Frames(1);
+        rig.StepFrames(1, 0.05f);
 
         Assert.True(log.Contains("Analytics FlurryEvent: Level#Score#12"));
         Assert.Empty(service.Heard);
@@ -101,8 +121,8 @@ public class HostActivityTests : IDisposable
 
         HostActivity.Call("SendNotification", "86400", "Car Wash today?", 11223380);
         Assert.Throws<HostCallException>(() => HostActivity.Call("CancelNotification", 11223380));
-        host.Reply(HostMessageRoutes.SavePictureObject, "SaveImage");
-        rig.Frames(1);
+        host.Reply(DialogSavePictureManager.ObjectName, "SaveImage");
+        rig.StepFrames(1, 0.05f);
 
         Assert.Equal(["SendNotification(86400, Car Wash today?, 11223380)"], host.Calls.Select(c => c.ToString()));
         Assert.Equal(["SaveImage"], dialog.Heard);

@@ -5,7 +5,7 @@ namespace Playroom.Engine;
 /// interstitials and rewarded videos show a full-screen <see cref="AdPanel"/>, and banners a
 /// <see cref="BannerStrip"/>. Nothing is ever fetched.
 /// </summary>
-public sealed class DesktopAdNetwork(AdSettings settings) : IAdNetwork
+public sealed class LocalAdNetwork(AdSettings settings) : IAdNetwork
 {
     private readonly List<(double Due, Advertisement Ad, Action Answer)> pending = new();
     private readonly Dictionary<Banner, SceneObject> banners = new();
@@ -15,8 +15,8 @@ public sealed class DesktopAdNetwork(AdSettings settings) : IAdNetwork
 
     public AdSettings Settings { get; } = settings;
 
-    /// <summary>Told when a panel opens and closes and when a banner strip is made, to draw them.</summary>
-    public IAdPanelView? View { get; set; } = new AdScreenView();
+    /// <summary>Told when a panel opens and closes and when a banner strip is made, to draw them; none draws nothing.</summary>
+    public IAdPanelView? View { get; set; }
 
     public string? AppId { get; private set; }
 

@@ -3,15 +3,15 @@ using Xunit;
 
 namespace Playroom.Engine.Tests.Platform;
 
-public class DesktopAdNetworkTests : IDisposable
+public class LocalAdNetworkTests : IDisposable
 {
     private readonly SceneRig rig = new();
     private readonly AdSettings settings = new() { LoadSeconds = 0.5f, InterstitialSeconds = 1f, RewardedSeconds = 2f, RewardAmount = 10, RewardType = "coins" };
-    private readonly DesktopAdNetwork network;
+    private readonly LocalAdNetwork network;
 
-    public DesktopAdNetworkTests()
+    public LocalAdNetworkTests()
     {
-        network = new DesktopAdNetwork(settings);
+        network = new LocalAdNetwork(settings);
         Advertising.Network = network;
     }
 

@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Playroom.Engine;
+namespace Playroom.Engine.Desktop;
 
 /// <summary>
 /// Hands the address to the system's URL opener (xdg-open, open or explorer) as a single argument,

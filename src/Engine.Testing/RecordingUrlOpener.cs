@@ -1,6 +1,6 @@
 namespace Playroom.Engine;
 
-/// <summary>Opens nothing: it logs and keeps each address. Headless runs and tests use it.</summary>
+/// <summary>Opens nothing: it logs and keeps each address, for tests to read.</summary>
 public sealed class RecordingUrlOpener : IUrlOpener
 {
     private readonly List<string> opened = new();

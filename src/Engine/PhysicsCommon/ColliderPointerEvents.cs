@@ -8,6 +8,7 @@ namespace Playroom.Engine;
 /// </summary>
 public sealed class ColliderPointerEvents : EngineSystem
 {
+    private readonly List<IColliderPicker> pickers = new();
     private Component? hovered;
     private Component? pressed;
 
@@ -46,17 +47,25 @@ public sealed class ColliderPointerEvents : EngineSystem
         }
     }
 
+    /// <summary>Adds a world whose colliders the pointer can hit; a world added twice is asked once.</summary>
+    internal void Watch(IColliderPicker picker)
+    {
+        if (pickers.Contains(picker)) return;
+        pickers.Add(picker);
+        pickers.Sort((a, b) => a.PickOrder.CompareTo(b.PickOrder));
+    }
+
     private Component? Pick(Camera camera, Vector2 screenPoint)
     {
         Component? best = null;
         float bestDistance = float.PositiveInfinity;
-        if (Runtime.FindSystem<PhysicsWorld2D>() is not null && Physics2D.ScreenRaycast(camera, screenPoint, out var hit2D, LayerMask))
+        foreach (var picker in pickers)
         {
-            best = hit2D.Collider;
-            bestDistance = hit2D.Distance;
+            if (!picker.PickAt(camera, screenPoint, LayerMask, out var collider, out float distance)) continue;
+            if (best is not null && !(distance < bestDistance)) continue;
+            best = collider;
+            bestDistance = distance;
         }
-        if (Runtime.FindSystem<PhysicsWorld3D>() is not null && Physics3D.ScreenRaycast(camera, screenPoint, out var hit3D, layerMask: LayerMask) && hit3D.Distance < bestDistance)
-            best = hit3D.Collider;
         return best;
     }
 

@@ -1,4 +1,6 @@
-namespace Playroom.Engine.Tests.Platform;
+using Playroom.Engine;
+
+namespace Playroom.Template.Tests.Services;
 
 /// <summary>A scene component that records the host messages it receives, with the thread they arrived on.</summary>
 public sealed class HostAnswerRecorder : Component
