@@ -58,7 +58,11 @@ public static class PaintingScene
     private static RawImage PaintingPicture(RectTransform painting, out ULM_Tintora engine)
     {
         var area = UiFactory.Fill("PaintArea", painting);
-        var quad = PaintCanvasQuad.Create("PaintCanvas", area, new Material(ShaderCatalog.PaintCanvas, "Canvas"));
+        // A white texel until the canvas of the screen's size is made.
+        var blank = new Texture(1, 1);
+        blank.SetPixels32([new Color32(255, 255, 255, 255)]);
+        blank.Apply();
+        var quad = PaintCanvasQuad.Create("PaintCanvas", area, new Material(ShaderCatalog.PaintCanvas, "Canvas") { MainTexture = blank });
         engine = quad.AddComponent<ULM_Tintora>();
         engine.material = new PaintMaterial(quad.GetComponent<MeshRenderer>()!.SharedMaterial!);
         engine.paintLayerMask = 1 << quad.Layer;
