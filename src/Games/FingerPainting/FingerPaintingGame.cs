@@ -1,5 +1,5 @@
 using Playroom.Engine;
-using Playroom.Games.FingerPainting.Scenes;
+using Playroom.Games.FingerPainting.Scene;
 
 namespace Playroom.Games.FingerPainting;
 

@@ -3,7 +3,7 @@ using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Template.Shell.TriggerMenus;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>The game's interface pieces: tagged picture buttons and trigger-animated pop-ups.</summary>
 internal static class FingerPaintingArt

@@ -3,7 +3,7 @@ using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Kits.Painting;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>
 /// "PaintingScene": a white canvas over the whole screen, nine colour buttons along the bottom (the last

@@ -1,6 +1,6 @@
 using Playroom.Engine;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>The round brush: a white disc whose alpha falls off softly towards its rim.</summary>
 internal static class BrushTexture

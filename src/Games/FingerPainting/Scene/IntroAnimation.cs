@@ -2,7 +2,7 @@ using System.Numerics;
 using Playroom.Engine;
 using Playroom.Template.Shell.Intro;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>The intro's animation: the logo grows in, and its last event asks for the splash.</summary>
 public sealed class IntroAnimation : Component

@@ -10,7 +10,7 @@ using Playroom.Template.Shell.Globals;
 using Playroom.Template.Shell.TriggerMenus;
 using Playroom.Template.Sound;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>What every scene of the game holds: camera, the kept managers, the interface canvas with its menu manager and blocker, and the way back.</summary>
 internal static class GameShell

@@ -9,7 +9,7 @@ using Playroom.Template.Shell.Home;
 using Playroom.Template.Shell.TriggerMenus;
 using Playroom.Template.Sound;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>"ULM_HomeScene": a big play button, the sound and music switches and the rating stars.</summary>
 public static class HomeScene

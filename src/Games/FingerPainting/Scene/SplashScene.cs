@@ -3,7 +3,7 @@ using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Template.Shell.Splash;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>"Splash": the game's picture over a filling bar while the home screen loads.</summary>
 public static class SplashScene

@@ -2,7 +2,7 @@ using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>The painting screen's two pop-ups, bound to the screen's controller.</summary>
 internal static class PaintingPopUps

@@ -3,7 +3,7 @@ using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Template.Shell.Intro;
 
-namespace Playroom.Games.FingerPainting.Scenes;
+namespace Playroom.Games.FingerPainting.Scene;
 
 /// <summary>"ULM_Intro": the palette picture grows in, then the intro's last event opens the splash.</summary>
 public static class IntroScene
