@@ -49,6 +49,8 @@ public sealed partial class ULM_Gameplay : Component, IFingerPaintingGameplay
     public Image? btnPlayNoSoundImg, btnPlayMusicImg, btnPlaySFXImg;
     public SceneObject? bgDestroy;
 
+    private bool musicPausing;
+
     private ULM_Tintora? PaintEngine => mgPainting?.paintEngine is { } engine && engine.IsAlive() ? engine : null;
 
     private bool DrawEnabled
@@ -115,11 +117,14 @@ public sealed partial class ULM_Gameplay : Component, IFingerPaintingGameplay
             if (!DrawEnabled || !(Input.PointerHeld || touches.Count > 0) || sounds is null) return;
             if (bSoundOn) sounds.PlayDrawingSound();
             if (bMusicOn) sounds.Play_Music();
+            musicPausing = false;
             return;
         }
         if (sounds is null) return;
         if (bSoundOn) sounds.StopDrawingSound();
-        if (bMusicOn) sounds.Pause_Music2();
+        // The fade starts once per lift: started again every frame it would never reach its pause.
+        if (bMusicOn && !musicPausing) sounds.Pause_Music2();
+        musicPausing = true;
     }
 
     private static bool StartsOnButton(Touch touch)

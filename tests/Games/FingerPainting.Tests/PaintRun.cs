@@ -43,6 +43,8 @@ internal sealed class PaintRun : IDisposable
 
     public static bool Blocked => ULM_BlockClicks.Instance?.BlockAll?.BlocksTouches ?? false;
 
+    public static void Block() => ULM_BlockClicks.Instance!.BlockAll!.BlocksTouches = true;
+
     public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
 
     public void Frames(int frames) => Host.StepFrames(frames, Frame);
