@@ -19,7 +19,7 @@ public static class HomeScene
 
     public static void Build()
     {
-        GameShell.MainCamera(ArtPalette.Cream);
+        var camera = GameShell.MainCamera(ArtPalette.Cream);
         GameShell.KeptManagers();
         var (canvas, menus) = GameShell.Canvas();
         var root = canvas.Transform;
@@ -28,7 +28,8 @@ public static class HomeScene
         UiArt.Picture("Brush", root, "tool.brush", 170, new Vector2(330, 120));
         UiArt.Picture("Crayon", root, "tool.crayon", 150, new Vector2(-380, -170));
 
-        var home = canvas.SceneObject.AddComponent<ULM_HomeScene>();
+        // On the main camera's object, where the back key's "ExitGame" is sent.
+        var home = camera.SceneObject.AddComponent<ULM_HomeScene>();
         home.menuManager = menus;
         var play = FingerPaintingArt.Button("ButtonPlay", root, "ui.play", ArtPalette.Leaf, 260, new Vector2(0, 10), home, nameof(ULM_HomeScene.btnPlayClick));
         play.SceneObject.AddComponent<ULM_ButtonControll>();
