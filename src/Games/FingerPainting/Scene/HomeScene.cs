@@ -15,7 +15,7 @@ namespace Playroom.Games.FingerPainting.Scene;
 public static class HomeScene
 {
     public const string Name = "ULM_HomeScene";
-    private static readonly Vector2 RateCard = new(700, 380);
+    private static readonly Vector2 RateCard = new(720, 300);
 
     public static void Build()
     {
@@ -32,7 +32,9 @@ public static class HomeScene
         var home = camera.SceneObject.AddComponent<ULM_HomeScene>();
         home.menuManager = menus;
         var play = FingerPaintingArt.Button("ButtonPlay", root, "ui.play", ArtPalette.Leaf, 260, new Vector2(0, 10), home, nameof(ULM_HomeScene.btnPlayClick));
-        play.SceneObject.AddComponent<ULM_ButtonControll>();
+        // A press that slides off clicks nothing anyway; turning the button grey on every exit (a passing mouse
+        // included) would make it look switched off to a child.
+        play.SceneObject.AddComponent<ULM_ButtonControll>().changeInteractable = false;
 
         var sound = UiFactory.Rect("SoundSettings", root, new Vector2(260, 120), new Vector2(420, -250));
         var settings = sound.SceneObject.AddComponent<ULM_SoundSettings>();
@@ -43,6 +45,7 @@ public static class HomeScene
         var rate = RatePopUp(popUps, menus);
         FingerPaintingArt.Button(Rate.RateButtonName, root, "ui.star", ArtPalette.Sunshine, 110, new Vector2(130, -250), menus, nameof(menus.ShowPopUpMenu), rate);
         menus.disabledObjects = [rate];
+        popUps.MoveToLast();
 
         var fps = UiFactory.Label("FPS_Counter", root, "", 20, new Vector2(160, 30), UiArt.Ink, new Vector2(540, 340));
         fps.SceneObject.AddComponent<ULM_FPS_Counter>();
