@@ -11,6 +11,7 @@ public static class Program
             case "render": RenderBenchmarks.Run(); break;
             case "ui": UiBenchmarks.Run(); break;
             case "painting": PaintingBenchmarks.Run(); break;
+            case "finger-painting": FingerPaintingBenchmarks.Run(); break;
             case "physics": PhysicsBenchmarks.Run(); break;
             case "linepuzzle": LinePuzzleBenchmarks.Run(); break;
             case "linepuzzle-levels": LinePuzzleBenchmarks.WriteLevels(args.Length > 1 ? args[1] : null); break;

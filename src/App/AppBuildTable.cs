@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.BlockStacking;
+using Playroom.Games.FingerPainting;
 using Playroom.Games.LinePuzzle;
 using Playroom.Games.NumberPath;
 using Playroom.Games.RollingCube;
@@ -26,6 +27,7 @@ internal static class AppBuildTable
         RollingCubeGame.Register(table);
         BlockStackingGame.Register(table);
         LinePuzzleGame.Register(table);
+        FingerPaintingGame.Register(table);
         AddDemos(table);
         return table;
     }

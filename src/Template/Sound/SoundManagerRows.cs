@@ -74,7 +74,8 @@ public static class SoundManagerRows
     public static readonly SoundManagerRow FingerPainting = new(TemplateGames.FingerPainting,
         new SoundSources(
             ["gameplayMusic", "ButtonClick", "PopUpShow", "PopUpHide", "Coins", .. ULM_SoundManager.DrawingSoundNames],
-            "ButtonClick=click PopUpShow=pop PopUpHide=whoosh Coins=coin DrawingSound1=slide DrawingSound2=squeak DrawingSound3=bubble"),
+            "gameplayMusic=music.calm ButtonClick=click PopUpShow=pop PopUpHide=whoosh Coins=coin DrawingSound1=scratch.crayon DrawingSound2=scratch.brush DrawingSound3=scratch.soft",
+            "gameplayMusic"),
         [
             new("Play_ButtonClick", "ButtonClick", Plain),
             new("Play_PopUpShow", "PopUpShow", Plain),
