@@ -1,4 +1,5 @@
 using Playroom.Engine;
+using Playroom.Games.DressUpJudging;
 using Playroom.Games.NumberPath;
 using Playroom.Games.RollingCube;
 using Playroom.Games.SecondDressUp;
@@ -22,6 +23,7 @@ internal static class AppBuildTable
         SecondDressUpGame.Register(table);
         NumberPathGame.Register(table);
         RollingCubeGame.Register(table);
+        DressUpJudgingGame.Register(table);
         AddDemos(table);
         return table;
     }
