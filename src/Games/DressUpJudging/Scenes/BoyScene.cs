@@ -31,7 +31,7 @@ internal static class BoyScene
             var button = DressSceneKit.Button("Outfit" + (i + 1), menus, "clothes.shirt", shirt, 130, new Vector2(i % 2 == 0 ? 420 : 570, 110 - 160 * (i / 2)), dude, outfits[i]);
             button.OnClick.Bind(manager, nameof(Playroom.Template.Shell.FlagMenus.Dress_MenuManager.ButtonClickSound));
         }
-        DressSceneKit.SceneButton("ButtonHome", menus, "ui.home", ArtPalette.Ocean, new Vector2(-560, -290), manager, DressScenes.Main, 110);
+        DressSceneKit.SceneButton("ButtonMenu", menus, "ui.back", ArtPalette.Ocean, new Vector2(-560, -290), manager, DressScenes.Main, 110);
         DressSceneKit.Finish(manager, popUps);
     }
 }

@@ -42,6 +42,7 @@ internal static class DressSceneKit
     {
         var canvas = UiFactory.Canvas();
         var manager = canvas.SceneObject.AddComponent<Dress_MenuManager>();
+        canvas.SceneObject.AddComponent<DressVideoPopUps>();
         if (background) UiArt.Layer("Background", canvas.Transform, Color.White, UiArt.Gradient(ArtPalette.Lilac, ArtPalette.Bubblegum));
         UiFactory.Fill("Menus", canvas.Transform);
         var popUps = new DressPopUps(UiFactory.Fill("PopUps", canvas.Transform), manager);

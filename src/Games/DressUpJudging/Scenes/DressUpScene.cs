@@ -48,7 +48,7 @@ internal static class DressUpScene
             logic.categoryButtons[c] = face;
             logic.categoryAnimators[c] = Panel(panels, c, category, logic);
         }
-        DressSceneKit.SceneButton("ButtonHome", menus, "ui.home", ArtPalette.Ocean, new Vector2(-560, -290), manager, DressScenes.Main, 110);
+        DressSceneKit.SceneButton("ButtonMenu", menus, "ui.back", ArtPalette.Ocean, new Vector2(-560, -290), manager, DressScenes.Main, 110);
         DressSceneKit.SceneButton("ButtonNext", menus, "ui.next", ArtPalette.Leaf, new Vector2(560, -290), manager, DressScenes.Evaluate, 120);
         DressSceneKit.Finish(manager, popUps);
     }

@@ -21,17 +21,17 @@ internal static class EvaluateScene
         controller.evaluationTime = 2f;
         controller.minScore = 1f;
         controller.maxScore = 5f;
-        var judges = UiFactory.Rect("Judges", menus, new Vector2(1000, 220), new Vector2(0, 230));
+        var judges = UiFactory.Rect("Judges", menus, new Vector2(320, 500), new Vector2(430, 60));
         for (int i = 0; i < 3; i++)
         {
-            var x = (i - 1) * 400f;
-            UiArt.Picture("Judge" + (i + 1), judges, JudgeFaces[i], 110, new Vector2(x - 90, 0));
-            var panel = UiFactory.Rect("PanelScore" + (i + 1), judges, new Vector2(150, 150), new Vector2(x + 60, 0));
+            var y = 170 - 165 * i;
+            UiArt.Picture("Judge" + (i + 1), judges, JudgeFaces[i], 120, new Vector2(-75, y));
+            var panel = UiFactory.Rect("PanelScore" + (i + 1), judges, new Vector2(130, 130), new Vector2(80, y));
             for (int mark = 7; mark <= 10; mark++)
             {
-                var card = UiFactory.Image("Mark" + mark, panel, new Vector2(150, 150), Color.White, UiArt.Card(150, 150, ArtPalette.Sunshine));
+                var card = UiFactory.Image("Mark" + mark, panel, new Vector2(130, 130), Color.White, UiArt.Card(130, 130, ArtPalette.Sunshine));
                 card.RaycastTarget = false;
-                UiArt.Label("Text", card.Transform, mark.ToString(), 72, new Vector2(150, 150), Vector2.Zero);
+                UiArt.Label("Text", card.Transform, mark.ToString(), 66, new Vector2(130, 130), Vector2.Zero);
                 card.SceneObject.SetActive(false);
             }
             controller.panelScore[i] = panel;

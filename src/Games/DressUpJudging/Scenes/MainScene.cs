@@ -12,8 +12,8 @@ internal static class MainScene
         DressSceneKit.Basics(perspective: false);
         var (canvas, manager, popUps) = DressSceneKit.Canvas(curtainShown: false, background: true);
         var menus = DressSceneKit.Menus(canvas);
-        UiArt.Picture("Title", menus, "clothes.dress", 200, new Vector2(0, 230));
-        DressSceneKit.SceneButton("ButtonPlay", menus, "clothes.crown", ArtPalette.Bubblegum, new Vector2(-180, -40), manager, DressScenes.DressUp, 220);
+        UiArt.Picture("Title", menus, "clothes.crown", 200, new Vector2(0, 230));
+        DressSceneKit.SceneButton("ButtonPlay", menus, "clothes.dress", ArtPalette.Bubblegum, new Vector2(-180, -40), manager, DressScenes.DressUp, 220);
         DressSceneKit.SceneButton("ButtonBoy", menus, "clothes.shirt", ArtPalette.Ocean, new Vector2(180, -40), manager, DressScenes.Boy, 220);
         DressSceneKit.Finish(manager, popUps);
     }

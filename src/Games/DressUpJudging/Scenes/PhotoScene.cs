@@ -36,7 +36,7 @@ internal static class PhotoScene
         DressSceneKit.Button("ButtonSparkles", menus, "ui.sparkles", ArtPalette.Sunshine, 130, new Vector2(-250, -280), manager3D, nameof(PhotoSceneManager.FireSparkles));
         var photo = new SceneObject(DialogSavePictureManager.ObjectName).AddComponent<Dress_DialogSavePictureManager>();
         DressSceneKit.Button("ButtonPhoto", menus, "ui.camera", ArtPalette.Cherry, 150, new Vector2(540, -280), photo, nameof(Dress_DialogSavePictureManager.TakeScreenShot));
-        DressSceneKit.SceneButton("ButtonHome", menus, "ui.home", ArtPalette.Ocean, new Vector2(-560, -290), menuManager, DressScenes.Main, 110);
+        DressSceneKit.SceneButton("ButtonMenu", menus, "ui.back", ArtPalette.Ocean, new Vector2(-560, -290), menuManager, DressScenes.Main, 110);
         photo.menusToClose = [menus.SceneObject];
 
         var (_, yes, no) = popUps.SavePicture();
