@@ -9,14 +9,18 @@ internal sealed class DressRig : IDisposable
     public const float Frame = 0.05f;
 
     private readonly string? previousDataFolder = UserDataFolder.Override;
+    private readonly bool ownsDataFolder;
 
     public DressRig(string start, int seed = 7, string? dataFolder = null, bool adsLoad = true)
     {
-        DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "dressjudge-" + Guid.NewGuid().ToString("N"));
+        ownsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? NewDataFolder();
         UserDataFolder.Override = DataFolder;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         DressUpJudgingGame.Register(table);
+        foreach (var (name, build) in ExtraScenes) table.Add(name, DressUpJudgingGame.Id, build);
+        ExtraScenes = [];
         Host = new HeadlessHost(table, seed);
         Network.AnswerLoads = adsLoad;
         Advertising.Network = Network;
@@ -24,6 +28,11 @@ internal sealed class DressRig : IDisposable
         Host.Start(start);
         Host.StepFrames(3, Frame);
     }
+
+    public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "dressjudge-" + Guid.NewGuid().ToString("N"));
+
+    /// <summary>Fixture scenes the next rig adds to the game.</summary>
+    public static (string Name, Action Build)[] ExtraScenes { get; set; } = [];
 
     public string DataFolder { get; }
 
@@ -42,11 +51,11 @@ internal sealed class DressRig : IDisposable
         Host.Step(Frame);
     }
 
-    /// <summary>Taps a scene button and waits for the curtain to bring the next scene in.</summary>
+    /// <summary>Taps a scene button and waits for the curtain to bring the next scene in and lift.</summary>
     public void TapToScene(string path, string scene)
     {
         Tap(path);
-        Seconds(DressSceneKit.CurtainSeconds + 0.3f);
+        Seconds(2 * DressSceneKit.CurtainSeconds + 0.3f);
         if (Scenes.ActiveName != scene) throw new InvalidOperationException($"Expected {scene}, still on {Scenes.ActiveName}");
     }
 
@@ -65,6 +74,6 @@ internal sealed class DressRig : IDisposable
     {
         Host.Dispose();
         UserDataFolder.Override = previousDataFolder;
-        if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+        if (ownsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }
 }
