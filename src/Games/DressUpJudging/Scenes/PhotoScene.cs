@@ -2,6 +2,7 @@ using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Template.Services.Screenshots;
+using Playroom.Template.Shell.Dialogs;
 
 namespace Playroom.Games.DressUpJudging;
 
@@ -39,11 +40,12 @@ internal static class PhotoScene
         DressSceneKit.SceneButton("ButtonMenu", menus, "ui.back", ArtPalette.Ocean, new Vector2(-560, -290), menuManager, DressScenes.Main, 110);
         photo.menusToClose = [menus.SceneObject];
 
-        var (_, yes, no) = popUps.SavePicture();
-        yes.OnClick.Bind(photo, nameof(DialogSavePictureManager.SetDialogResult), true);
-        yes.OnClick.Bind(photo, nameof(DialogSavePictureManager.SetDialogState), true);
-        no.OnClick.Bind(photo, nameof(DialogSavePictureManager.SetDialogResult), false);
-        no.OnClick.Bind(photo, nameof(DialogSavePictureManager.SetDialogState), false);
+        var (dialog, yes, no) = popUps.SavePicture();
+        var answer = dialog.AddComponent<Dress_DialogBackPressResult>();
+        yes.OnClick.Bind(answer, nameof(Dress_DialogBackPressResult.SetResult), true);
+        yes.OnClick.Bind(answer, nameof(Dress_DialogBackPressResult.SetState), true);
+        no.OnClick.Bind(answer, nameof(Dress_DialogBackPressResult.SetResult), false);
+        no.OnClick.Bind(answer, nameof(Dress_DialogBackPressResult.SetState), false);
         DressSceneKit.Finish(menuManager, popUps);
     }
 }
