@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.BlockStacking;
+using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
 using Playroom.Games.LinePuzzle;
 using Playroom.Games.NumberPath;
@@ -28,6 +29,7 @@ internal static class AppBuildTable
         BlockStackingGame.Register(table);
         LinePuzzleGame.Register(table);
         FingerPaintingGame.Register(table);
+        DressUpJudgingGame.Register(table);
         AddDemos(table);
         return table;
     }

@@ -48,8 +48,11 @@ public sealed class Dress_MenuManager : FlagMenuManager
     public void ShowEvaluatePopUp() =>
         ShowPopUpDialog("Evaluating...", "Do you want to watch a video while judges are evaluating your style?");
 
+    /// <summary>On the main scene the key asks for the exit interstitial, then whether to leave the game.</summary>
     protected override void BackWithNoPopUpOpen()
     {
-        if (Scenes.ActiveName == MainScene) AskToLeaveGame();
+        if (Scenes.ActiveName != MainScene) return;
+        Dress_AdsManager.Instance?.ShowInterstitial(Dress_GlobalVariables.ID_ExitInterstitial);
+        AskToLeaveGame();
     }
 }
