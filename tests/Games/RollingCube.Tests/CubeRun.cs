@@ -5,8 +5,9 @@ using Playroom.Games.RollingCube.DLV_VelkorGames;
 namespace Playroom.Games.RollingCube.Tests;
 
 /// <summary>
-/// A headless run of the gameplay scene at 60 frames a second, with the start button, a held pointer on
-/// either half of the screen, and the managers at hand.
+/// A headless run of the gameplay scene at 60 frames a second on a scripted advertising network (no
+/// video until a test offers one), with the screens' buttons, a held pointer on either half of the
+/// screen, and the managers at hand.
 /// </summary>
 internal sealed class CubeRun : IDisposable
 {
@@ -21,6 +22,7 @@ internal sealed class CubeRun : IDisposable
             adjust?.Invoke(World.FindComponent<DLV_GameManager>()!);
         }));
         Host = new HeadlessHost(table, seed);
+        Advertising.Network = Ads;
         // A store in memory from the start: the first run of a test process must not open the user's file.
         Preferences.Use(PreferenceStore.InMemory());
         beforeStart?.Invoke();
@@ -30,6 +32,8 @@ internal sealed class CubeRun : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public ScriptedAdNetwork Ads { get; } = new() { AnswerLoads = false };
 
     public DLV_GameManager Game => DLV_GameManager.Instance ?? throw new InvalidOperationException("The gameplay scene is not open");
 
@@ -43,7 +47,7 @@ internal sealed class CubeRun : IDisposable
 
     public static HeadlessAudioBackend Audio => (HeadlessAudioBackend)EngineRuntime.Require().System<AudioSystem>().Backend;
 
-    public SceneObject PlayButton => World.FindComponent<PlayButtonPanel>()?.playButton ?? throw new InvalidOperationException("No start button");
+    public DLV_UIManager Ui => DLV_UIManager.Instance ?? throw new InvalidOperationException("The gameplay screens are not open");
 
     /// <summary>Runs a call as the engine runs the game's own: with the game's preference keys.</summary>
     public static void Do(Action call) => GameScope.Run(RollingCubeGame.Id, call);
@@ -54,11 +58,18 @@ internal sealed class CubeRun : IDisposable
 
     public void Frames(int frames) => Host.StepFrames(frames, Frame);
 
-    public void TapPlay()
+    /// <summary>Taps a shown object's rectangle in the middle and steps a frame.</summary>
+    public void Tap(SceneObject? target)
     {
-        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)PlayButton.Transform).Center);
+        if (target is not { ActiveInHierarchy: true }) throw new InvalidOperationException($"{target?.Name ?? "The button"} is not shown");
+        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)target.Transform).Center);
         Host.Step(Frame);
     }
+
+    public void Tap(Component target) => Tap(target.SceneObject);
+
+    /// <summary>The start button on the menu.</summary>
+    public void TapPlay() => Tap(Ui.playBtn);
 
     public void Hold(float side) => Host.PointerDown(new Vector2(side < 0 ? Screen.Width * 0.2f : Screen.Width * 0.8f, Screen.Height * 0.5f));
 
@@ -116,13 +127,12 @@ internal sealed class CubeRun : IDisposable
     /// <summary>The cube touches a block of the wall now coming.</summary>
     public void HitWall() => Cube.OnTriggerEntered(CurrentWall().Wall.GetComponentInChildren<BoxCollider3D>()!);
 
-    /// <summary>A revive video is always ready.</summary>
-    public void OfferRevives() => new SceneObject("Ads").AddComponent<ReadyVideo>();
+    /// <summary>Every video load succeeds from now on, the one asked for already included.</summary>
+    public void OfferRevives()
+    {
+        Ads.AnswerLoads = true;
+        RewardedVideo.Instance.ReportLoaded();
+    }
 
     public void Dispose() => Host.Dispose();
-
-    private sealed class ReadyVideo : Component, IRewardedVideoCheck
-    {
-        public bool IsRewardedVideoAdReady() => true;
-    }
 }

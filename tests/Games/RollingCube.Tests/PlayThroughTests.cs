@@ -24,16 +24,16 @@ public class PlayThroughTests
                 run.MeetWall();
                 int coins = run.Bank.Coins;
                 Assert.Equal(GameState.GameOver, run.Game.GameState);
-                Assert.False(run.PlayButton.ActiveSelf);
-                run.Seconds(0.8f);
-                Assert.False(run.PlayButton.ActiveSelf);
+                Assert.False(run.Ui.gameOverUI!.ActiveSelf);
                 run.Seconds(1.2f);
-                Assert.True(run.PlayButton.ActiveSelf);
+                Assert.False(run.Ui.gameOverUI.ActiveSelf);
+                run.Seconds(0.8f);
+                Assert.True(run.Ui.restartBtn!.ActiveInHierarchy);
                 Assert.Equal(3, CubeRun.Get(() => Preferences.GetInt(DLV_ScoreManager.BestScoreKey)));
                 Assert.Equal(coins, CubeRun.Get(() => Preferences.GetInt(DLV_CoinManager.CoinsKey, -1)));
 
-                run.TapPlay();
-                run.Frames(2);
+                run.Tap(run.Ui.restartBtn);
+                run.Seconds(0.3f);
                 Assert.True(DLV_GameManager.isRestart);
                 Assert.Equal(GameState.Playing, run.Game.GameState);
                 Assert.Equal(0, run.Score.Score);

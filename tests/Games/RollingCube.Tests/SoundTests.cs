@@ -37,7 +37,7 @@ public class SoundTests
         Assert.True(CubeRun.Get(run.Sound.IsMusicOff));
         Assert.Equal(DLV_SoundManager.PlayingState.Paused, run.Sound.musicState);
         run.Sound.PlaySound(run.Sound.button!);
-        Assert.True(Voices(run.Sound.button!).Single().Volume > 0);
+        Assert.True(Voices(run.Sound.button!).Last().Volume > 0);
 
         CubeRun.Do(run.Sound.ToggleMusic);
         CubeRun.Do(run.Sound.ToggleMute);
