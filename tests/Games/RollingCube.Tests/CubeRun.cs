@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Games.RollingCube.DLV_VelkorGames;
+using Playroom.Launcher;
 
 namespace Playroom.Games.RollingCube.Tests;
 
@@ -13,20 +14,21 @@ internal sealed class CubeRun : IDisposable
 {
     public const float Frame = 1 / 60f;
 
-    public CubeRun(int seed = 3, Action? beforeStart = null, Action<DLV_GameManager>? adjust = null)
+    public CubeRun(int seed = 3, Action? beforeStart = null, Action<DLV_GameManager>? adjust = null, string start = GameplayScene.Name)
     {
         var table = new BuildTable();
+        table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         table.AddGame(RollingCubeGame.Id, RollingCubeGame.Title, RollingCubeGame.Icon, (GameplayScene.Name, () =>
         {
             GameplayScene.Build();
             adjust?.Invoke(World.FindComponent<DLV_GameManager>()!);
-        }));
+        }), (CharacterScene.Name, CharacterScene.Build));
         Host = new HeadlessHost(table, seed);
         Advertising.Network = Ads;
         // A store in memory from the start: the first run of a test process must not open the user's file.
         Preferences.Use(PreferenceStore.InMemory());
         beforeStart?.Invoke();
-        Host.Start(GameplayScene.Name);
+        Host.Start(start);
         Host.Step(Frame);
         Host.Step(Frame);
     }
@@ -46,6 +48,8 @@ internal sealed class CubeRun : IDisposable
     public DLV_SoundManager Sound => DLV_SoundManager.Instance!;
 
     public static HeadlessAudioBackend Audio => (HeadlessAudioBackend)EngineRuntime.Require().System<AudioSystem>().Backend;
+
+    public static IEnumerable<HeadlessVoice> Voices(DLV_SoundManager.Sound sound) => Audio.Voices.Where(v => v.Clip == sound.clip);
 
     public DLV_UIManager Ui => DLV_UIManager.Instance ?? throw new InvalidOperationException("The gameplay screens are not open");
 

@@ -6,7 +6,7 @@ namespace Playroom.Games.RollingCube.Tests;
 
 public class SoundTests
 {
-    private static IEnumerable<HeadlessVoice> Voices(DLV_SoundManager.Sound sound) => CubeRun.Audio.Voices.Where(v => v.Clip == sound.clip);
+    private static IEnumerable<HeadlessVoice> Voices(DLV_SoundManager.Sound sound) => CubeRun.Voices(sound);
 
     [Fact]
     public void At_most_seven_copies_of_a_sound_count_each_quieter_and_each_lets_go_after_seventy_percent_of_its_clip()

@@ -12,6 +12,7 @@ public static class CharacterScene
 {
     public const string Name = "Character";
     public const float CharacterScale = 2.2f;
+    public const float RowHeight = 1f;
     private const float Button = 150f;
 
     public static void Build()
@@ -21,6 +22,7 @@ public static class CharacterScene
         var scroller = new SceneObject("CharacterScroller").AddComponent<DLV_CharacterScroller>();
         scroller.originalScale = new Vector3(CharacterScale);
         scroller.originalAngles = new Vector3(-12, 0, 0);
+        scroller.characterPosition = new Vector3(0, RowHeight, 0);
         scroller.lockedColor = new Color(0.16f, 0.16f, 0.2f);
         BuildInterface(scroller);
     }
@@ -39,7 +41,7 @@ public static class CharacterScene
         SceneLighting.FogOn = false;
 
         var stage = Primitives.Create(PrimitiveKind.Cylinder, "Stage");
-        stage.Transform.LocalPosition = new Vector3(0, -2.1f, 2);
+        stage.Transform.LocalPosition = new Vector3(0, RowHeight - 2.2f, 2);
         stage.Transform.LocalScale = new Vector3(5.5f, 0.3f, 5.5f);
         stage.GetComponent<MeshRenderer>()!.SharedMaterial = CubeArt.Lit("Stage", ArtPalette.Lighten(ArtPalette.Bubblegum, 0.55f));
     }
@@ -54,7 +56,7 @@ public static class CharacterScene
         UiArt.Picture("Coin", balance.Transform, "ui.coin", 70, new Vector2(-75, 0));
         scroller.totalCoinsTxt = UiArt.Label("TotalCoinsText", balance.Transform, "0", 52, new Vector2(150, 80), new Vector2(35, 0));
 
-        var price = UiFactory.Rect("CharacterPriceUI", root, new Vector2(260, 90), new Vector2(0, -105));
+        var price = ScreenArt.Card("CharacterPriceUI", root, new Vector2(240, 90), ArtPalette.Cream, new Vector2(0, -110)).RectTransform;
         UiArt.Picture("Coin", price, "ui.coin", 70, new Vector2(-60, 0));
         scroller.characterPriceTxt = UiArt.Label("CharacterPriceText", price, "0", 56, new Vector2(150, 80), new Vector2(40, 0));
         scroller.characterPriceUI = price.SceneObject;

@@ -50,13 +50,13 @@ internal static class ScreensBuilder
         ui.restartBtn = ScreenArt.Button("RestartButton", panel, "ui.refresh", ArtPalette.Leaf, BigButton, new Vector2(0, -20), ui, nameof(DLV_UIManager.RestartBtn), RestartDelay, ui).SceneObject;
 
         ui.dailyRewardBtn = ScreenArt.Button("DailyRewardButton", panel, "ui.gift", ArtPalette.Bubblegum, Button, new Vector2(-300, -20), ui, nameof(DLV_UIManager.DailyRewardBtn), clicks: ui);
-        ui.dailyRewardTxt = UiArt.Label("DailyRewardText", ui.dailyRewardBtn.Transform, DLV_UIManager.ReadyText, 40, new Vector2(240, 60), new Vector2(0, -100));
+        ui.dailyRewardTxt = UiArt.Label("DailyRewardText", ui.dailyRewardBtn.Transform, DLV_UIManager.ReadyText, 40, new Vector2(240, 60), new Vector2(0, -88));
 
         var video = ScreenArt.Button("WatchAdForCoinsButton", panel, "household.tv", ArtPalette.Sunshine, Button, new Vector2(300, -20), ui, nameof(DLV_UIManager.WatchAdForCoinsBtn), clicks: ui);
         UiArt.Picture("Coin", video.Transform, "ui.coin", 60, new Vector2(48, -48));
         ui.watchAdForCoinsBtn = video.SceneObject;
 
-        ScreenArt.Button("CharacterButton", panel, "toy.blocks", ArtPalette.Grape, Button, new Vector2(0, -200), ui, nameof(DLV_UIManager.CharacterBtn), clicks: ui);
+        ScreenArt.Button("CharacterButton", panel, "tool.paint", ArtPalette.Grape, Button, new Vector2(0, -200), ui, nameof(DLV_UIManager.CharacterBtn), clicks: ui);
         ScreenArt.Button("ExitButton", panel, "ui.home", ArtPalette.Sunshine, SmallButton, new Vector2(-560, 280), ui, nameof(DLV_UIManager.ExitPopUpOpen), clicks: ui);
         SettingsBuilder.Build(ui, panel);
     }
