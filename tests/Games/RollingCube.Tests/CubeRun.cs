@@ -14,7 +14,7 @@ internal sealed class CubeRun : IDisposable
 {
     public const float Frame = 1 / 60f;
 
-    public CubeRun(int seed = 3, Action? beforeStart = null, Action<DLV_GameManager>? adjust = null, string start = GameplayScene.Name)
+    public CubeRun(int seed = 3, Action? beforeStart = null, Action<DLV_GameManager>? adjust = null, string start = GameplayScene.Name, bool answerAdLoads = false)
     {
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
@@ -24,6 +24,7 @@ internal sealed class CubeRun : IDisposable
             adjust?.Invoke(World.FindComponent<DLV_GameManager>()!);
         }), (CharacterScene.Name, CharacterScene.Build));
         Host = new HeadlessHost(table, seed);
+        Ads.AnswerLoads = answerAdLoads;
         Advertising.Network = Ads;
         // A store in memory from the start: the first run of a test process must not open the user's file.
         Preferences.Use(PreferenceStore.InMemory());
@@ -35,7 +36,7 @@ internal sealed class CubeRun : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public ScriptedAdNetwork Ads { get; } = new() { AnswerLoads = false };
+    public ScriptedAdNetwork Ads { get; } = new();
 
     public DLV_GameManager Game => DLV_GameManager.Instance ?? throw new InvalidOperationException("The gameplay scene is not open");
 
@@ -74,6 +75,21 @@ internal sealed class CubeRun : IDisposable
 
     /// <summary>The start button on the menu.</summary>
     public void TapPlay() => Tap(Ui.playBtn);
+
+    /// <summary>Presses at one x, moves evenly to another over some frames, releases there; all at mid height.</summary>
+    public void Swipe(float fromX, float toX, int frames)
+    {
+        float y = Screen.Height * 0.5f;
+        Host.PointerDown(new Vector2(fromX, y));
+        Host.Step(Frame);
+        for (int i = 1; i <= frames; i++)
+        {
+            Host.PointerMove(new Vector2(fromX + (toX - fromX) * i / frames, y));
+            Host.Step(Frame);
+        }
+        Host.PointerUp(new Vector2(toX, y));
+        Host.Step(Frame);
+    }
 
     public void Hold(float side) => Host.PointerDown(new Vector2(side < 0 ? Screen.Width * 0.2f : Screen.Width * 0.8f, Screen.Height * 0.5f));
 
