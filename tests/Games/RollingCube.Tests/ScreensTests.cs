@@ -196,4 +196,21 @@ public class ScreensTests
         run.Frames(1);
         Assert.False(Shown(run.Ui.ExitPopUp));
     }
+
+    [Fact]
+    public void A_pointer_held_on_a_button_during_play_steers_nothing()
+    {
+        using var run = new CubeRun();
+        run.TapPlay();
+        run.Frames(2);
+        var canvas = UiFactory.Canvas("Extra", 20);
+        var button = UiFactory.Button("Left", canvas.Transform, "", new System.Numerics.Vector2(300, 300), Color.White, new System.Numerics.Vector2(-400, 0));
+        run.Frames(1);
+        float x = run.Cube.Transform.Position.X;
+        run.Host.PointerDown(CanvasSpace.ScreenBounds((RectTransform)button.Transform).Center);
+        run.Frames(30);
+        run.Release();
+        Assert.Equal(x, run.Cube.Transform.Position.X);
+        Assert.False(run.Cube.isRotating);
+    }
 }
