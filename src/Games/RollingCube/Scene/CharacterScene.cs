@@ -13,7 +13,7 @@ public static class CharacterScene
     public const string Name = "Character";
     public const float CharacterScale = 2.2f;
     public const float RowHeight = 1f;
-    private const float Button = 150f;
+    private const float Button = 130f;
 
     public static void Build()
     {
@@ -56,12 +56,12 @@ public static class CharacterScene
         UiArt.Picture("Coin", balance.Transform, "ui.coin", 70, new Vector2(-75, 0));
         scroller.totalCoinsTxt = UiArt.Label("TotalCoinsText", balance.Transform, "0", 52, new Vector2(150, 80), new Vector2(35, 0));
 
-        var price = ScreenArt.Card("CharacterPriceUI", root, new Vector2(240, 90), ArtPalette.Cream, new Vector2(0, -110)).RectTransform;
+        var price = ScreenArt.Card("CharacterPriceUI", root, new Vector2(240, 90), ArtPalette.Cream, new Vector2(0, -140)).RectTransform;
         UiArt.Picture("Coin", price, "ui.coin", 70, new Vector2(-60, 0));
         scroller.characterPriceTxt = UiArt.Label("CharacterPriceText", price, "0", 56, new Vector2(150, 80), new Vector2(40, 0));
         scroller.characterPriceUI = price.SceneObject;
 
-        scroller.unlockButton = ScreenArt.Button("UnlockButton", root, "ui.unlock", ArtPalette.Tangerine, Button, new Vector2(0, -215), scroller, nameof(DLV_CharacterScroller.UnlockBtn));
-        scroller.selectButon = ScreenArt.Button("SelectButton", root, "ui.check", ArtPalette.Leaf, Button, new Vector2(0, -215), scroller, nameof(DLV_CharacterScroller.SelectBtn)).SceneObject;
+        scroller.unlockButton = ScreenArt.Button("UnlockButton", root, "ui.unlock", ArtPalette.Tangerine, Button, new Vector2(0, -235), scroller, nameof(DLV_CharacterScroller.UnlockBtn));
+        scroller.selectButon = ScreenArt.Button("SelectButton", root, "ui.check", ArtPalette.Leaf, Button, new Vector2(0, -235), scroller, nameof(DLV_CharacterScroller.SelectBtn)).SceneObject;
     }
 }
