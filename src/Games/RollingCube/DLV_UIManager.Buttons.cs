@@ -74,6 +74,11 @@ public sealed partial class DLV_UIManager
         if (DLV_SoundManager.Instance is { button: { } sound } sounds) sounds.PlaySound(sound, true, 1);
     }
 
+    /// <summary>Rating and sharing have no service on this platform; the handlers stay for scene bindings and answer nothing.</summary>
+    public void RateAppBtn() { }
+
+    public void FacebookShareBtn() { }
+
     public void ExitPopUpOpen() => Show(ExitPopUp, true);
 
     public void ExitPopUpClosed() => Show(ExitPopUp, false);
