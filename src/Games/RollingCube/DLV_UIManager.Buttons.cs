@@ -74,10 +74,8 @@ public sealed partial class DLV_UIManager
         if (DLV_SoundManager.Instance is { button: { } sound } sounds) sounds.PlaySound(sound, true, 1);
     }
 
-    /// <summary>Rating and sharing have no service on this platform; the handlers stay for scene bindings and answer nothing.</summary>
+    /// <summary>Rating has no service on this platform; the handler answers nothing.</summary>
     public void RateAppBtn() { }
-
-    public void FacebookShareBtn() { }
 
     public void ExitPopUpOpen() => Show(ExitPopUp, true);
 
