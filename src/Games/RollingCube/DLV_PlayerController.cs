@@ -7,7 +7,7 @@ namespace Playroom.Games.RollingCube;
 
 /// <summary>
 /// The cube the player steers: while the left or right half of the screen is held it rolls one block that
-/// way about one of its edges, frame by frame; it is put on a free place for every wall and dies on
+/// way about one of its edges, frame by frame (a pointer on a button steers nothing); it is put on a free place for every wall and dies on
 /// touching one, opening the revive offer or ending the game.
 /// </summary>
 public sealed class DLV_PlayerController : Component, ITriggerReceiver3D
@@ -102,6 +102,7 @@ public sealed class DLV_PlayerController : Component, ITriggerReceiver3D
     protected override void OnFrame()
     {
         if (DLV_GameManager.Instance?.GameState != GameState.Playing || !Input.PointerHeld || isRotating || stopRotate) return;
+        if (EventSystem.IsPointerOverInterface()) return;
         float viewportX = Input.PointerPosition.X / Math.Max(1, Screen.Width);
         float x = Tenths(Transform.Position.X);
         if (viewportX < 0.5f)

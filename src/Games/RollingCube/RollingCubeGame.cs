@@ -7,8 +7,8 @@ public static class RollingCubeGame
 {
     public const string Id = "RollingCube";
     public const string Title = "Rolling Cube";
-    public const string Icon = "ui.play";
+    public const string Icon = "toy.dice";
 
     public static void Register(BuildTable table) =>
-        table.AddGame(Id, Title, Icon, (GameplayScene.Name, GameplayScene.Build));
+        table.AddGame(Id, Title, Icon, (GameplayScene.Name, GameplayScene.Build), (CharacterScene.Name, CharacterScene.Build));
 }

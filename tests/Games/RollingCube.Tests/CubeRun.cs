@@ -1,35 +1,42 @@
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Games.RollingCube.DLV_VelkorGames;
+using Playroom.Launcher;
 
 namespace Playroom.Games.RollingCube.Tests;
 
 /// <summary>
-/// A headless run of the gameplay scene at 60 frames a second, with the start button, a held pointer on
-/// either half of the screen, and the managers at hand.
+/// A headless run of the gameplay scene at 60 frames a second on a scripted advertising network (no
+/// video until a test offers one), with the screens' buttons, a held pointer on either half of the
+/// screen, and the managers at hand.
 /// </summary>
 internal sealed class CubeRun : IDisposable
 {
     public const float Frame = 1 / 60f;
 
-    public CubeRun(int seed = 3, Action? beforeStart = null, Action<DLV_GameManager>? adjust = null)
+    public CubeRun(int seed = 3, Action? beforeStart = null, Action<DLV_GameManager>? adjust = null, string start = GameplayScene.Name, bool answerAdLoads = false)
     {
         var table = new BuildTable();
+        table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         table.AddGame(RollingCubeGame.Id, RollingCubeGame.Title, RollingCubeGame.Icon, (GameplayScene.Name, () =>
         {
             GameplayScene.Build();
             adjust?.Invoke(World.FindComponent<DLV_GameManager>()!);
-        }));
+        }), (CharacterScene.Name, CharacterScene.Build));
         Host = new HeadlessHost(table, seed);
+        Ads.AnswerLoads = answerAdLoads;
+        Advertising.Network = Ads;
         // A store in memory from the start: the first run of a test process must not open the user's file.
         Preferences.Use(PreferenceStore.InMemory());
         beforeStart?.Invoke();
-        Host.Start(GameplayScene.Name);
+        Host.Start(start);
         Host.Step(Frame);
         Host.Step(Frame);
     }
 
     public HeadlessHost Host { get; }
+
+    public ScriptedAdNetwork Ads { get; } = new();
 
     public DLV_GameManager Game => DLV_GameManager.Instance ?? throw new InvalidOperationException("The gameplay scene is not open");
 
@@ -43,7 +50,9 @@ internal sealed class CubeRun : IDisposable
 
     public static HeadlessAudioBackend Audio => (HeadlessAudioBackend)EngineRuntime.Require().System<AudioSystem>().Backend;
 
-    public SceneObject PlayButton => World.FindComponent<PlayButtonPanel>()?.playButton ?? throw new InvalidOperationException("No start button");
+    public static IEnumerable<HeadlessVoice> Voices(DLV_SoundManager.Sound sound) => Audio.Voices.Where(v => v.Clip == sound.clip);
+
+    public DLV_UIManager Ui => DLV_UIManager.Instance ?? throw new InvalidOperationException("The gameplay screens are not open");
 
     /// <summary>Runs a call as the engine runs the game's own: with the game's preference keys.</summary>
     public static void Do(Action call) => GameScope.Run(RollingCubeGame.Id, call);
@@ -54,9 +63,31 @@ internal sealed class CubeRun : IDisposable
 
     public void Frames(int frames) => Host.StepFrames(frames, Frame);
 
-    public void TapPlay()
+    /// <summary>Taps a shown object's rectangle in the middle and steps a frame.</summary>
+    public void Tap(SceneObject? target)
     {
-        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)PlayButton.Transform).Center);
+        if (target is not { ActiveInHierarchy: true }) throw new InvalidOperationException($"{target?.Name ?? "The button"} is not shown");
+        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)target.Transform).Center);
+        Host.Step(Frame);
+    }
+
+    public void Tap(Component target) => Tap(target.SceneObject);
+
+    /// <summary>The start button on the menu.</summary>
+    public void TapPlay() => Tap(Ui.playBtn);
+
+    /// <summary>Presses at one x, moves evenly to another over some frames, releases there; all at mid height.</summary>
+    public void Swipe(float fromX, float toX, int frames)
+    {
+        float y = Screen.Height * 0.5f;
+        Host.PointerDown(new Vector2(fromX, y));
+        Host.Step(Frame);
+        for (int i = 1; i <= frames; i++)
+        {
+            Host.PointerMove(new Vector2(fromX + (toX - fromX) * i / frames, y));
+            Host.Step(Frame);
+        }
+        Host.PointerUp(new Vector2(toX, y));
         Host.Step(Frame);
     }
 
@@ -116,13 +147,12 @@ internal sealed class CubeRun : IDisposable
     /// <summary>The cube touches a block of the wall now coming.</summary>
     public void HitWall() => Cube.OnTriggerEntered(CurrentWall().Wall.GetComponentInChildren<BoxCollider3D>()!);
 
-    /// <summary>A revive video is always ready.</summary>
-    public void OfferRevives() => new SceneObject("Ads").AddComponent<ReadyVideo>();
+    /// <summary>Every video load succeeds from now on, the one asked for already included.</summary>
+    public void OfferRevives()
+    {
+        Ads.AnswerLoads = true;
+        RewardedVideo.Instance.ReportLoaded();
+    }
 
     public void Dispose() => Host.Dispose();
-
-    private sealed class ReadyVideo : Component, IRewardedVideoCheck
-    {
-        public bool IsRewardedVideoAdReady() => true;
-    }
 }

@@ -6,7 +6,7 @@ namespace Playroom.Games.RollingCube.Tests;
 
 public class SoundTests
 {
-    private static IEnumerable<HeadlessVoice> Voices(DLV_SoundManager.Sound sound) => CubeRun.Audio.Voices.Where(v => v.Clip == sound.clip);
+    private static IEnumerable<HeadlessVoice> Voices(DLV_SoundManager.Sound sound) => CubeRun.Voices(sound);
 
     [Fact]
     public void At_most_seven_copies_of_a_sound_count_each_quieter_and_each_lets_go_after_seventy_percent_of_its_clip()
@@ -37,7 +37,7 @@ public class SoundTests
         Assert.True(CubeRun.Get(run.Sound.IsMusicOff));
         Assert.Equal(DLV_SoundManager.PlayingState.Paused, run.Sound.musicState);
         run.Sound.PlaySound(run.Sound.button!);
-        Assert.True(Voices(run.Sound.button!).Single().Volume > 0);
+        Assert.True(Voices(run.Sound.button!).Last().Volume > 0);
 
         CubeRun.Do(run.Sound.ToggleMusic);
         CubeRun.Do(run.Sound.ToggleMute);

@@ -1,14 +1,16 @@
 using System.Collections;
 using Playroom.Engine;
+using Playroom.Launcher;
 
 namespace Playroom.Games.RollingCube.DLV_VelkorGames;
 
 /// <summary>
 /// The game's music and effects on one audio source: the music is its clip, effects are one-shots of
 /// which at most <see cref="maxSimultaneousSounds"/> copies of one sound count at a time, each quieter
-/// than the last. Keeps the mute and music switches in the preference store.
+/// than the last. Keeps the mute and music switches in the preference store. Leaving the game stops the
+/// music and removes the manager; the next visit makes a new one.
 /// </summary>
-public sealed class DLV_SoundManager : Component
+public sealed class DLV_SoundManager : Component, IGameLeftListener
 {
     public const string MuteKey = "MutePreference";
     public const string MusicKey = "MusicPreference";
@@ -66,6 +68,12 @@ public sealed class DLV_SoundManager : Component
     }
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    public void OnGameLeft()
+    {
+        StopMusic();
+        World.Destroy(SceneObject);
+    }
 
     public bool IsMuted() => Preferences.GetInt(MuteKey, 0) == 1;
 

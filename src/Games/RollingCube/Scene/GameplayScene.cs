@@ -1,7 +1,6 @@
 using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
-using Playroom.Launcher;
 
 namespace Playroom.Games.RollingCube;
 
@@ -13,7 +12,6 @@ namespace Playroom.Games.RollingCube;
 public static class GameplayScene
 {
     public const string Name = "DLV_Gameplay";
-    public const float ButtonSize = 200f;
 
     public static void Build()
     {
@@ -35,8 +33,7 @@ public static class GameplayScene
 
         game.playerLook = BuildPlayer(EffectTemplatesBuilder.Confetti(holder));
         BuildResetter(BuildPulse());
-        BuildPlayButton();
-        LauncherOverlay.Place();
+        ScreensBuilder.Build();
     }
 
     /// <summary>Camera, sun, fog, ground and the sky backdrop; returns the sky material.</summary>
@@ -107,20 +104,5 @@ public static class GameplayScene
         volume.Size = new Vector3(12, 12, 1);
         volume.IsTrigger = true;
         resetter.AddComponent<DLV_ObjectResetter>().boxControl = pulse;
-    }
-
-    private static void BuildPlayButton()
-    {
-        var canvas = UiFactory.Canvas();
-        var panel = canvas.SceneObject.AddComponent<PlayButtonPanel>();
-        var image = UiFactory.Image("PlayButton", canvas.Transform, new Vector2(ButtonSize), Color.White,
-            ArtSprites.From(ArtKit.Shape(ArtShape.Circle, (int)ButtonSize, (int)ButtonSize, ArtPalette.Leaf,
-                new ShapeStyle(new ArtGradient(GradientKind.Radial, ArtPalette.Darken(ArtPalette.Leaf, 0.15f)), ArtPalette.Snow, 0.06f, Shadow: true))));
-        var button = image.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        var icon = UiFactory.Image("Icon", image.Transform, new Vector2(ButtonSize * 0.6f), Color.White, ArtSprites.Picture("ui.play", (int)(ButtonSize * 0.6f)));
-        icon.RaycastTarget = false;
-        button.OnClick.Bind(panel, nameof(PlayButtonPanel.PlayBtn));
-        panel.playButton = image.SceneObject;
     }
 }

@@ -4,7 +4,7 @@ using Playroom.Games.RollingCube.DLV_VelkorGames;
 namespace Playroom.Games.RollingCube;
 
 /// <summary>
-/// The managers that live on after the gameplay scene: score, coins, daily reward, characters and sound,
+/// The managers that live on after the gameplay scene: score, coins, daily reward, characters, sound and advertising,
 /// each on its own object (a later scene's copy removes only itself).
 /// </summary>
 internal static class ServicesBuilder
@@ -28,6 +28,7 @@ internal static class ServicesBuilder
         new SceneObject("DailyRewardManager").AddComponent<DLV_DailyRewardManager>();
         BuildCharacters();
         BuildSounds();
+        BuildAdvertising();
     }
 
     private static void BuildCharacters()
@@ -63,6 +64,18 @@ internal static class ServicesBuilder
         sounds.rewarded = Sound("jingle");
         sounds.unlock = Sound("sparkle");
         sounds.tick = Sound("tick");
+    }
+
+    private static void BuildAdvertising()
+    {
+        var settings = RollingCubeAdSettings.Current;
+        var ads = new SceneObject("AdManager").AddComponent<DLV_AdManager>();
+        ads.androidAdmobAppId = settings.AppId;
+        ads.androidBannerId = settings.BannerUnit;
+        ads.androidInterstitialId = settings.InterstitialUnit;
+        ads.androidRewardedBaseVideoId = settings.RewardedVideoUnit;
+        ads.rewardedVideoAdType = AdType.Admob;
+        ads.listShowInterstitialAdConfig.Add(new ShowAdConfig());
     }
 
     private static DLV_SoundManager.Sound Sound(string recipe) => new() { clip = SoundLibrary.Get(recipe) };
