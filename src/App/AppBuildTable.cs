@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.NumberPath;
+using Playroom.Games.PotatoFactory;
 using Playroom.Games.RollingCube;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
@@ -22,6 +23,7 @@ internal static class AppBuildTable
         SecondDressUpGame.Register(table);
         NumberPathGame.Register(table);
         RollingCubeGame.Register(table);
+        PotatoFactoryGame.Register(table);
         AddDemos(table);
         return table;
     }
