@@ -10,7 +10,7 @@ namespace Playroom.Kits.FactoryTools;
 /// camera's object. Let go away from every target, it glides back. A game's copy gives its variant, its sounds
 /// and its tutorial stop.
 /// </summary>
-public abstract class DragSnapItem : Component, IDragStartHandler, IDragEndHandler
+public abstract class DragSnapItem : Component, IDragStartHandler, IDragHandler, IDragEndHandler
 {
     public const string ActiveItemHolderName = "ActiveItemHolder";
     public const string TestPointName = "TestPoint";
@@ -82,9 +82,9 @@ public abstract class DragSnapItem : Component, IDragStartHandler, IDragEndHandl
         bDrag = true;
         StartPosition = Transform.Position;
         diffPos = FingerFollow.GrabOffset(Transform.Position);
-        if (DragItemParent is { } holder && holder.SceneObject.IsAlive() && Transform.Parent is { } parent)
+        if (DragItemParent is { } holder && holder.SceneObject.IsAlive())
         {
-            holder.Position = parent.Position;
+            holder.Position = Transform.Parent?.Position ?? Vector3.Zero;
             Transform.SetParent(holder, keepWorld: true);
         }
         if (!bTestOnlyOnEndDrag)
@@ -105,6 +105,9 @@ public abstract class DragSnapItem : Component, IDragStartHandler, IDragEndHandl
         }
         if (animationType == DragSnapTypes.Potato) PlaySound(DragSnapTypes.PickPotatoSound);
     }
+
+    /// <summary>The drag itself needs nothing: the held object follows the pointer every frame.</summary>
+    public void OnDrag(PointerEventData data) { }
 
     public void OnDragEnd(PointerEventData data)
     {
@@ -191,7 +194,8 @@ public abstract class DragSnapItem : Component, IDragStartHandler, IDragEndHandl
                 Enabled = false;
                 break;
             case DragSnapTypes.Peeler:
-                yield return Glide(() => target.Position - (TestPoint ?? Transform).Position, 5f, perPhysicsStep: false);
+                // The item goes where its test point lands on the stroke point.
+                yield return Glide(() => target.Position - ((TestPoint ?? Transform).Position - Transform.Position), 5f, perPhysicsStep: false);
                 animator?.Play("peel", 0, 0f);
                 if (World.Find(PeelerStartPositionName) is { } start) StartPosition = start.Transform.Position;
                 SendToController("PeelingSlice");

@@ -9,7 +9,7 @@ namespace Playroom.Games.PotatoFactory;
 /// The garden shovel: held, it follows the finger and tests its blade tip against the plants every 0.1 s; a
 /// plant in reach gets one dig while the shovel stands still. Let go, it glides home once its dig clip ends.
 /// </summary>
-public sealed class ShovelDragScript : Component, IDragStartHandler, IDragEndHandler
+public sealed class ShovelDragScript : Component, IDragStartHandler, IDragHandler, IDragEndHandler
 {
     public const string DigState = "digg";
     public const string DigSound = "DigSound";
@@ -43,6 +43,9 @@ public sealed class ShovelDragScript : Component, IDragStartHandler, IDragEndHan
         TestPotato();
         CallRepeating(nameof(TestPotato), 0.1f, 0.1f);
     }
+
+    /// <summary>The drag itself needs nothing: the held object follows the pointer every frame.</summary>
+    public void OnDrag(PointerEventData data) { }
 
     public void OnDragEnd(PointerEventData data)
     {

@@ -8,7 +8,7 @@ namespace Playroom.Games.PotatoFactory;
 /// A tool of the peeling line dragged over the potato on the holder: held, it follows the finger and tests its
 /// nozzle against the potato periodically; each test that finds it is one hit for the line's controller.
 /// </summary>
-public abstract class HandTool : Component, IDragStartHandler, IDragEndHandler
+public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDragEndHandler
 {
     public const string PotatoTag = "Potato";
 
@@ -40,6 +40,9 @@ public abstract class HandTool : Component, IDragStartHandler, IDragEndHandler
         CallRepeating(nameof(Test), TestPeriod, TestPeriod);
         OnGrabbed();
     }
+
+    /// <summary>The drag itself needs nothing: the held object follows the pointer every frame.</summary>
+    public void OnDrag(PointerEventData data) { }
 
     public void OnDragEnd(PointerEventData data)
     {

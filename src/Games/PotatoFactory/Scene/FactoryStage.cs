@@ -29,7 +29,7 @@ internal static class FactoryStage
         var renderer = backdrop.AddComponent<SpriteRenderer>();
         renderer.Sprite = UiArt.Gradient(top, bottom);
         renderer.OrderInLayer = -100;
-        backdrop.Transform.LocalScale = new Vector3(20f, 11.25f, 1f);
+        backdrop.Transform.LocalScale = new Vector3(24f, 14f, 1f);
         return camera;
     }
 

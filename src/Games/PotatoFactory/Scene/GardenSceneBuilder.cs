@@ -17,7 +17,7 @@ internal static class GardenSceneBuilder
     {
         var camera = FactoryStage.Camera(new Color(0.62f, 0.84f, 1f), new Color(0.45f, 0.72f, 0.35f));
         var garden = camera.AddComponent<PotatoGardenScene>();
-        FactoryArt.Shape(null, "Ground", ArtShape.RoundedRectangle, new Vector2(11.6f, 2.2f), new Vector2(-1.2f, -1.2f), new Color(0.62f, 0.45f, 0.28f), -50, 0.2f);
+        FactoryArt.Shape(null, "Ground", ArtShape.RoundedRectangle, new Vector2(10.6f, 2.2f), new Vector2(-1.7f, -1.2f), new Color(0.62f, 0.45f, 0.28f), -50, 0.2f);
 
         var slots = Basket();
         for (int i = 0; i < PlantCount; i++) garden.PotatoPositions.Add(Plant(i, slots));
@@ -54,7 +54,7 @@ internal static class GardenSceneBuilder
 
     private static SceneObject Plant(int index, List<Transform?> slots)
     {
-        var at = new Vector2(-6.0f + 1.55f * index, -1.0f);
+        var at = new Vector2(-5.3f + 1.45f * index, -1.0f);
         var mound = FactoryArt.Shape(null, "Dirt" + index, ArtShape.Ellipse, new Vector2(1.25f, 0.7f), at + new Vector2(0f, -0.05f), Soil, 3);
         var plant = FactoryArt.Group(null, "Plant" + index, at);
         plant.Tag = PotatoPlant.PlantTag;
