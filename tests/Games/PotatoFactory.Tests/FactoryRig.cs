@@ -1,24 +1,32 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Launcher;
 
 namespace Playroom.Games.PotatoFactory.Tests;
 
-/// <summary>A headless program with "TopMenu" and the factory's scenes, stepped 20 ms a frame; pointer work in world units.</summary>
+/// <summary>
+/// A headless program with the real launcher and the factory's scenes, stepped 20 ms a frame, with the
+/// scripted ad network; pointer work in world units, taps on interface paths.
+/// </summary>
 internal sealed class FactoryRig : IDisposable
 {
     public const float Frame = 0.02f;
 
-    public FactoryRig(string scene)
+    public FactoryRig(string scene, PreferenceStore? preferences = null)
     {
         var table = new BuildTable();
-        table.Add("TopMenu", null, () => { });
+        table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         PotatoFactoryGame.Register(table);
         Host = new HeadlessHost(table, 7);
-        Host.Start(Scenes.BuildTable.IndexOf(scene, PotatoFactoryGame.Id));
+        if (preferences is not null) Preferences.Use(preferences);
+        Advertising.Network = Network;
+        Host.Start(scene == TopMenuScene.Name ? 0 : Scenes.BuildTable.IndexOf(scene, PotatoFactoryGame.Id));
         Host.Step(Frame);
     }
 
     public HeadlessHost Host { get; }
+
+    public ScriptedAdNetwork Network { get; } = new();
 
     public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
 
@@ -26,9 +34,15 @@ internal sealed class FactoryRig : IDisposable
 
     public static T Controller<T>() where T : class => Camera.Main!.SceneObject.GetComponent<T>()!;
 
+    public static SettingsMenu Overlay => World.Find(SettingsMenu.Path)!.GetComponent<SettingsMenu>()!;
+
+    public static bool Blocked => World.Find("Canvas/BlockAll")!.GetComponent<CanvasGroup>()!.BlocksTouches;
+
     public static Vector2 Screen(Vector3 world) => Camera.Main!.WorldToScreenPoint(world) is var s ? new Vector2(s.X, s.Y) : default;
 
-    /// <summary>Presses on a world point, moves in steps to another and holds there (not released).</summary>
+    public static int Stored(string key) => GameScope.Run(PotatoFactoryGame.Id, () => Preferences.GetInt(key, -1));
+
+    /// <summary>Presses on a world point and moves to another in steps; the finger stays down.</summary>
     public void Grab(Vector3 from, Vector3 to, int steps = 10)
     {
         Host.PointerDown(Screen(from));
@@ -44,6 +58,25 @@ internal sealed class FactoryRig : IDisposable
     {
         Host.PointerUp(Host.Runtime.Input.PointerPosition);
         Host.Step(Frame);
+    }
+
+    public void Tap(string path)
+    {
+        var target = World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing");
+        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)target.Transform).Center);
+        Host.Step(Frame);
+    }
+
+    /// <summary>Steps until the condition holds (at most the given seconds); the seconds it took.</summary>
+    public float Until(Func<bool> condition, float most = 30f)
+    {
+        float waited = 0f;
+        while (!condition() && waited < most)
+        {
+            Host.Step(Frame);
+            waited += Frame;
+        }
+        return waited;
     }
 
     public void Dispose() => Host.Dispose();
