@@ -12,7 +12,7 @@ internal sealed class FactoryRig : IDisposable
 {
     public const float Frame = 0.02f;
 
-    public FactoryRig(string scene, PreferenceStore? preferences = null)
+    public FactoryRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null)
     {
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
@@ -20,6 +20,7 @@ internal sealed class FactoryRig : IDisposable
         Host = new HeadlessHost(table, 7);
         if (preferences is not null) Preferences.Use(preferences);
         Advertising.Network = Network;
+        beforeStart?.Invoke();
         Host.Start(scene == TopMenuScene.Name ? 0 : Scenes.BuildTable.IndexOf(scene, PotatoFactoryGame.Id));
         Host.Step(Frame);
     }

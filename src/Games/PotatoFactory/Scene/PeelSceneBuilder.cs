@@ -56,6 +56,7 @@ internal static class PeelSceneBuilder
 
         var wash = FactoryArt.Picture(holder.Transform, "potatoParentWash", "food.potato", 1.7f, potatoAt, 10);
         wash.Tag = HandTool.PotatoTag;
+        line.potatoParentWash = wash;
         FactoryArt.Touchable(wash, 0.8f);
         line.DirtImage = Dirt(wash.Transform, "DirtImage", 1.7f, 12).GetComponent<SpriteRenderer>();
         line.WaterDrops = Drops(wash.Transform);
@@ -63,6 +64,7 @@ internal static class PeelSceneBuilder
             line.psWaterDrops.Add(FactoryArt.Spray(holder.Transform, "Spray" + i, "💧", potatoAt + new Vector2(-0.4f + 0.8f * i, 0.5f), new Vector3(0.6f, 0.1f, 0.1f), 1.5f, 40));
 
         var peel = FactoryArt.Picture(holder.Transform, "potatoParentPeel", "food.potato", 1.7f, potatoAt, 10);
+        line.potatoParentPeel = peel;
         var peeled = FactoryArt.Shape(peel.Transform, "Peeled", ArtShape.Ellipse, new Vector2(1.05f, 0.7f), new Vector2(0f, 0f), new Color(1f, 0.93f, 0.62f), 11);
         peeled.GetComponent<SpriteRenderer>()!.Color = new Color(1f, 1f, 1f, 0f);
         var peelGraph = new StateGraph();
