@@ -72,20 +72,11 @@ public sealed class GardenTests
     {
         using var rig = new FactoryRig(FactoryChain.Garden);
         rig.Seconds(1.5f);
-        for (int i = 0; i < 6; i++)
+        LineRun.DigAndCarry(rig, 6, i =>
         {
-            var plant = Plant(i);
-            for (int dig = 0; dig < 4; dig++) plant.DigPotato();
-            rig.Seconds(0.5f);
-            Assert.True(Garden.Shovel!.bIskoriscen);
-            var potato = plant.potato!;
-            var slot = potato.GetComponent<NYL_DragItem>()!.TargetPoint[i]!;
-            rig.Grab(potato.Transform.Position, slot.Position, steps: 25);
-            rig.Seconds(0.6f);
-            rig.Release();
             Assert.Equal(i + 1, NYL_GameData.potatoesCollected);
             Assert.Equal(i >= 2, Garden.animButtonNext!.SceneObject.ActiveSelf);
-            Assert.Equal(i == 5, Garden.Shovel.bIskoriscen);
-        }
+            Assert.Equal(i == 5, Garden.Shovel!.bIskoriscen);
+        });
     }
 }
