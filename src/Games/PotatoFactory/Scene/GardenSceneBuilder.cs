@@ -10,7 +10,7 @@ internal static class GardenSceneBuilder
 {
     public const int PlantCount = 6;
     private static readonly Color Soil = new(0.55f, 0.36f, 0.2f);
-    private static readonly Vector2 ShovelRest = new(5.0f, 1.2f);
+    private static readonly Vector2 ShovelRest = new(4.3f, 1.0f);
     private static readonly Vector2 BasketAt = new(4.3f, -2.3f);
 
     public static void Build()
@@ -25,6 +25,8 @@ internal static class GardenSceneBuilder
         var shovel = FactoryArt.Shovel(null, ShovelRest);
         FactoryArt.Touchable(shovel, 0.8f, new Vector2(0f, 0.2f));
         var script = shovel.AddComponent<ShovelDragScript>();
+        // A small finger needs a generous reach: the blade counts within 0.6 of a plant (60 pixels).
+        script.testDistance = 0.6f;
         script.TestPoint = shovel.Transform.Children.First(c => c.SceneObject.Name == DragSnapItem.TestPointName).SceneObject;
         script.animator = shovel.AddComponent<StateAnimator>();
         script.animator.Graph = DigGraph();
@@ -46,7 +48,7 @@ internal static class GardenSceneBuilder
         var slots = new List<Transform?>();
         for (int i = 0; i < PlantCount; i++)
         {
-            var at = BasketAt + new Vector2(-0.55f + 0.55f * (i % 3), i < 3 ? 0.25f : 0.55f);
+            var at = BasketAt + new Vector2(-0.5f + 0.5f * (i % 3), i < 3 ? -0.05f : 0.2f);
             slots.Add(FactoryArt.Group(null, "BasketSlot" + i, at).Transform);
         }
         return slots;
@@ -58,7 +60,7 @@ internal static class GardenSceneBuilder
         var mound = FactoryArt.Shape(null, "Dirt" + index, ArtShape.Ellipse, new Vector2(1.25f, 0.7f), at + new Vector2(0f, -0.05f), Soil, 3);
         var plant = FactoryArt.Group(null, "Plant" + index, at);
         plant.Tag = PotatoPlant.PlantTag;
-        FactoryArt.Touchable(plant, 0.5f);
+        FactoryArt.Touchable(plant, 0.6f);
         var component = plant.AddComponent<PotatoPlant>();
         component.dirt = mound.GetComponent<SpriteRenderer>();
         component.scaleDirt = [1f, 0.85f, 0.68f, 0.5f];

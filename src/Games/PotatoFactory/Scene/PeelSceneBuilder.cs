@@ -12,7 +12,7 @@ namespace Playroom.Games.PotatoFactory;
 internal static class PeelSceneBuilder
 {
     public const int BasketSize = 6;
-    private static readonly Color Mud = new(0.4f, 0.26f, 0.14f);
+    private static readonly Color Mud = new(0.4f, 0.26f, 0.14f, 0.8f);
     private static readonly Vector3 HolderShown = new(0f, 0.6f, 0f);
     private static readonly Vector2 BasketAt = new(-4.6f, -2.2f);
     private static readonly Vector2 ToolRest = new(3.4f, 1.0f);
@@ -78,7 +78,7 @@ internal static class PeelSceneBuilder
     }
 
     private static SceneObject Dirt(Transform parent, string name, float potatoSize, int order) =>
-        FactoryArt.Shape(parent, name, ArtShape.Ellipse, new Vector2(potatoSize * 0.62f, potatoSize * 0.4f), Vector2.Zero, Mud, order);
+        FactoryArt.Shape(parent, name, ArtShape.Ellipse, new Vector2(potatoSize * 0.42f, potatoSize * 0.24f), new Vector2(potatoSize * 0.08f, potatoSize * 0.06f), Mud, order);
 
     private static SpriteRenderer Drops(Transform parent)
     {
