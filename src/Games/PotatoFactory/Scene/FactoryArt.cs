@@ -58,6 +58,7 @@ internal static class FactoryArt
         Shape(look.Transform, "Handle", ArtShape.RoundedRectangle, new Vector2(0.16f, 1.3f), new Vector2(0f, 0.45f), new Color(0.62f, 0.42f, 0.22f), 20, 0.5f);
         Shape(look.Transform, "Grip", ArtShape.RoundedRectangle, new Vector2(0.5f, 0.16f), new Vector2(0f, 1.1f), new Color(0.5f, 0.32f, 0.16f), 21, 0.5f);
         Shape(look.Transform, "Blade", ArtShape.RoundedRectangle, new Vector2(0.62f, 0.7f), new Vector2(0f, -0.45f), new Color(0.72f, 0.76f, 0.82f), 22, 0.45f);
+        Group(shovel.Transform, "Earth", new Vector2(0f, -0.7f));
         Group(shovel.Transform, "TestPoint", new Vector2(0f, -0.7f));
         return shovel;
     }
@@ -97,6 +98,12 @@ internal static class FactoryArt
     public static ParticleSystem Spray(Transform parent, string name, string emoji, Vector2 position, Vector3 box, float speed, int order)
     {
         var holder = Group(parent, name, position);
+        return AddSpray(holder, emoji, box, speed, order);
+    }
+
+    /// <summary>A stopped particle spray of a picture on an existing object.</summary>
+    public static ParticleSystem AddSpray(SceneObject holder, string emoji, Vector3 box, float speed, int order)
+    {
         var spray = holder.AddComponent<ParticleSystem>();
         spray.PlayOnEnable = false;
         spray.Shape = EmitterShape.Box;
@@ -105,7 +112,7 @@ internal static class FactoryArt
         spray.StartLifetime = new FloatRange(0.4f, 0.8f);
         spray.StartSpeed = new FloatRange(speed * 0.5f, speed);
         spray.StartSize = new FloatRange(0.15f, 0.3f);
-        spray.SharedMaterial = new Material(ShaderCatalog.Particles, name) { MainTexture = EmojiTexture(emoji, 64) };
+        spray.SharedMaterial = new Material(ShaderCatalog.Particles, holder.Name) { MainTexture = EmojiTexture(emoji, 64) };
         spray.OrderInLayer = order;
         return spray;
     }

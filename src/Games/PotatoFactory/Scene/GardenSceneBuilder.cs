@@ -28,6 +28,10 @@ internal static class GardenSceneBuilder
         // A small finger needs a generous reach: the blade counts within 0.6 of a plant (60 pixels).
         script.testDistance = 0.6f;
         script.TestPoint = shovel.Transform.Children.First(c => c.SceneObject.Name == DragSnapItem.TestPointName).SceneObject;
+        var earth = FactoryArt.AddSpray(shovel.Transform.GetChild(1).SceneObject, "🟤", new Vector3(0.4f, 0.1f, 0.1f), 2f, 25);
+        earth.Looping = false;
+        earth.Duration = 0.3f;
+        shovel.AddComponent<NYL_AnimationEvents>();
         script.animator = shovel.AddComponent<StateAnimator>();
         script.animator.Graph = DigGraph();
         garden.Shovel = script;
@@ -85,7 +89,8 @@ internal static class GardenSceneBuilder
         var rest = graph.AddState("rest", new ClipBuilder("rest").Position("Look", (0f, Vector3.Zero)).Length(0.1f).Build());
         var dig = graph.AddState(ShovelDragScript.DigState, new ClipBuilder(ShovelDragScript.DigState).Smooth()
             .Position("Look", (0f, Vector3.Zero), (0.2f, new Vector3(0f, -0.3f, 0f)), (0.45f, Vector3.Zero), (0.6f, new Vector3(0f, -0.3f, 0f)), (0.8f, Vector3.Zero))
-            .Rotation("Look", (0f, Vector3.Zero), (0.2f, new Vector3(0, 0, 12)), (0.8f, Vector3.Zero)).Build());
+            .Rotation("Look", (0f, Vector3.Zero), (0.2f, new Vector3(0, 0, 12)), (0.8f, Vector3.Zero))
+            .Event(0.2f, nameof(NYL_AnimationEvents.ShovelHitGroundAnimation)).Build());
         dig.To(rest).AfterExitTime();
         return graph;
     }
