@@ -4,6 +4,7 @@ using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
 using Playroom.Games.LinePuzzle;
 using Playroom.Games.NumberPath;
+using Playroom.Games.PotatoFactory;
 using Playroom.Games.RollingCube;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
@@ -30,6 +31,7 @@ internal static class AppBuildTable
         LinePuzzleGame.Register(table);
         FingerPaintingGame.Register(table);
         DressUpJudgingGame.Register(table);
+        PotatoFactoryGame.Register(table);
         AddDemos(table);
         return table;
     }

@@ -1,0 +1,37 @@
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.Games.PotatoFactory.Tests;
+
+public sealed class PeelingLineTests
+{
+    private static PeelPotatoScene Line => LineRun.Line;
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void EveryDugPotatoIsHookedWashedDriedAndPeeled(int count)
+    {
+        using var rig = new FactoryRig(FactoryChain.PeelPotato, beforeStart: () => NYL_GameData.potatoesCollected = count);
+        string strokes = LineRun.Peel(rig, count);
+        Assert.Equal(string.Concat(Enumerable.Repeat("012", count)), strokes);
+        Assert.Equal((count, count, count, count), (Line.potatosPhase1Count, Line.potatosPhase2Count, Line.potatosPhase3Count, Line.potatosPhase4Count));
+        Assert.False(Line.peeler.IsAlive());
+        Assert.True(Line.animButtonNext!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void DirtFadesInTenthsDropsShowFromTheEighthHitAndExtraHitsChangeNothing()
+    {
+        using var rig = new FactoryRig(FactoryChain.PeelPotato);
+        rig.Seconds(1f);
+        var seen = new List<(float Dirt, float Drops)>();
+        for (int hit = 0; hit < 12; hit++)
+        {
+            Line.NextPhase(PeelPotatoScene.WashPotato);
+            seen.Add((MathF.Round(Line.DirtImage!.Color.A, 2), MathF.Round(Line.WaterDrops!.Color.A, 2)));
+        }
+        Assert.Equal([(0.9f, 0f), (0.8f, 0f), (0.7f, 0f), (0.6f, 0f), (0.5f, 0f), (0.4f, 0f), (0.3f, 0f), (0.2f, 0.33f), (0.1f, 0.66f), (0f, 0.99f), (0f, 0.99f), (0f, 0.99f)], seen);
+        Assert.Equal(10, Line.dirtWashPhase);
+    }
+}
