@@ -1,6 +1,7 @@
 using Playroom.Engine;
 using Playroom.Games.NumberPath;
 using Playroom.Games.RollingCube;
+using Playroom.Games.RoomTidying;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
@@ -22,6 +23,7 @@ internal static class AppBuildTable
         SecondDressUpGame.Register(table);
         NumberPathGame.Register(table);
         RollingCubeGame.Register(table);
+        RoomTidyingGame.Register(table);
         AddDemos(table);
         return table;
     }
