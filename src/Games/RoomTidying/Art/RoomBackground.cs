@@ -6,7 +6,7 @@ namespace Playroom.Games.RoomTidying;
 /// <summary>A room's background, "BGCompressed/Room" + n: its wall and floor colours, drawn when the room opens.</summary>
 public sealed class RoomBackground(Color wall, Color floor)
 {
-    public const int Width = 1280, Height = 720;
+    public const int Width = 1280, Height = 860;
 
     private static readonly (Color Wall, Color Floor)[] Looks =
     [
@@ -24,7 +24,7 @@ public sealed class RoomBackground(Color wall, Color floor)
 
     public static RoomBackground For(int room) => new(Looks[room - 1].Wall, Looks[room - 1].Floor);
 
-    /// <summary>The wall fading into the floor, 12.8 × 7.2 world units.</summary>
+    /// <summary>The wall fading into the floor, 12.8 × 8.6 world units: taller than the screen, so a room offset shows no edge.</summary>
     public Sprite Draw() => ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, Width, Height, wall,
         new ShapeStyle(new ArtGradient(GradientKind.Vertical, floor), CornerRadius: 0f)));
 }

@@ -15,8 +15,8 @@ public sealed partial class KLU_RoomScene : Component
     public const string MapScene = "Map";
     public static readonly int[] RoomOffsets = [-50, -20, -30, 58, 0, -30, -40, 58];
 
-    public static int selectedRoom;
-    public static bool bPause;
+    public static int selectedRoom = 1;
+    public static bool bPause = true;
     public static bool bTaskAnim;
     public static bool bMoreOptionsMenu;
     public static int[] ToolActionsLeft = new int[3];

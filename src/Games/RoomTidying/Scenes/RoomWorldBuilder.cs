@@ -68,7 +68,7 @@ internal static class RoomWorldBuilder
         for (int slot = 1; slot <= 3; slot++)
         {
             var holder = new SceneObject($"ToolSlot{slot}", bar.Transform);
-            holder.Transform.LocalPosition = new Vector3(-5.85f, 1.3f - 1.35f * (slot - 1), 0);
+            holder.Transform.LocalPosition = new Vector3(-5.7f, 1.3f - 1.35f * (slot - 1), 0);
             var plate = new SceneObject("Plate", holder.Transform).AddComponent<SpriteRenderer>();
             plate.Sprite = ArtSprites.From(ArtKit.Shape(ArtShape.Circle, 128, 128, ArtPalette.Lighten(ArtPalette.Sky, 0.6f),
                 new ShapeStyle(Outline: ArtPalette.Ocean)), 128 / 1.25f);
