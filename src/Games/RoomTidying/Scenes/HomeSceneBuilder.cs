@@ -16,10 +16,11 @@ public static class HomeSceneBuilder
     {
         GameServices.Place();
         KLU_HomeScene.GameDataInit = KLU_GameData.Init;
-        SceneKit.MainCamera(ArtPalette.Sky);
-        var (canvas, manager, popUps) = SceneKit.Canvas(ArtPalette.Lighten(ArtPalette.Sky, 0.45f), ArtPalette.Lighten(ArtPalette.Tangerine, 0.55f));
+        var camera = SceneKit.MainCamera(ArtPalette.Sky);
+        var (canvas, manager) = SceneKit.Canvas(ArtPalette.Lighten(ArtPalette.Sky, 0.45f), ArtPalette.Lighten(ArtPalette.Tangerine, 0.55f));
         var root = canvas.Transform;
-        var home = canvas.SceneObject.AddComponent<KLU_HomeScene>();
+        // On the camera: the back key's base entry is sent to the main camera's object.
+        var home = camera.SceneObject.AddComponent<KLU_HomeScene>();
         home.menuManager = manager;
         UiArt.Picture("Broom", root, "tool.broom", 170, new Vector2(-330, 160));
         UiArt.Picture("House", root, "household.house", 230, new Vector2(0, 170));
@@ -33,6 +34,7 @@ public static class HomeSceneBuilder
         home.SoundOff = ArtSprites.Picture("ui.sound_off", 128);
         var more = UiArt.IconButton("ButtonMoreGames", root, "ui.gift", ArtPalette.Grape, 120, new Vector2(520, -260));
         more.OnClick.Bind(home, nameof(KLU_HomeScene.btnMoreGamesClick));
+        var popUps = SceneKit.PopUps(canvas.Transform);
         home.PopUpCrossPromotion = RoomPopUps.Panel(popUps, "PopUpCrossPromotion", "toy.game", ArtPalette.Grape,
             ("ButtonClose", "ui.cross", ArtPalette.Cherry, manager, "ClosePopUpMenu"));
         BindClose(home.PopUpCrossPromotion, manager);

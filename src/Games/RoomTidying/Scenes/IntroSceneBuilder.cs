@@ -15,7 +15,7 @@ public static class IntroSceneBuilder
     {
         GameServices.Place();
         SceneKit.MainCamera(ArtPalette.Sky);
-        var (canvas, _, _) = SceneKit.Canvas(ArtPalette.Lighten(ArtPalette.Sky, 0.5f), ArtPalette.Lighten(ArtPalette.Leaf, 0.5f));
+        var (canvas, _) = SceneKit.Canvas(ArtPalette.Lighten(ArtPalette.Sky, 0.5f), ArtPalette.Lighten(ArtPalette.Leaf, 0.5f));
         SceneKit.Title(canvas.Transform, "tool.broom", "", System.Numerics.Vector2.Zero);
         var intro = canvas.SceneObject.AddComponent<KLU_IntroLoading>();
         intro.CallLater(nameof(KLU_IntroLoading.LoadSpashScreen), Seconds);

@@ -14,10 +14,11 @@ public static class MapSceneBuilder
     public static void Build()
     {
         GameServices.Place();
-        SceneKit.MainCamera(ArtPalette.Sky);
-        var (canvas, manager, popUps) = SceneKit.Canvas(ArtPalette.Lighten(ArtPalette.Leaf, 0.55f), ArtPalette.Lighten(ArtPalette.Sky, 0.45f));
+        var camera = SceneKit.MainCamera(ArtPalette.Sky);
+        var (canvas, manager) = SceneKit.Canvas(ArtPalette.Lighten(ArtPalette.Leaf, 0.55f), ArtPalette.Lighten(ArtPalette.Sky, 0.45f));
         var root = canvas.Transform;
-        var map = canvas.SceneObject.AddComponent<KLU_MapScene>();
+        // On the camera: the back key's base entry is sent to the main camera's object.
+        var map = camera.SceneObject.AddComponent<KLU_MapScene>();
         map.menuManager = manager;
         var rooms = UiFactory.Rect("Rooms", root, new Vector2(1100, 460), new Vector2(0, 10));
         for (int n = 1; n <= KLU_ItemsData.RoomCount; n++)
@@ -37,6 +38,7 @@ public static class MapSceneBuilder
         map.SoundOff = ArtSprites.Picture("ui.sound_off", 128);
         var more = UiArt.IconButton("ButtonMoreGames", root, "ui.gift", ArtPalette.Grape, 110, new Vector2(560, -280));
         more.OnClick.Bind(map, nameof(KLU_MapScene.btnMoreGamesClick));
+        var popUps = SceneKit.PopUps(canvas.Transform);
         map.PopUpCrossPromotion = RoomPopUps.Panel(popUps, "PopUpCrossPromotion", "toy.game", ArtPalette.Grape,
             ("ButtonClose", "ui.cross", ArtPalette.Cherry, manager, "ClosePopUpMenu"));
         HomeSceneBuilder.BindClose(map.PopUpCrossPromotion, manager);

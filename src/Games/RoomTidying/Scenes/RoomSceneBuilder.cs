@@ -36,9 +36,10 @@ public static class RoomSceneBuilder
         counter.Transform.Position = new Vector3(TaskCounterPixels / 100f, 0);
         room.TaskCounter = counter.Transform;
 
-        var (canvas, manager, popUps) = SceneKit.Canvas(Color.Clear, Color.Clear, backdrop: false);
+        var (canvas, manager) = SceneKit.Canvas(Color.Clear, Color.Clear, backdrop: false);
         room.menuManager = manager;
         RoomTopBar.Build(canvas.Transform, room, timer);
+        var popUps = SceneKit.PopUps(canvas.Transform);
         RoomScenePopUps.Build(popUps, room, manager);
         room.BlockAll = SceneKit.BlockAll(canvas.Transform);
         TutorialBuilder.Build(tutorial, room);

@@ -20,13 +20,15 @@ internal static class SceneKit
         return view;
     }
 
-    public static (Canvas Canvas, KLU_MenuManager Manager, Transform PopUps) Canvas(Color top, Color bottom, bool backdrop = true)
+    public static (Canvas Canvas, KLU_MenuManager Manager) Canvas(Color top, Color bottom, bool backdrop = true)
     {
         var canvas = UiFactory.Canvas();
         if (backdrop) UiArt.Layer("Backdrop", canvas.Transform, Color.White, UiArt.Gradient(top, bottom));
-        var manager = canvas.SceneObject.AddComponent<KLU_MenuManager>();
-        return (canvas, manager, UiFactory.Fill("PopUps", canvas.Transform));
+        return (canvas, canvas.SceneObject.AddComponent<KLU_MenuManager>());
     }
+
+    /// <summary>"Canvas/PopUps", made after the screen's own buttons so that an open panel lies over them.</summary>
+    public static Transform PopUps(Transform canvas) => UiFactory.Fill("PopUps", canvas);
 
     /// <summary>"Canvas/BlockAll": a full-screen clear image whose canvas group swallows touches while set.</summary>
     public static CanvasGroup BlockAll(Transform canvas)

@@ -15,7 +15,7 @@ public static class SplashSceneBuilder
     {
         GameServices.Place();
         SceneKit.MainCamera(ArtPalette.Sky);
-        var (canvas, _, _) = SceneKit.Canvas(ArtPalette.Lighten(ArtPalette.Sky, 0.5f), ArtPalette.Lighten(ArtPalette.Leaf, 0.5f));
+        var (canvas, _) = SceneKit.Canvas(ArtPalette.Lighten(ArtPalette.Sky, 0.5f), ArtPalette.Lighten(ArtPalette.Leaf, 0.5f));
         var root = canvas.Transform;
         UiArt.Picture("Broom", root, "tool.broom", 200, new Vector2(-220, 120));
         UiArt.Picture("House", root, "household.house", 240, new Vector2(0, 140));
