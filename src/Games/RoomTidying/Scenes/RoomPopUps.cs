@@ -21,12 +21,12 @@ internal static class RoomPopUps
         var holder = UiFactory.Rect("AnimationHolder", panel.Transform, CardSize);
         var body = UiFactory.Image("Body", holder, CardSize, Color.White, UiArt.Card((int)CardSize.X, (int)CardSize.Y, ArtPalette.Lighten(colour, 0.65f)));
         UiArt.Picture("Picture", body.Transform, picture, 170, new Vector2(0, 90));
-        float spacing = 200f;
+        float spacing = 175f;
         float left = -(buttons.Length - 1) * spacing / 2f;
         for (int i = 0; i < buttons.Length; i++)
         {
             var (buttonName, buttonPicture, fill, target, method) = buttons[i];
-            var button = UiArt.IconButton(buttonName, body.Transform, buttonPicture, fill, 150, new Vector2(left + i * spacing, -120));
+            var button = UiArt.IconButton(buttonName, body.Transform, buttonPicture, fill, 140, new Vector2(left + i * spacing, -120));
             button.OnClick.Bind(target, method);
         }
         panel.SetActive(false);

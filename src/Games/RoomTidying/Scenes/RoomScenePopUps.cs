@@ -9,7 +9,7 @@ internal static class RoomScenePopUps
 {
     public static void Build(Transform popUps, KLU_RoomScene room, KLU_MenuManager manager)
     {
-        var map = ("ButtonHome", "ui.home", ArtPalette.Ocean, (Component)room, nameof(KLU_RoomScene.btnHomeClick));
+        var map = ("ButtonHome", "ui.back", ArtPalette.Ocean, (Component)room, nameof(KLU_RoomScene.btnHomeClick));
         var replay = ("ButtonReplay", "ui.refresh", ArtPalette.Tangerine, (Component)room, nameof(KLU_RoomScene.btnReplayClick));
         room.PopUpPause = RoomPopUps.Panel(popUps, "PopUpPause", "ui.pause", ArtPalette.Ocean, map, replay,
             ("ButtonSound", "ui.sound_on", ArtPalette.Grape, room, nameof(KLU_RoomScene.btnSoundClick)),
