@@ -12,6 +12,8 @@ public static class ItemArt
 {
     public const int PixelSize = 128;
 
+    public static readonly Color TidyDisc = new(0.65f, 0.9f, 0.65f, 0.55f);
+
     /// <summary>An item picture is this many world units wide at scale 1 (scale 40 is 0.88 units).</summary>
     public const float UnitsAtScaleOne = 0.022f;
 
@@ -77,6 +79,8 @@ public static class ItemArt
             var image = ArtKit.Shape(shape.Shape, PixelSize, height, fill, new ShapeStyle(Outline: ArtPalette.Darken(shape.Fill, 0.4f), OutlineWidth: closed ? 0.04f : 0.08f));
             return ArtSprites.From(image, ppu);
         }
-        return ArtSprites.From(ArtKit.Emoji(Emoji.GetValueOrDefault(name, "✨"), PixelSize), ppu);
+        // A tidied thing sits on a soft green disc, so closing or straightening shows at once.
+        var options = IsTidyTwin(template) ? new PictureOptions(Backdrop: TidyDisc) : null;
+        return ArtSprites.From(ArtKit.Emoji(Emoji.GetValueOrDefault(name, "✨"), PixelSize, options), ppu);
     }
 }
