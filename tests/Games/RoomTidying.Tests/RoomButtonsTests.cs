@@ -49,4 +49,19 @@ public class RoomButtonsTests
         Assert.True(run.Room.PopUpLevelCompleted!.ActiveSelf);
         Assert.Equal(2, KLU_GameData.LastLevel);
     }
+
+    [Fact]
+    public void Four_tasks_at_once_shoot_three_bursts_and_the_task_flag_clears_when_they_land()
+    {
+        using var run = new RoomRun(room: 1);
+        run.Seconds(2.5f);
+        var particles = run.Room.psController!;
+        for (int i = 0; i < 4; i++) particles.ShootPS(new System.Numerics.Vector3(i, 0, 0), new System.Numerics.Vector3(4, 3, 0));
+        run.Frames(3);
+        Assert.Equal(3, new[] { particles.PS1, particles.PS2, particles.PS3 }.Count(p => p!.ActiveSelf));
+        KLU_RoomScene.bTaskAnim = true;
+        run.Seconds(1f);
+        Assert.False(particles.AnyFlying);
+        Assert.False(KLU_RoomScene.bTaskAnim);
+    }
 }
