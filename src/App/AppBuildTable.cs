@@ -6,6 +6,7 @@ using Playroom.Games.LinePuzzle;
 using Playroom.Games.NumberPath;
 using Playroom.Games.PotatoFactory;
 using Playroom.Games.RollingCube;
+using Playroom.Games.RoomTidying;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
@@ -32,6 +33,7 @@ internal static class AppBuildTable
         FingerPaintingGame.Register(table);
         DressUpJudgingGame.Register(table);
         PotatoFactoryGame.Register(table);
+        RoomTidyingGame.Register(table);
         AddDemos(table);
         return table;
     }

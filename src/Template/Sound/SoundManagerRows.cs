@@ -8,7 +8,7 @@ public static class SoundManagerRows
     public static readonly SoundManagerRow RoomTidying = new(TemplateGames.RoomTidying,
         new SoundSources(
             ["buttonClick", "menuMusic", "gameplayMusic", "toolClick", "taskCompleted", "error", "timeCountdown", "levelCleared", "levelFailed", "popup"],
-            "buttonClick=click toolClick=tap taskCompleted=jingle error=sad timeCountdown=tick levelCleared=fanfare levelFailed=sad popup=pop"),
+            "buttonClick=click toolClick=tap taskCompleted=chime error=sad timeCountdown=tick levelCleared=fanfare levelFailed=sad popup=pop"),
         [
             new("Play_ButtonClick", "buttonClick", Plain),
             new("Play_MenuMusic", "menuMusic", Music),
