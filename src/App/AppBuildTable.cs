@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.BlockStacking;
+using Playroom.Games.TubeRunner;
 using Playroom.Games.NumberPath;
 using Playroom.Games.RollingCube;
 using Playroom.Games.SecondDressUp;
@@ -24,6 +25,7 @@ internal static class AppBuildTable
         NumberPathGame.Register(table);
         RollingCubeGame.Register(table);
         BlockStackingGame.Register(table);
+        TubeRunnerGame.Register(table);
         AddDemos(table);
         return table;
     }

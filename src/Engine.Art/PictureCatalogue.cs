@@ -444,6 +444,7 @@ internal static class PictureCatalogue
         ["ui.heart"] = "❤️",
         ["ui.sparkles"] = "✨",
         ["ui.hourglass"] = "⏳",
+        ["ui.shield"] = "🛡️",
         ["ui.timer"] = "⏱️",
         ["ui.bulb"] = "💡",
         ["ui.hand"] = "👆",
