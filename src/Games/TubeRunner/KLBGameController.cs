@@ -59,7 +59,10 @@ public sealed class KLBGameController : ArcadeController
     {
         base.OnCreated();
         if (playerController?.Find(StartPositionName) is { } start && playerObjectTemplate is not null)
-            playerObject = World.Copy(playerObjectTemplate, start, Vector3.Zero);
+        {
+            playerObject = World.Copy(playerObjectTemplate, start);
+            playerObject.Transform.LocalPosition = Vector3.Zero;
+        }
     }
 
     protected override void OnFirstActive()

@@ -26,7 +26,10 @@ internal static class PictureQuad
         quad.Transform.LocalPosition = position;
         quad.Transform.LocalScale = new Vector3(size, size, 1);
         if (quad.GetComponent<Collider3D>() is { } collider) World.Destroy(collider);
-        quad.GetComponent<MeshRenderer>()!.SharedMaterial = material;
+        var renderer = quad.GetComponent<MeshRenderer>()!;
+        renderer.SharedMaterial = material;
+        // After the tube and the bumps, so the picture's clear corners show what is behind it.
+        renderer.OrderInLayer = 1;
         return quad;
     }
 }

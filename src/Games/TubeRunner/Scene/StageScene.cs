@@ -26,7 +26,7 @@ public static class StageScene
     {
         new SceneObject("Sun").AddComponent<Light>().Transform.LocalEulerAngles = new Vector3(30, 0, 0);
         SceneLighting.AmbientColor = new Color(0.6f, 0.6f, 0.65f);
-        SceneLighting.FogOn = true;
+        SceneLighting.FogOn = false;
         SceneLighting.FogColor = new Color(0.1f, 0.08f, 0.25f);
         SceneLighting.FogStart = 30f;
         SceneLighting.FogEnd = 90f;

@@ -28,7 +28,7 @@ public static class StartMenuScene
         UiArt.Picture("Rocket", canvas, "vehicle.rocket", 200, new Vector2(0, 170));
         selector.previousButton = UiArt.IconButton("ButtonPrevious", canvas, "ui.back", ArtPalette.Sky, 120, new Vector2(-360, 20));
         selector.nextButton = UiArt.IconButton("ButtonNext", canvas, "ui.next", ArtPalette.Sky, 120, new Vector2(360, 20));
-        StarBar(canvas, selector);
+        selector.starBar = ArcadeStarBar.Build(canvas, StarSize, -20f);
         selector.highScoreText = UiArt.Label("HighScoreText", canvas, "0", 40, new Vector2(480, 56), new Vector2(0, -110));
         selector.startButton = UiArt.IconButton("ButtonStart", canvas, "ui.play", ArtPalette.Leaf, 150, new Vector2(0, -230));
         selector.starTextObject = UiArt.Label("StarText", canvas, "", 36, new Vector2(520, 50), new Vector2(0, 62));
@@ -38,26 +38,5 @@ public static class StartMenuScene
         new SceneObject("GameController") { Tag = TubeSounds.EffectsTag }.AddComponent<SoundPlayer>();
         TubeSounds.Music();
         LauncherOverlay.Place(pollBackKey: false);
-    }
-
-    /// <summary>Three stars behind a mask that opens from the left as far as the stage's stars reach, over three faint ones.</summary>
-    private static void StarBar(Transform canvas, KLBStageSelector selector)
-    {
-        var size = new Vector2(StarSize * 3, StarSize);
-        const float y = -20f;
-        var slots = UiFactory.Rect("StarSlots", canvas, size, new Vector2(0, y));
-        for (int i = 0; i < 3; i++)
-            UiArt.Picture("Slot", slots, "ui.star", StarSize, new Vector2((i - 1) * StarSize, 0)).Color = Color.White.WithAlpha(0.3f);
-        var bar = UiFactory.Rect("StarBar", canvas, size);
-        bar.Pivot = new Vector2(0, 0.5f);
-        bar.AnchoredPosition = new Vector2(-size.X / 2, y);
-        bar.SceneObject.AddComponent<RectMask>();
-        for (int i = 0; i < 3; i++)
-        {
-            var star = UiArt.Picture("Star", bar, "ui.star", StarSize, Vector2.Zero);
-            star.RectTransform.AnchorMin = star.RectTransform.AnchorMax = new Vector2(0, 0.5f);
-            star.RectTransform.AnchoredPosition = new Vector2((i + 0.5f) * StarSize, 0);
-        }
-        selector.starBar = bar;
     }
 }
