@@ -1,6 +1,7 @@
 using Playroom.Engine;
 using Playroom.Games.BlockStacking;
 using Playroom.Games.TubeRunner;
+using Playroom.Games.ZombieDriving;
 using Playroom.Games.NumberPath;
 using Playroom.Games.RollingCube;
 using Playroom.Games.SecondDressUp;
@@ -26,6 +27,7 @@ internal static class AppBuildTable
         RollingCubeGame.Register(table);
         BlockStackingGame.Register(table);
         TubeRunnerGame.Register(table);
+        ZombieDrivingGame.Register(table);
         AddDemos(table);
         return table;
     }

@@ -445,6 +445,8 @@ internal static class PictureCatalogue
         ["ui.sparkles"] = "✨",
         ["ui.hourglass"] = "⏳",
         ["ui.shield"] = "🛡️",
+        ["vehicle.fuel_pump"] = "⛽",
+        ["face.zombie"] = "🧟",
         ["ui.timer"] = "⏱️",
         ["ui.bulb"] = "💡",
         ["ui.hand"] = "👆",

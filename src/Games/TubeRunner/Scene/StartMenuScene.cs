@@ -34,7 +34,7 @@ public static class StartMenuScene
         selector.starTextObject = UiArt.Label("StarText", canvas, "", 36, new Vector2(520, 50), new Vector2(0, 62));
 
         var sound = TubeSounds.Toggle(canvas, Vector2.Zero);
-        TubePanels.Corner(sound.Transform, new Vector2(1, 1), new Vector2(-70, -70));
+        ArcadePanels.Corner(sound.Transform, new Vector2(1, 1), new Vector2(-70, -70));
         new SceneObject("GameController") { Tag = TubeSounds.EffectsTag }.AddComponent<SoundPlayer>();
         TubeSounds.Music();
         LauncherOverlay.Place(pollBackKey: false);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
+using Playroom.Kits.Arcade;
 
 namespace Playroom.Games.TubeRunner;
 
@@ -8,15 +9,14 @@ namespace Playroom.Games.TubeRunner;
 internal static class TubePanels
 {
     public const string PauseButtonName = "ButtonPause";
-    private static readonly Vector2 CardSize = new(620, 420);
 
     public static void Build(KLBGameController controller)
     {
         var canvas = UiFactory.Canvas("Canvas", 10).Transform;
         controller.gameCanvas = GamePanel(canvas, controller);
         controller.levelUpCanvas = LevelUpBanner(canvas);
-        controller.pauseCanvas = PausePanel(canvas, controller);
-        controller.gameOverCanvas = GameOverPanel(canvas, controller);
+        controller.pauseCanvas = ArcadePanels.Pause(canvas, controller, "vehicle.rocket", TubeSounds.Toggle);
+        controller.gameOverCanvas = ArcadePanels.GameOver(canvas, controller, "vehicle.rocket");
     }
 
     private static Transform GamePanel(Transform canvas, KLBGameController controller)
@@ -28,7 +28,7 @@ internal static class TubePanels
         controller.progressCanvas = ProgressBar(panel);
         var pause = UiArt.IconButton(PauseButtonName, panel, "ui.pause", ArtPalette.Sky, 96, Vector2.Zero);
         pause.OnClick.Bind(controller, nameof(KLBGameController.Pause), true);
-        Corner(pause.Transform, new Vector2(1, 1), new Vector2(-70, -70));
+        ArcadePanels.Corner(pause.Transform, new Vector2(1, 1), new Vector2(-70, -70));
         return panel;
     }
 
@@ -61,55 +61,5 @@ internal static class TubePanels
         clips.AddClip(new ClipBuilder("LevelUp").Smooth().Scale("",
             (0f, Vector3.Zero), (0.25f, new Vector3(1.2f)), (0.45f, Vector3.One), (1.2f, Vector3.One), (1.5f, Vector3.Zero)).Build());
         return banner;
-    }
-
-    private static Transform PausePanel(Transform canvas, KLBGameController controller)
-    {
-        var shade = Shade("PausePanel", canvas, 0.55f);
-        var card = Card(shade.Transform, "ui.pause");
-        Button(card, "ButtonResume", "ui.play", ArtPalette.Leaf, new Vector2(-195, -100), controller, nameof(KLBGameController.Unpause));
-        Button(card, "ButtonRestart", "ui.refresh", ArtPalette.Tangerine, new Vector2(-65, -100), controller, nameof(KLBGameController.Restart));
-        Button(card, "ButtonMenu", "vehicle.rocket", ArtPalette.Grape, new Vector2(65, -100), controller, nameof(KLBGameController.MainMenu));
-        TubeSounds.Toggle(card, new Vector2(195, -100));
-        return shade.Transform;
-    }
-
-    private static Transform GameOverPanel(Transform canvas, KLBGameController controller)
-    {
-        var shade = Shade("GameOverPanel", canvas, 0.35f);
-        var card = Card(shade.Transform, "ui.trophy");
-        UiArt.Label("TextScore", shade.Transform, "SCORE 0", 52, new Vector2(560, 64), new Vector2(0, 40), ArtPalette.Tangerine);
-        UiArt.Label("TextHighScore", shade.Transform, "HIGH SCORE 0", 38, new Vector2(560, 52), new Vector2(0, -20), ArtPalette.Sunshine);
-        Button(card, "ButtonRestart", "ui.refresh", ArtPalette.Leaf, new Vector2(-90, -120), controller, nameof(KLBGameController.Restart));
-        Button(card, "ButtonMenu", "vehicle.rocket", ArtPalette.Grape, new Vector2(90, -120), controller, nameof(KLBGameController.MainMenu));
-        return shade.Transform;
-    }
-
-    private static Button Button(Transform parent, string name, string picture, Color fill, Vector2 position, Component target, string method)
-    {
-        var button = UiArt.IconButton(name, parent, picture, fill, 110, position);
-        button.OnClick.Bind(target, method);
-        return button;
-    }
-
-    private static Transform Card(Transform parent, string picture)
-    {
-        var card = UiFactory.Image("Card", parent, CardSize, Color.White, UiArt.Card((int)CardSize.X, (int)CardSize.Y, ArtPalette.Cream));
-        UiArt.Picture("Picture", card.Transform, picture, 110, new Vector2(0, CardSize.Y / 2 - 80));
-        return card.Transform;
-    }
-
-    private static Image Shade(string name, Transform parent, float alpha)
-    {
-        var shade = UiFactory.Image(name, parent, Vector2.Zero, UiArt.Ink.WithAlpha(alpha));
-        shade.RectTransform.Stretch();
-        return shade;
-    }
-
-    public static void Corner(Transform element, Vector2 corner, Vector2 offset)
-    {
-        var rect = (RectTransform)element;
-        rect.AnchorMin = rect.AnchorMax = corner;
-        rect.AnchoredPosition = offset;
     }
 }

@@ -2,10 +2,10 @@ using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
 
-namespace Playroom.Games.TubeRunner;
+namespace Playroom.Kits.Arcade;
 
-/// <summary>Art-kit pictures standing in the tube as flat quads facing the camera.</summary>
-internal static class PictureQuad
+/// <summary>Art-kit pictures standing in a 3D scene as flat quads facing the camera.</summary>
+public static class PictureQuad
 {
     public const int Pixels = 128;
 
@@ -28,7 +28,7 @@ internal static class PictureQuad
         if (quad.GetComponent<Collider3D>() is { } collider) World.Destroy(collider);
         var renderer = quad.GetComponent<MeshRenderer>()!;
         renderer.SharedMaterial = material;
-        // After the tube and the bumps, so the picture's clear corners show what is behind it.
+        // After the solid scenery, so the picture's clear corners show what is behind it.
         renderer.OrderInLayer = 1;
         return quad;
     }
