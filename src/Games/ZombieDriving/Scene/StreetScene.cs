@@ -36,7 +36,7 @@ public static class StreetScene
         controller.playerObject = World.Copy(car).GetComponent<FSDPlayer>();
         controller.groundObject = StreetPieces.Street();
         controller.streetEdge = StreetPieces.StreetEdge;
-        controller.streetEdgeDamage = 10f;
+        controller.streetEdgeDamage = 5f;
         controller.streetEdgeSound = SoundLibrary.Get("boing");
         controller.spawnObstacles.Add(new Spawn { spawnObject = StreetPieces.Zombie(100f), spawnChance = 3 });
         controller.spawnObstacles.Add(new Spawn { spawnObject = StreetPieces.Cone(10f), spawnChance = 1, spawnGap = 1 });
