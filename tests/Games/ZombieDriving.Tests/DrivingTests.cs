@@ -32,6 +32,12 @@ public class DrivingTests
         Assert.Equal(run.Game.streetEdge - 0.2f, run.Car.Transform.Position.X, 1);
         Assert.Equal(-run.Car.turnRange, run.Game.turnDirection);
         Assert.Equal(health - run.Game.streetEdgeDamage, run.Car.health);
+        Assert.Equal(1f, run.Game.streetEdgeEffect!.LocalScale.X);
+        Assert.Equal(10, run.Game.streetEdgeEffect.Find("Particle")!.SceneObject.GetComponent<ParticleSystem>()!.ParticleCount);
+        run.Car.Transform.Position = new Vector3(-run.Game.streetEdge - 0.1f, 0, 12);
+        run.Frames(1);
+        Assert.Equal((0.2f - run.Game.streetEdge, run.Car.turnRange, -1f),
+            (MathF.Round(run.Car.Transform.Position.X, 1), run.Game.turnDirection, run.Game.streetEdgeEffect.LocalScale.X));
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public static class StreetScene
         controller.streetEdge = StreetPieces.StreetEdge;
         controller.streetEdgeDamage = 5f;
         controller.streetEdgeSound = SoundLibrary.Get("boing");
+        controller.streetEdgeEffect = RailSparks(holder.Transform);
         controller.spawnObstacles.Add(new Spawn { spawnObject = StreetPieces.Zombie(100f), spawnChance = 3 });
         controller.spawnObstacles.Add(new Spawn { spawnObject = StreetPieces.Cone(10f), spawnChance = 1, spawnGap = 1 });
         controller.spawnPickups.AddRange([StreetPieces.Fuel(40f), StreetPieces.Repair(30f)]);
@@ -51,5 +52,19 @@ public static class StreetScene
         StreetPanels.Build(controller);
         DriveSounds.Music();
         LauncherOverlay.Place(pollBackKey: false);
+    }
+
+    /// <summary>Yellow sparks at the right rail beside the car; mirrored to the left rail by a scale of −1.</summary>
+    private static Transform RailSparks(Transform cameraHolder)
+    {
+        var effect = new SceneObject("RailSparks", cameraHolder);
+        var sparks = new SceneObject("Particle", effect.Transform).AddComponent<ParticleSystem>();
+        sparks.Transform.LocalPosition = new Vector3(StreetPieces.StreetEdge + 0.4f, 0.4f, 0.5f);
+        sparks.RateOverTime = 0f;
+        sparks.StartLifetime = 0.5f;
+        sparks.StartSpeed = 3f;
+        sparks.StartSize = 0.2f;
+        sparks.StartColor = ArtPalette.Sunshine;
+        return effect.Transform;
     }
 }
