@@ -10,7 +10,9 @@ using Playroom.Games.RoomTidying;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
+using Playroom.Games.TubeRunner;
 using Playroom.Games.WordQuiz;
+using Playroom.Games.ZombieDriving;
 using Playroom.Launcher;
 
 namespace Playroom.App;
@@ -34,6 +36,8 @@ internal static class AppBuildTable
         DressUpJudgingGame.Register(table);
         PotatoFactoryGame.Register(table);
         RoomTidyingGame.Register(table);
+        TubeRunnerGame.Register(table);
+        ZombieDrivingGame.Register(table);
         AddDemos(table);
         return table;
     }

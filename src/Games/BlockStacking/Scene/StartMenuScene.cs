@@ -40,7 +40,7 @@ public static class StartMenuScene
         var canvas = UiFactory.Canvas("Canvas", 10).Transform;
         selector.previousButton = StackArt.IconButton("ButtonPrevious", canvas, "ui.back", ArtPalette.Sky, new Vector2(-330, 90), null, null, 120);
         selector.nextButton = StackArt.IconButton("ButtonNext", canvas, "ui.next", ArtPalette.Sky, new Vector2(330, 90), null, null, 120);
-        StarBar(canvas, selector);
+        selector.starBar = ArcadeStarBar.Build(canvas, StarSize, StarBarY);
         selector.highScoreText = StackArt.Label("HighScoreText", canvas, "High Score :0", 40, new Vector2(480, 56), new Vector2(0, -185));
         selector.startButton = StartButton(canvas);
         selector.starTextObject = StackArt.Label("StarText", selector.startButton.Transform, "GO!", 34, new Vector2(120, 44), new Vector2(0, -40));
@@ -57,26 +57,6 @@ public static class StartMenuScene
 
         SoundObjects.Effects();
         SoundObjects.Music();
-    }
-
-    /// <summary>Three stars behind a mask that opens from the left as far as the stage's stars reach, over three faint ones.</summary>
-    private static void StarBar(Transform canvas, MRVStageSelector selector)
-    {
-        var size = new Vector2(StarSize * 3, StarSize);
-        var slots = UiFactory.Rect("StarSlots", canvas, size, new Vector2(0, StarBarY));
-        for (int i = 0; i < 3; i++)
-            StackArt.Picture("Slot", slots, "ui.star", StarSize, new Vector2((i - 1) * StarSize, 0)).Color = Color.White.WithAlpha(0.3f);
-        var bar = UiFactory.Rect("StarBar", canvas, size);
-        bar.Pivot = new Vector2(0, 0.5f);
-        bar.AnchoredPosition = new Vector2(-size.X / 2, StarBarY);
-        bar.SceneObject.AddComponent<RectMask>();
-        for (int i = 0; i < 3; i++)
-        {
-            var star = StackArt.Picture("Star", bar, "ui.star", StarSize, Vector2.Zero);
-            star.RectTransform.AnchorMin = star.RectTransform.AnchorMax = new Vector2(0, 0.5f);
-            star.RectTransform.AnchoredPosition = new Vector2((i + 0.5f) * StarSize, 0);
-        }
-        selector.starBar = bar;
     }
 
     private static Button StartButton(Transform canvas)
