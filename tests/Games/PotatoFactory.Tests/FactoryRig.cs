@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Launcher;
+using Playroom.Template.Services.DailyReward;
 
 namespace Playroom.Games.PotatoFactory.Tests;
 
@@ -66,6 +67,17 @@ internal sealed class FactoryRig : IDisposable
         var target = World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing");
         Host.Tap(CanvasSpace.ScreenBounds((RectTransform)target.Transform).Center);
         Host.Step(Frame);
+    }
+
+    public const string DailyRewardPath = "Canvas/PopUps/" + DailyRewards.PopUpName;
+
+    /// <summary>Taps the open daily reward's collect button and waits until it has counted and gone.</summary>
+    public void CollectDailyReward()
+    {
+        var reward = World.Find(DailyRewardPath)!.GetComponent<NYL_DailyRewards>()!;
+        Tap(DailyRewardPath + "/AnimationHolder/Body/" + DailyRewards.CollectButtonName);
+        Until(() => !reward.IsShown, 3f);
+        Seconds(0.5f);
     }
 
     /// <summary>Steps until the condition holds (at most the given seconds); the seconds it took.</summary>

@@ -20,6 +20,7 @@ public sealed class PlayThroughTests
             rig.Until(() => Scenes.ActiveName == FactoryChain.Home, 6f);
             Assert.Equal(FactoryChain.Home, Scenes.ActiveName);
             rig.Seconds(1.2f);
+            rig.CollectDailyReward();
 
             rig.Tap("Canvas/ButtonPlay");
             rig.Until(() => Scenes.ActiveName == FactoryChain.Garden, 3f);

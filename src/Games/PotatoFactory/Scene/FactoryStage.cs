@@ -10,6 +10,7 @@ using Playroom.Template.Shell.Globals;
 using Playroom.Template.Shell.Transitions;
 using Playroom.Template.Shell.TriggerMenus;
 using Playroom.Template.Sound;
+using Playroom.Template.Widgets;
 
 namespace Playroom.Games.PotatoFactory;
 
@@ -46,6 +47,8 @@ internal static class FactoryStage
     /// <summary>The full-screen blocker over everything, the services kept across scenes, the curtain and the way back.</summary>
     public static void Finish(Canvas canvas)
     {
+        // Pop-ups draw over whatever the scene placed on the canvas after making it.
+        canvas.Transform.Children.First(c => c.SceneObject.Name == "PopUps").MoveToLast();
         var block = UiFactory.Image(ShellScene.BlockAllName, canvas.Transform, Vector2.Zero, Color.Clear);
         block.RectTransform.Stretch();
         block.SceneObject.AddComponent<CanvasGroup>().BlocksTouches = false;
@@ -107,8 +110,14 @@ internal static class FactoryStage
     public static (SceneObject Panel, Transform Body) MoreGames(Canvas canvas)
     {
         var (panel, body) = PopUp(canvas, "PopUpMoreGames", new Vector2(760, 420), ArtPalette.Tangerine);
+        // The list sizer spaces the entries along one row whenever the pop-up shows.
+        var list = UiFactory.Rect("Content", body, new Vector2(690, 150), new Vector2(0, 30));
+        var sizer = list.SceneObject.AddComponent<NYL_DynamicContentSize>();
+        sizer.IsVertical = false;
+        sizer.ItemSpacing = 60;
+        list.SceneObject.AddComponent<ListLayoutOnShow>();
         string[] games = ["food.fries", "food.potato", "household.basket"];
-        for (int i = 0; i < games.Length; i++) UiArt.Picture("Game" + i, body, games[i], 150, new Vector2(-220 + 220 * i, 30));
+        for (int i = 0; i < games.Length; i++) UiArt.Picture("Game" + i, list, games[i], 150, new Vector2(220 - 220 * i, 0));
         return (panel, body);
     }
 

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
+using Playroom.Template.Services.Rating;
+using Playroom.Template.Shell.Diagnostics;
 using Playroom.Template.Shell.Home;
 using Playroom.Template.Shell.Intro;
 using Playroom.Template.Shell.Splash;
 using Playroom.Template.Shell.TriggerMenus;
+using Playroom.Template.Sound;
 
 namespace Playroom.Games.PotatoFactory;
 
@@ -43,7 +46,7 @@ internal static class ShellScenes
         new SceneObject("SplashScene").AddComponent<NYL_SplashScene>();
     }
 
-    /// <summary>The home screen: a big play button, the sound switch and more games.</summary>
+    /// <summary>The home screen: a big play button, the sound and music switches, rating, more games, the rating and daily reward pop-ups.</summary>
     public static void Home()
     {
         var camera = FactoryStage.Camera(Sky, Field);
@@ -53,17 +56,38 @@ internal static class ShellScenes
         UiArt.Picture("Fries", canvas.Transform, "food.fries", 200, new Vector2(300, 120));
         FactoryStage.Button(canvas.Transform, "ButtonPlay", "ui.play", ArtPalette.Leaf, 220, new Vector2(0, 40), home, nameof(NYL_HomeScene.btnPlayClick));
 
-        var sound = FactoryStage.Button(canvas.Transform, "ButtonSound", "ui.sound_on", ArtPalette.Sky, 120, new Vector2(-160, -220), home, nameof(NYL_HomeScene.btnSoundClicked));
-        home.SoundOn = UiArt.Icon(sound);
-        home.SoundOff = UiArt.Picture("SoundOff", sound.Transform, "ui.sound_off", 120 * 0.62f, Vector2.Zero);
-        home.SoundOff.RaycastTarget = false;
-        FactoryStage.Button(canvas.Transform, "ButtonMoreGames", "food.fries", ArtPalette.Tangerine, 120, new Vector2(160, -220), home, nameof(NYL_HomeScene.ButtonMoreGamesClicked));
+        SoundSettings(canvas.Transform);
+        home.ButtonRate = FactoryStage.Button(canvas.Transform, Rate.RateButtonName, "ui.star", ArtPalette.Sunshine, 120, new Vector2(160, -220), home, nameof(NYL_HomeScene.ButtonRateUsClicked)).SceneObject;
+        FactoryStage.Button(canvas.Transform, "ButtonMoreGames", "food.fries", ArtPalette.Tangerine, 120, new Vector2(310, -220), home, nameof(NYL_HomeScene.ButtonMoreGamesClicked));
 
         var (panel, body) = FactoryStage.MoreGames(canvas);
         var close = UiArt.IconButton("ButtonClose", body, "ui.cross", ArtPalette.Cherry, 110, FactoryStage.CloseButtonPosition);
         close.OnClick.Bind(canvas.SceneObject.GetComponent<NYL_MenuManager>()!, nameof(TriggerMenuManager.ClosePopUpMenu), panel);
         home.PupUpMoreGames = panel;
+        home.PupUpRate = HomePopUps.Rate(canvas);
+        HomePopUps.DailyReward(canvas);
+
+        var fps = UiFactory.Label("FPS_Counter", canvas.Transform, "", 20, new Vector2(160, 30), UiArt.Ink, new Vector2(0, 330));
+        fps.SceneObject.AddComponent<NYL_FPS_Counter>();
+        fps.SceneObject.SetActive(false);
         FactoryStage.Finish(canvas);
+    }
+
+    /// <summary>"SoundSettings": the sound and music switches, each with its off mark.</summary>
+    private static void SoundSettings(Transform canvas)
+    {
+        var panel = UiFactory.Rect("SoundSettings", canvas, new Vector2(270, 120), new Vector2(-235, -220));
+        var settings = panel.SceneObject.AddComponent<NYL_SoundSettings>();
+        Switch(panel, "ButtonSound", "ui.sound_on", -75, SoundSettings<NYL_SoundManager>.SoundMarkName, settings, nameof(settings.SoundOnOff));
+        Switch(panel, "ButtonMusic", "ui.music", 75, SoundSettings<NYL_SoundManager>.MusicMarkName, settings, nameof(settings.MusicOnOff));
+    }
+
+    private static void Switch(Transform panel, string name, string picture, float x, string markName, Component settings, string method)
+    {
+        var button = FactoryStage.Button(panel, name, picture, ArtPalette.Sky, 120, new Vector2(x, 0), settings, method);
+        var mark = UiArt.Picture(markName, button.Transform, "ui.cross", 64, new Vector2(32, -32));
+        mark.RaycastTarget = false;
+        mark.Enabled = false;
     }
 
     /// <summary>The in-between scene: its transition copy loads the requested scene at once, under a closed curtain.</summary>

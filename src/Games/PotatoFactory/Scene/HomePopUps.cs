@@ -1,0 +1,60 @@
+using System.Numerics;
+using Playroom.Art;
+using Playroom.Engine;
+using Playroom.Launcher;
+using Playroom.Template.Services.DailyReward;
+using Playroom.Template.Services.Demo;
+using Playroom.Template.Services.Rating;
+
+namespace Playroom.Games.PotatoFactory;
+
+/// <summary>The home screen's rating pop-up "PopUps/PopUpRate" and daily reward "PopUps/DailyReward".</summary>
+internal static class HomePopUps
+{
+    private static readonly Vector2 RateCard = new(760, 400);
+
+    /// <summary>Five big stars to tap and a close button that declines.</summary>
+    public static SceneObject Rate(Canvas canvas)
+    {
+        var (panel, body) = FactoryStage.PopUp(canvas, Template.Services.Rating.Rate.PopUpName, RateCard, ArtPalette.Sunshine);
+        var rate = panel.AddComponent<NYL_Rate>();
+        rate.rateUrlAndroid = LauncherSettings.Current.RatingPage;
+        var content = UiFactory.Rect("ContentHolder", body, new Vector2(700, 160), new Vector2(0, -20));
+        var stars = UiFactory.Rect("StarsHolder", content, new Vector2(700, 160));
+        for (int star = 1; star <= Template.Services.Rating.Rate.StarCount; star++)
+        {
+            var back = UiArt.IconButton("StarBG" + star, stars, "ui.star", ArtPalette.Snow, 120, new Vector2(-280 + 140 * (star - 1), 0));
+            back.OnClick.Bind(rate, nameof(NYL_Rate.RateClicked), star);
+            UiArt.Icon(back).Color = Color.White.WithAlpha(0.35f);
+            var lit = UiArt.Picture("Star" + star, back.Transform, "ui.star", 96, Vector2.Zero);
+            lit.RaycastTarget = false;
+            lit.Enabled = false;
+        }
+        FactoryStage.Button(body, "ButtonExit", "ui.cross", ArtPalette.Cherry, 100, new Vector2(RateCard.X / 2 - 40, RateCard.Y / 2 - 40), rate, nameof(NYL_Rate.NoThanks));
+        return panel;
+    }
+
+    /// <summary>The six-day reward; it waits above the screen and slides down while its "IsOpen" flag is set.</summary>
+    public static NYL_DailyRewards DailyReward(Canvas canvas)
+    {
+        var popUps = canvas.Transform.Children.First(c => c.SceneObject.Name == "PopUps");
+        var reward = DailyRewardPopUp.Build<NYL_DailyRewards>(popUps);
+        reward.GetComponent<StateAnimator>()!.Graph = SlideGraph();
+        return reward;
+    }
+
+    private static StateGraph SlideGraph()
+    {
+        var above = new Vector3(DailyRewards.ClosedPositionB, 0f);
+        var graph = new StateGraph().AddBool("IsOpen");
+        var waiting = graph.AddState("Closed");
+        var arrival = graph.AddState(DailyRewardPopUp.ArrivalState, new ClipBuilder(DailyRewardPopUp.ArrivalState).Smooth()
+            .Position("", (0f, above), (0.45f, Vector3.Zero)).Scale("", (0f, Vector3.One)).Alpha("", (0f, 1f)).Build());
+        var departing = graph.AddState(DailyRewardPopUp.DepartingState, new ClipBuilder(DailyRewardPopUp.DepartingState).Smooth()
+            .Position("", (0f, Vector3.Zero), (0.4f, above)).Build());
+        waiting.To(arrival).When("IsOpen");
+        departing.To(arrival).When("IsOpen");
+        arrival.To(departing).WhenNot("IsOpen");
+        return graph;
+    }
+}
