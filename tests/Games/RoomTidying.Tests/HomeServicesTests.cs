@@ -61,6 +61,14 @@ public class HomeServicesTests
         var reward = World.FindComponent<KLU_DailyRewards>()!;
         Assert.True(reward.IsShown);
         Assert.Equal(3, DailyRewards.LevelReward);
+        run.Seconds(1f);
+        Assert.True(reward.GetComponent<CanvasGroup>()!.Alpha > 0.9f);
+        Assert.True(reward.Transform.LocalScale.X > 0.9f);
+
+        run.Tap(Find(DailyRewards.BodyPath + "/" + DailyRewards.CollectButtonName));
+        run.Seconds(3f);
+        Assert.False(reward.IsShown);
+        Assert.True(reward.Transform.LocalScale.X < 0.1f);
     }
 
     [Theory]

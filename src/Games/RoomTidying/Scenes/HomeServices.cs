@@ -68,5 +68,23 @@ internal static class HomeServices
     }
 
     /// <summary>"PopUps/DailyReward": it decides by itself, when made, whether today's reward is due.</summary>
-    public static KLU_DailyRewards DailyReward(Transform popUps) => DailyRewardPopUp.Build<KLU_DailyRewards>(popUps);
+    public static KLU_DailyRewards DailyReward(Transform popUps)
+    {
+        var reward = DailyRewardPopUp.Build<KLU_DailyRewards>(popUps);
+        // This copy opens and closes by playing the arrival and departure states themselves, with no open
+        // flag: each state holds until the other is played.
+        var animator = reward.GetComponent<StateAnimator>()!;
+        animator.Graph = SelfDecidingGraph();
+        if (reward.IsShown) animator.Play(DailyRewardPopUp.ArrivalState);
+        return reward;
+    }
+
+    private static StateGraph SelfDecidingGraph()
+    {
+        var graph = new StateGraph();
+        graph.AddState("Closed");
+        graph.AddState(DailyRewardPopUp.ArrivalState, ClipLibrary.PopUpArrive(endEvent: null));
+        graph.AddState(DailyRewardPopUp.DepartingState, ClipLibrary.PopUpDepart(endEvent: null));
+        return graph;
+    }
 }
