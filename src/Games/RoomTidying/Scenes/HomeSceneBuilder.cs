@@ -2,12 +2,13 @@ using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Launcher;
+using Playroom.Template.Shell.Blocking;
 using Playroom.Template.Shell.Diagnostics;
 using Playroom.Template.Shell.Home;
 
 namespace Playroom.Games.RoomTidying;
 
-/// <summary>"KLU_Home": a big play button, the sound switch and more games.</summary>
+/// <summary>"KLU_Home": a big play button, the sound and music switches, the rating stars, more games and the daily reward.</summary>
 public static class HomeSceneBuilder
 {
     public const string Name = "KLU_Home";
@@ -27,16 +28,17 @@ public static class HomeSceneBuilder
         UiArt.Picture("Sponge", root, "tool.sponge", 170, new Vector2(330, 160));
         var play = UiArt.IconButton("ButtonPlay", root, "ui.play", ArtPalette.Leaf, 220, new Vector2(0, -130));
         play.OnClick.Bind(home, nameof(KLU_HomeScene.btnPlayClick));
-        var sound = UiArt.IconButton("ButtonSound", root, "ui.sound_on", ArtPalette.Ocean, 120, new Vector2(-520, -260));
-        sound.OnClick.Bind(home, nameof(KLU_HomeScene.btnSoundClick));
-        home.BtnSoundIcon = UiArt.Icon(sound);
-        home.SoundOn = ArtSprites.Picture("ui.sound_on", 128);
-        home.SoundOff = ArtSprites.Picture("ui.sound_off", 128);
-        var more = UiArt.IconButton("ButtonMoreGames", root, "ui.gift", ArtPalette.Grape, 120, new Vector2(520, -260));
+        // A press that slides off clicks nothing anyway; greying the button on every exit would look switched off.
+        play.SceneObject.AddComponent<KLU_ButtonControll>().changeInteractable = false;
+        HomeServices.SoundSwitches(root, new Vector2(-475, -225));
+        var more = UiArt.IconButton("ButtonMoreGames", root, "ui.gift", ArtPalette.Grape, 120, new Vector2(520, -225));
         more.OnClick.Bind(home, nameof(KLU_HomeScene.btnMoreGamesClick));
         var popUps = SceneKit.PopUps(canvas.Transform);
         home.PopUpCrossPromotion = RoomPopUps.Panel(popUps, "PopUpCrossPromotion", "toy.game", ArtPalette.Grape,
             ("ButtonClose", "ui.cross", ArtPalette.Cherry, manager, "ClosePopUpMenu"));
+        HomeServices.RatePopUp(root, popUps, manager, new Vector2(370, -225));
+        HomeServices.DailyReward(popUps);
+        popUps.MoveToLast();
         BindClose(home.PopUpCrossPromotion, manager);
         SceneKit.BlockAll(root);
         var fps = UiArt.Label("FPS", root, "", 20, new Vector2(160, 30), new Vector2(-540, 330));
