@@ -7,6 +7,19 @@ namespace Playroom.Launcher.Tests;
 public class TopMenuSceneTests
 {
     [Fact]
+    public void With_more_games_than_two_rows_the_top_of_the_third_row_shows_so_the_grid_reads_as_scrolling()
+    {
+        var table = new BuildTable();
+        table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
+        for (int i = 0; i < 14; i++) table.AddGame($"Game{i}", $"Game {i}", "toy.ball", ($"Home{i}", () => { }));
+        using var rig = new LauncherRig(table, TopMenuScene.Name);
+        rig.Seconds(1.1f);
+        var view = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/GameGrid")!.Transform);
+        var thirdRow = CanvasSpace.ScreenBounds((RectTransform)LauncherScenes.Tile("Game 12").Transform);
+        Assert.InRange(thirdRow.Y + thirdRow.Height - view.Y, 30f, thirdRow.Height / 2);
+    }
+
+    [Fact]
     public void EachGameOfTheBuildTableHasALargeTileThatOpensIt()
     {
         using var rig = LauncherScenes.Run();

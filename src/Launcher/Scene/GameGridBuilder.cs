@@ -4,20 +4,24 @@ using Playroom.Engine;
 
 namespace Playroom.Launcher;
 
-/// <summary>One big tile per mini-game of the build table, six to a row, in a view that scrolls up and down.</summary>
+/// <summary>
+/// One big tile per mini-game of the build table, six to a row, in a view that scrolls up and down. Two
+/// rows fit with the top of a third showing, so a child sees there is more below.
+/// </summary>
 internal static class GameGridBuilder
 {
-    public static readonly Vector2 Tile = new(184, 220);
+    public static readonly Vector2 Tile = new(184, 200);
     private const float Gap = 19f;
     private const int Columns = 6;
-    private const int PictureSize = 136;
+    private const float ViewHeight = 500f;
+    private const int PictureSize = 126;
 
     /// <summary>Builds the grid and gives back the game buttons, to be joined to the loading panel.</summary>
     public static List<HJO_PlayGame> Build(Transform canvas, IReadOnlyList<GameEntry> games)
     {
         // Fewer games than a row: the row shrinks so the tiles stay in the middle.
         int columns = Math.Clamp(games.Count, 1, Columns);
-        var view = UiFactory.Rect("GameGrid", canvas, new Vector2(columns * Tile.X + (columns + 1) * Gap, 500), new Vector2(0, -40));
+        var view = UiFactory.Rect("GameGrid", canvas, new Vector2(columns * Tile.X + (columns + 1) * Gap, ViewHeight), new Vector2(0, -40));
         view.SceneObject.AddComponent<RectMask>();
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
@@ -48,8 +52,8 @@ internal static class GameGridBuilder
         button.TargetGraphic = face;
         button.OnClick.Bind(play, nameof(HJO_PlayGame.Load_Level), game.FirstSceneIndex);
 
-        LauncherArt.Sprite("Picture", face.Transform, LauncherArt.Picture(game.Icon, PictureSize), new Vector2(PictureSize), new Vector2(0, 26)).RaycastTarget = false;
-        var title = LauncherArt.Label("Title", face.Transform, game.Title, 30, new Vector2(Tile.X - 14, 56), LauncherColours.White, new Vector2(0, -70), ArtPalette.Darken(colour, 0.45f));
+        LauncherArt.Sprite("Picture", face.Transform, LauncherArt.Picture(game.Icon, PictureSize), new Vector2(PictureSize), new Vector2(0, 22)).RaycastTarget = false;
+        var title = LauncherArt.Label("Title", face.Transform, game.Title, 30, new Vector2(Tile.X - 14, 52), LauncherColours.White, new Vector2(0, -66), ArtPalette.Darken(colour, 0.45f));
         title.BestFit = true;
         title.BestFitMinSize = 14;
         title.BestFitMaxSize = 30;
