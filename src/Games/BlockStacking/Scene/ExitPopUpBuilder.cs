@@ -13,8 +13,8 @@ internal static class ExitPopUpBuilder
     public static SceneObject Build(Transform canvas, Component owner, string loadMethod, string closeMethod)
     {
         var shade = StackArt.Shade("ExitPopUp", canvas);
-        var card = UiFactory.Image("Card", shade.Transform, new Vector2(560, 380), Color.White, StackArt.Card(560, 380, ArtPalette.Cream));
-        StackArt.Picture("Picture", card.Transform, "ui.home", 140, new Vector2(0, 70));
+        var card = UiFactory.Image("Card", shade.Transform, new Vector2(560, 380), Color.White, UiArt.Card(560, 380, ArtPalette.Cream));
+        UiArt.Picture("Picture", card.Transform, "ui.home", 140, new Vector2(0, 70));
         StackArt.IconButton("YesButton", card.Transform, "ui.check", ArtPalette.Leaf, new Vector2(-110, -95), null, null)
             .OnClick.Bind(owner, loadMethod, Scenes.IndexOf(LauncherScene));
         StackArt.IconButton("NoButton", card.Transform, "ui.cross", ArtPalette.Cherry, new Vector2(110, -95), owner, closeMethod);

@@ -14,8 +14,8 @@ public sealed class PerfectBadge : Component
         var canvas = UiFactory.Canvas("PerfectBadge", 20);
         canvas.SceneObject.AddComponent<MRVRemoveAfterTime>().removeAfterTime = ShowSeconds;
         var badge = UiFactory.Rect("Badge", canvas.Transform, new Vector2(420, 120), new Vector2(0, 170));
-        StackArt.Picture("Sparkles", badge, "ui.sparkles", 90, new Vector2(-150, 0));
-        StackArt.Label("Text", badge, "Perfect!", 64, new Vector2(300, 100), new Vector2(40, 0), ArtPalette.Sunshine);
+        UiArt.Picture("Sparkles", badge, "ui.sparkles", 90, new Vector2(-150, 0));
+        UiArt.Label("Text", badge, "Perfect!", 64, new Vector2(300, 100), new Vector2(40, 0), ArtPalette.Sunshine);
         var clips = canvas.SceneObject.AddComponent<ClipPlayer>();
         clips.AddClip(new ClipBuilder("Pop").Smooth().Scale("Badge", (0f, new Vector3(0.4f)), (0.15f, new Vector3(1.15f)), (0.3f, Vector3.One)).Build());
         clips.Play();

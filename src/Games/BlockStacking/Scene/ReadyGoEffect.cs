@@ -11,8 +11,8 @@ internal static class ReadyGoEffect
     {
         root.AddComponent<MRVRemoveAfterTime>().removeAfterTime = startDelay + 0.7f;
         var canvas = UiFactory.Canvas("Canvas", 20, root.Transform).Transform;
-        StackArt.Label("Ready", canvas, "Ready?", 96, new Vector2(600, 140), new Vector2(0, 170), ArtPalette.Sunshine);
-        StackArt.Label("Go", canvas, "Go!", 120, new Vector2(600, 160), new Vector2(0, 170), ArtPalette.Lime).SceneObject.SetActive(false);
+        UiArt.Label("Ready", canvas, "Ready?", 96, new Vector2(600, 140), new Vector2(0, 170), ArtPalette.Sunshine);
+        UiArt.Label("Go", canvas, "Go!", 120, new Vector2(600, 160), new Vector2(0, 170), ArtPalette.Lime).SceneObject.SetActive(false);
         var clips = root.AddComponent<ClipPlayer>();
         clips.AddClip(new ClipBuilder("ReadyGo")
             .Active("Canvas/Ready", (0f, true), (startDelay, false))

@@ -26,7 +26,7 @@ internal static class StagePanels
     private static Transform GamePanel(Transform canvas, MRVGameController controller)
     {
         var panel = UiFactory.Fill("GamePanel", canvas);
-        controller.scoreText = StackArt.Label("ScoreText", panel, "0", 110, new Vector2(360, 140), new Vector2(0, 270));
+        controller.scoreText = UiArt.Label("ScoreText", panel, "0", 110, new Vector2(360, 140), new Vector2(0, 270));
         var pause = StackArt.IconButton(MRVGameController.PauseButtonName, panel, "ui.pause", ArtPalette.Sky, Vector2.Zero, null, null, 96);
         pause.OnClick.Bind(controller, nameof(MRVGameController.Pause), true);
         StackArt.Corner(pause.RectTransform(), new Vector2(1, 1), new Vector2(-76, -76));
@@ -52,8 +52,8 @@ internal static class StagePanels
         // Low on the screen, so the tower just built stays in sight above it.
         ((RectTransform)card).AnchoredPosition = new Vector2(0, -160);
         var texts = UiFactory.Rect("Texts", card, new Vector2(560, 130), new Vector2(0, 5));
-        StackArt.Label("ScoreText", texts, "SCORE :0", 52, new Vector2(560, 64), new Vector2(0, 32), ArtPalette.Tangerine);
-        StackArt.Label("HighScoreText", texts, "HIGH SCORE :0", 38, new Vector2(560, 52), new Vector2(0, -30), ArtPalette.Sunshine);
+        UiArt.Label("ScoreText", texts, "SCORE :0", 52, new Vector2(560, 64), new Vector2(0, 32), ArtPalette.Tangerine);
+        UiArt.Label("HighScoreText", texts, "HIGH SCORE :0", 38, new Vector2(560, 52), new Vector2(0, -30), ArtPalette.Sunshine);
         StackArt.IconButton("ButtonRestart", card, "ui.refresh", ArtPalette.Leaf, new Vector2(-90, -115), controller, nameof(MRVGameController.Restart));
         StackArt.IconButton("ButtonMenu", card, "toy.blocks", ArtPalette.Grape, new Vector2(90, -115), controller, nameof(MRVGameController.MainMenu));
         return shade.Transform;
@@ -62,8 +62,8 @@ internal static class StagePanels
     private static Transform Card(Transform parent, string picture, Vector2? size = null)
     {
         var cardSize = size ?? CardSize;
-        var card = UiFactory.Image("Card", parent, cardSize, Color.White, StackArt.Card((int)cardSize.X, (int)cardSize.Y, ArtPalette.Cream));
-        StackArt.Picture("Picture", card.Transform, picture, 120, new Vector2(0, cardSize.Y / 2 - 85));
+        var card = UiFactory.Image("Card", parent, cardSize, Color.White, UiArt.Card((int)cardSize.X, (int)cardSize.Y, ArtPalette.Cream));
+        UiArt.Picture("Picture", card.Transform, picture, 120, new Vector2(0, cardSize.Y / 2 - 85));
         return card.Transform;
     }
 

@@ -13,7 +13,7 @@ public static class StartMenuScene
 {
     public const string Name = "VSK_StartMenu";
     public const float StarSize = 86f;
-    public const float StarBarY = -120f;
+    public const float StarBarY = -62f;
     public const float IconFloor = 0.22f;
     public static readonly (string Scene, int StarsToUnlock, int Floors)[] Stages =
         [(StageScene.Level1, 0, 3), (StageScene.Level2, 3, 5), (StageScene.Level3, 6, 7)];
@@ -41,9 +41,9 @@ public static class StartMenuScene
         selector.previousButton = StackArt.IconButton("ButtonPrevious", canvas, "ui.back", ArtPalette.Sky, new Vector2(-330, 90), null, null, 120);
         selector.nextButton = StackArt.IconButton("ButtonNext", canvas, "ui.next", ArtPalette.Sky, new Vector2(330, 90), null, null, 120);
         selector.starBar = ArcadeStarBar.Build(canvas, StarSize, StarBarY);
-        selector.highScoreText = StackArt.Label("HighScoreText", canvas, "High Score :0", 40, new Vector2(480, 56), new Vector2(0, -185));
+        selector.highScoreText = UiArt.Label("HighScoreText", canvas, "High Score :0", 40, new Vector2(480, 56), new Vector2(0, -125));
         selector.startButton = StartButton(canvas);
-        selector.starTextObject = StackArt.Label("StarText", selector.startButton.Transform, "GO!", 34, new Vector2(120, 44), new Vector2(0, -40));
+        selector.starTextObject = UiArt.Label("StarText", selector.startButton.Transform, "GO!", 34, new Vector2(120, 44), new Vector2(0, -40));
 
         var focus = canvas.SceneObject.AddComponent<MRVSelectButton>();
         focus.selectedButton = selector.startButton.SceneObject;
@@ -61,12 +61,12 @@ public static class StartMenuScene
 
     private static Button StartButton(Transform canvas)
     {
-        var button = StackArt.IconButton("ButtonStart", canvas, "ui.play", ArtPalette.Leaf, new Vector2(0, -280), null, null, 150);
+        var button = StackArt.IconButton("ButtonStart", canvas, "ui.play", ArtPalette.Leaf, new Vector2(0, -234), null, null, 150);
         var icon = (RectTransform)button.Transform.Find("Icon")!;
         icon.AnchoredPosition = new Vector2(0, 18);
         icon.SizeDelta = new Vector2(80);
-        StackArt.Picture("Lock", button.Transform, "ui.lock", 80, new Vector2(0, 18));
-        StackArt.Picture("StarHint", button.Transform, "ui.star", 40, new Vector2(-36, -40));
+        UiArt.Picture("Lock", button.Transform, "ui.lock", 80, new Vector2(0, 18));
+        UiArt.Picture("StarHint", button.Transform, "ui.star", 40, new Vector2(-36, -40));
         button.SceneObject.AddComponent<LockBadge>();
         var clips = button.SceneObject.AddComponent<ClipPlayer>();
         clips.PlayOnEnable = false;

@@ -120,13 +120,9 @@ internal static class FactoryArt
     private static Texture EmojiTexture(string emoji, int size)
     {
         var image = ArtKit.Emoji(emoji, size);
-        var pixels = new Color32[image.Width * image.Height];
-        for (int y = 0; y < image.Height; y++)
-            for (int x = 0; x < image.Width; x++)
-                pixels[(image.Height - 1 - y) * image.Width + x] = image.PixelAt(x, y);
-        var texture = new Texture(image.Width, image.Height) { Name = emoji, WrapMode = WrapMode.Clamp };
-        texture.SetPixels32(pixels);
-        texture.Apply();
+        var texture = Texture.FromTopDownRgba(image.Width, image.Height, image.Rgba)!;
+        texture.Name = emoji;
+        texture.WrapMode = WrapMode.Clamp;
         return texture;
     }
 }

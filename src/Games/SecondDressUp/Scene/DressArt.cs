@@ -45,13 +45,9 @@ internal static class DressArt
     public static Texture PictureTexture(string picture, int size)
     {
         var image = ArtKit.Picture(picture, size);
-        var pixels = new Color32[image.Width * image.Height];
-        for (int y = 0; y < image.Height; y++)
-            for (int x = 0; x < image.Width; x++)
-                pixels[(image.Height - 1 - y) * image.Width + x] = image.PixelAt(x, y);
-        var texture = new Texture(image.Width, image.Height) { Name = picture, WrapMode = WrapMode.Clamp };
-        texture.SetPixels32(pixels);
-        texture.Apply();
+        var texture = Texture.FromTopDownRgba(image.Width, image.Height, image.Rgba)!;
+        texture.Name = picture;
+        texture.WrapMode = WrapMode.Clamp;
         return texture;
     }
 
