@@ -3,6 +3,7 @@ using Playroom.Games.BlockStacking;
 using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
 using Playroom.Games.LinePuzzle;
+using Playroom.Games.NailSalon;
 using Playroom.Games.NumberPath;
 using Playroom.Games.PotatoFactory;
 using Playroom.Games.RollingCube;
@@ -38,6 +39,7 @@ internal static class AppBuildTable
         RoomTidyingGame.Register(table);
         TubeRunnerGame.Register(table);
         ZombieDrivingGame.Register(table);
+        NailSalonGame.Register(table);
         AddDemos(table);
         return table;
     }

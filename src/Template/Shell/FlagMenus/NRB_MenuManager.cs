@@ -103,6 +103,7 @@ public sealed class NRB_MenuManager : FlagMenuManager
             for (int i = 0; i < itemsHolder.Children.Count; i++)
             {
                 var item = itemsHolder.Children[i].SceneObject;
+                item.SetActive(i < content.content.Length);
                 if (item.GetComponent<Image>() is { } picture && i < content.content.Length) picture.Sprite = content.content[i];
                 if (item.Transform.Children.Count > 0) item.Transform.Children[0].SceneObject.SetActive(i < content.lockedItems.Length && content.lockedItems[i] == 1);
             }
@@ -148,10 +149,12 @@ public sealed class NRB_MenuManager : FlagMenuManager
         ResetHandScene();
     }
 
-    /// <summary>The warning's yes: the pending shape is stored and the nails are reset.</summary>
+    /// <summary>The warning's yes: the pending shape is stored and the nails are reset. The same dialog also tells other
+    /// messages, whose yes must not wipe the nails.</summary>
     public void ConfirmNailShapeReset()
     {
-        if (pendingNailShape is { } shape) NRB_GlobalVariables.currentNailShape = shape;
+        if (pendingNailShape is not { } shape) return;
+        NRB_GlobalVariables.currentNailShape = shape;
         pendingNailShape = null;
         ResetHandScene();
     }

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Playroom.Engine;
+using Playroom.Games.NailSalon.Content;
+using Playroom.Games.NailSalon.Decorations;
+using Playroom.Games.NailSalon.Finger;
+using Playroom.Games.NailSalon.Scene;
+using Playroom.Kits.Painting;
+using Playroom.Template.Shell.Globals;
+using Xunit;
+
+namespace Playroom.Games.NailSalon.Tests;
+
+public sealed class FingerTests
+{
+    [Theory]
+    [InlineData(3, 50f)]
+    [InlineData(4, 125f)]
+    [InlineData(5, -10f)]
+    public void Stickers_land_by_the_nail_shape(int shape, float y)
+    {
+        NRB_GlobalVariables.currentNailShape = shape;
+        using var run = new SalonRun(FingerScene.Name);
+        NRB_GlobalVariables.currentNailShape = shape;
+        run.Seconds(0.3f);
+        Assert.Equal(y, SalonRun.Find<NRB_PaintSetUp>("PaintSetUpManager").drawPoint!.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void Undo_takes_back_a_stamp_a_move_a_deletion_and_a_creation_keeping_the_brush()
+    {
+        using var run = new SalonRun(FingerScene.Name);
+        run.Seconds(0.3f);
+        var (setUp, manager, engine) = Parts();
+        var undo = manager.paintUndoManager!;
+
+        NRB_GlobalVariables.currentSelectionGroup = SalonContent.Group(SalonContent.Stickers);
+        setUp.SetPattern(0);
+        var mode = (engine.drawMode, engine.brushMode);
+        var bare = (byte[])engine.pixels.Clone();
+        setUp.DrawSticker(0);
+        Assert.Equal(mode, (engine.drawMode, engine.brushMode));
+        Assert.NotEqual(bare, engine.pixels);
+
+        NRB_GlobalVariables.currentSelectionGroup = SalonContent.Group(SalonContent.Rhinestones);
+        manager.InstantiateDeco(0);
+        var deco = NRB_Deco.currentDeco!;
+        manager.AddTransformUndoStep();
+        deco.Transform.LocalPosition = new Vector3(30, 40, 0);
+        manager.AddDeleteStep();
+        deco.DelelteDeco();
+        Assert.Equal(4, undo.StepCount);
+
+        undo.UndoLastStep();
+        Assert.True(deco.SceneObject.ActiveSelf);
+        Assert.Same(deco, NRB_Deco.currentDeco);
+        undo.UndoLastStep();
+        Assert.Equal(Vector3.Zero, deco.Transform.LocalPosition);
+        undo.UndoLastStep();
+        Assert.False(deco.SceneObject.ActiveSelf);
+        Assert.Null(NRB_Deco.currentDeco);
+        undo.UndoLastStep();
+        Assert.Equal(bare, engine.pixels);
+        Assert.Equal(mode, (engine.drawMode, engine.brushMode));
+    }
+
+    [Fact]
+    public void Saving_a_nail_without_decorations_stores_an_empty_list_and_the_painted_texture()
+    {
+        using var run = new SalonRun(FingerScene.Name);
+        run.Seconds(0.3f);
+        var (_, manager, engine) = Parts();
+        NRB_GlobalVariables.currentSelectionGroup = SalonContent.Group(SalonContent.Decals);
+        manager.InstantiateDeco(1);
+        NRB_Deco.currentDeco!.DelelteDeco();
+        manager.SaveNailData();
+        var saved = NRB_GlobalVariables.nailDecoDataPerFinger[NRB_GlobalVariables.currentFingerIndex];
+        Assert.NotNull(saved);
+        Assert.Empty(saved);
+        Assert.Same(engine.tex, NRB_GlobalVariables.nailTextures[NRB_GlobalVariables.currentFingerIndex]);
+    }
+
+    private static (NRB_PaintSetUp SetUp, NRB_FingerSceneManager Manager, NRB_Tintora Engine) Parts() =>
+        (SalonRun.Find<NRB_PaintSetUp>("PaintSetUpManager"), SalonRun.Find<NRB_FingerSceneManager>("FingerSceneManager"),
+            SalonRun.Find<NRB_Tintora>("Canvas/NailArea/NailMask/PaintEngine"));
+}

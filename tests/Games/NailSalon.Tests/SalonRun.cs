@@ -1,0 +1,68 @@
+using System.Numerics;
+using Playroom.Engine;
+using Playroom.Games.NailSalon.Scene;
+using Playroom.Launcher;
+
+namespace Playroom.Games.NailSalon.Tests;
+
+/// <summary>A headless run of the salon behind the real launcher scene with the scripted ad network; the log stays on for the tests.</summary>
+internal sealed class SalonRun : IDisposable
+{
+    public const float Frame = 0.02f;
+
+    public SalonRun(string scene = MainScene.Name, PreferenceStore? preferences = null)
+    {
+        var table = new BuildTable();
+        table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
+        NailSalonGame.Register(table);
+        Host = new HeadlessHost(table, 3);
+        if (preferences is not null) Preferences.Use(preferences);
+        Advertising.Network = Network;
+        Host.Start(scene);
+        Host.Step(Frame);
+        Log.Enabled = true;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public ScriptedAdNetwork Network { get; } = new();
+
+    public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
+
+    public static T Find<T>(string path) where T : Component =>
+        World.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} on {path}");
+
+    public static Vector2 Centre(string path) =>
+        CanvasSpace.ScreenBounds((RectTransform)(World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing")).Transform).Center;
+
+    /// <summary>Taps the element and waits a little for its answer.</summary>
+    public void Tap(string path, float wait = 0.1f)
+    {
+        Host.Tap(Centre(path));
+        Seconds(wait);
+        Log.Enabled = true;
+    }
+
+    /// <summary>Waits until the scene has changed behind the cover (and the cover has gone).</summary>
+    public void UntilScene(string name)
+    {
+        for (int i = 0; i < 300 && Scenes.ActiveName != name; i++) Host.Step(Frame);
+        Seconds(0.6f);
+        Log.Enabled = true;
+        if (Scenes.ActiveName != name) throw new InvalidOperationException($"still on {Scenes.ActiveName}, not {name}");
+    }
+
+    /// <summary>What the salon keeps under a preference key of its own.</summary>
+    public static string Stored(string key) => GameScope.Run(NailSalonGame.Id, () => Preferences.GetString(key, "(none)"));
+
+    /// <summary>A store holding one value under a key of the salon's.</summary>
+    public static PreferenceStore StoreWith(string key, string value)
+    {
+        var store = PreferenceStore.InMemory();
+        Preferences.Use(store);
+        GameScope.Run(NailSalonGame.Id, () => Preferences.SetString(key, value));
+        return store;
+    }
+
+    public void Dispose() => Host.Dispose();
+}
