@@ -31,12 +31,13 @@ public sealed class MenuHookTests
         Assert.Equal((2, 1), (NRB_GlobalVariables.currentNailShape, hand.Resets));
         Assert.True(ShellPieces.PanelNamed("PopUpDialog").ActiveSelf);
         salon.CancelNailShapeReset();
+        // The same dialog also carries other messages: a yes with no shape waiting leaves the nails alone.
         salon.ConfirmNailShapeReset();
-        Assert.Equal((2, 2), (NRB_GlobalVariables.currentNailShape, hand.Resets));
+        Assert.Equal((2, 1), (NRB_GlobalVariables.currentNailShape, hand.Resets));
 
         salon.SetNailShapeIndex(4);
         salon.ConfirmNailShapeReset();
-        Assert.Equal((4, 3), (NRB_GlobalVariables.currentNailShape, hand.Resets));
+        Assert.Equal((4, 2), (NRB_GlobalVariables.currentNailShape, hand.Resets));
     }
 
     [Fact]
