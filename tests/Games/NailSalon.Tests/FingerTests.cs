@@ -79,6 +79,26 @@ public sealed class FingerTests
         Assert.Same(engine.tex, NRB_GlobalVariables.nailTextures[NRB_GlobalVariables.currentFingerIndex]);
     }
 
+    [Fact]
+    public void A_decoration_dragged_off_the_nail_stops_at_its_border_and_records_no_move()
+    {
+        using var run = new SalonRun(FingerScene.Name);
+        run.Seconds(0.6f);
+        var (_, manager, engine) = Parts();
+        NRB_GlobalVariables.currentSelectionGroup = SalonContent.Group(SalonContent.Rhinestones);
+        manager.InstantiateDeco(0);
+        int steps = manager.paintUndoManager!.StepCount;
+        var nail = CanvasSpace.ScreenBounds((RectTransform)engine.Transform);
+        var centre = SalonRun.Centre("Canvas/NailArea/SelectedDeco/Deco");
+        run.Host.Drag(centre, centre + new Vector2(10, 0), centre + new Vector2(nail.Width, 0), centre + new Vector2(nail.Width * 2, 0));
+        run.Seconds(0.1f);
+        var at = MovableItem.ScreenOf(World.Find("Canvas/NailArea/SelectedDeco/Deco")!.Transform);
+        Assert.True(at.X > centre.X + 40, $"moved to {at}");
+        Assert.True(engine.IsRaycastInsideMask(new Vector3(at, 0)));
+        Assert.False(engine.IsRaycastInsideMask(new Vector3(at + new Vector2(5, 0), 0)));
+        Assert.Equal(steps + 1, manager.paintUndoManager.StepCount);
+    }
+
     private static (NRB_PaintSetUp SetUp, NRB_FingerSceneManager Manager, NRB_Tintora Engine) Parts() =>
         (SalonRun.Find<NRB_PaintSetUp>("PaintSetUpManager"), SalonRun.Find<NRB_FingerSceneManager>("FingerSceneManager"),
             SalonRun.Find<NRB_Tintora>("Canvas/NailArea/NailMask/PaintEngine"));

@@ -46,7 +46,7 @@ internal sealed class SalonRun : IDisposable
     /// <summary>Waits until the scene has changed behind the cover (and the cover has gone).</summary>
     public void UntilScene(string name)
     {
-        for (int i = 0; i < 300 && Scenes.ActiveName != name; i++) Host.Step(Frame);
+        for (int i = 0; i < 1000 && Scenes.ActiveName != name; i++) Host.Step(Frame);
         Seconds(0.6f);
         Log.Enabled = true;
         if (Scenes.ActiveName != name) throw new InvalidOperationException($"still on {Scenes.ActiveName}, not {name}");

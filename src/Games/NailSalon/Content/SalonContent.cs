@@ -19,7 +19,7 @@ internal static class SalonContent
 
     private static readonly Dictionary<string, GroupRecipe> recipes = new()
     {
-        [Tattoos] = Emoji("animal.butterfly", ["shape.heart", "weather.star", "animal.butterfly", "nature.rose", "animal.dolphin", "weather.moon", "animal.dragon", "nature.blossom"], [0, 0, 0, 1, 0, 1, 1, 0]),
+        [Tattoos] = Emoji("animal.butterfly", ["shape.heart", "weather.star", "animal.butterfly", "nature.rose", "sea.dolphin", "weather.moon", "animal.dragon", "nature.blossom"], [0, 0, 0, 1, 0, 1, 1, 0]),
         [Rings] = new("clothes.ring", Enumerable.Range(0, SalonArt.Jewels.Length).Select(i => Picture(SalonArt.RingName(i))).ToArray(), [0, 0, 1, 0, 1, 1]),
         [Bracelets] = new("clothes.necklace", Enumerable.Range(0, SalonArt.Jewels.Length).Select(i => Picture(SalonArt.BraceletName(i))).ToArray(), [0, 0, 1, 0, 1, 1]),
         [Rhinestones] = Emoji("ui.gem", ["ui.gem", "shape.diamond", "shape.heart_pink", "weather.star", "shape.heart_blue", "ui.sparkles"], [0, 0, 0, 1, 1, 1]),

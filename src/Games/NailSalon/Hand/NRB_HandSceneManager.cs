@@ -124,12 +124,17 @@ public sealed partial class NRB_HandSceneManager : Component, INailHandScene, IN
         SetNailTextures();
     }
 
-    /// <summary>Counts down in half seconds while nothing is touched and plays the tap hint once.</summary>
+    /// <summary>
+    /// Counts down in half seconds while nothing is touched and plays the tap hint once. The ticks keep to
+    /// half seconds from the start, so waits that end a frame late do not add up.
+    /// </summary>
     public IEnumerator Timer()
     {
+        double tick = Clock.Time;
         while (timer > 0f)
         {
-            yield return Wait.Seconds(0.5f);
+            tick += 0.5;
+            yield return Wait.Until(() => Clock.Time >= tick - 0.001);
             timer -= 0.5f;
         }
         tapHereAnimator?.Play(TapHere);
