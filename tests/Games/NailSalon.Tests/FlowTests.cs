@@ -75,10 +75,13 @@ public sealed class FlowTests
         run.UntilScene(FinalScene.Name);
         Assert.Single(World.Find("Canvas/Hand/Tattoos")!.Transform.Children);
 
-        run.Tap(Buttons + "ButtonPhoto", 0.5f);
-        run.Tap("Canvas/PopUps/PopUpDialogSavePicture/AnimationHolder/Body/ButtonsHolder/ButtonYes", 0.5f);
+        for (int photo = 0; photo < 2; photo++)
+        {
+            run.Tap(Buttons + "ButtonPhoto", 0.5f);
+            run.Tap("Canvas/PopUps/PopUpDialogSavePicture/AnimationHolder/Body/ButtonsHolder/ButtonYes", 1.5f);
+        }
         var photos = (PersistentData.ListFiles("Lumidra") ?? []).Where(f => f.StartsWith("Nails_", StringComparison.Ordinal)).ToArray();
-        Assert.Single(photos);
+        Assert.Equal(2, photos.Length);
 
         run.Tap(Buttons + "ButtonHome");
         run.UntilScene(MainScene.Name);

@@ -10,8 +10,13 @@ internal sealed class SalonRun : IDisposable
 {
     public const float Frame = 0.02f;
 
+    private readonly string? previousDataFolder = UserDataFolder.Override;
+    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "salon-tests-" + Guid.NewGuid().ToString("N"));
+
     public SalonRun(string scene = MainScene.Name, PreferenceStore? preferences = null)
     {
+        // Photos and undo snapshots go to a folder of the test's own.
+        UserDataFolder.Override = dataFolder;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         NailSalonGame.Register(table);
@@ -64,5 +69,11 @@ internal sealed class SalonRun : IDisposable
         return store;
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        UserDataFolder.Override = previousDataFolder;
+        try { Directory.Delete(dataFolder, recursive: true); }
+        catch (IOException) { }
+    }
 }

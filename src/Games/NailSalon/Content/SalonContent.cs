@@ -15,6 +15,9 @@ internal static class SalonContent
 
     public const int PictureSize = 128;
 
+    /// <summary>Stickers are stamped into the nail at their own size, so they are made smaller than the nail.</summary>
+    public const int StickerSize = 80;
+
     private sealed record GroupRecipe(string Title, Func<Sprite>[] Items, int[] Locks);
 
     private static readonly Dictionary<string, GroupRecipe> recipes = new()
@@ -24,7 +27,8 @@ internal static class SalonContent
         [Bracelets] = new("clothes.necklace", Enumerable.Range(0, SalonArt.Jewels.Length).Select(i => Picture(SalonArt.BraceletName(i))).ToArray(), [0, 0, 1, 0, 1, 1]),
         [Rhinestones] = Emoji("ui.gem", ["ui.gem", "shape.diamond", "shape.heart_pink", "weather.star", "shape.heart_blue", "ui.sparkles"], [0, 0, 0, 1, 1, 1]),
         [Decals] = Emoji("nature.blossom", ["nature.blossom", "animal.butterfly", "weather.rainbow", "fruit.cherries", "weather.snowflake", "nature.sunflower"], [0, 0, 1, 0, 1, 1]),
-        [Stickers] = Emoji("face.smile", ["face.smile", "shape.star", "animal.ladybug", "fruit.strawberry", "animal.unicorn", "nature.tulip"], [0, 0, 0, 1, 1, 1]),
+        [Stickers] = new("face.smile", new[] { "face.smile", "shape.star", "animal.ladybug", "fruit.strawberry", "animal.unicorn", "nature.tulip" }
+            .Select(name => (Func<Sprite>)(() => ArtSprites.Picture(name, StickerSize))).ToArray(), [0, 0, 0, 1, 1, 1]),
         [Patterns] = new("ui.sparkles", Enumerable.Range(0, 5).Select(i => (Func<Sprite>)(() => ArtSprites.From(SalonArt.Pattern(i)))).ToArray(), [0, 0, 1, 1, 1]),
         [GlitteryNailPolish] = new("ui.sparkles", Enumerable.Range(0, SalonArt.Jewels.Length).Select(i => (Func<Sprite>)(() => ArtSprites.From(SalonArt.Glitter(i)))).ToArray(), [0, 0, 1, 0, 1, 1]),
         [NailShapes] = new("tool.nail_polish", Enumerable.Range(0, Content.NailShapes.Count).Select(i => (Func<Sprite>)(() => ArtSprites.From(Content.NailShapes.Mask(i)))).ToArray(), [0, 0, 1, 0, 1, 1]),

@@ -39,7 +39,7 @@ public static class FinalScene
         foreach (var preview in hand.Rings) preview!.Enabled = false;
         manager.sparkles = Enumerable.Range(0, SparkleCount).Select(i => (SceneObject?)Sparkles(canvas, i)).ToArray();
 
-        SalonShell.SceneButton("ButtonHome", buttons, "ui.home", ArtPalette.Sky, 110, new Vector2(-440, 290), menus, MainScene.Name);
+        SalonShell.SceneButton("ButtonHome", buttons, "tool.nail_polish", ArtPalette.Bubblegum, 110, new Vector2(-440, 290), menus, MainScene.Name);
         SalonShell.SceneButton("ButtonBack", buttons, "ui.back", ArtPalette.Sunshine, 110, new Vector2(-310, 290), menus, HandScene.Name);
         SalonShell.Button("ButtonNextBg", buttons, "ui.refresh", ArtPalette.Grape, 130, new Vector2(400, -270), manager, nameof(NRB_FinalSceneManager.NextBg));
         SalonShell.Button("ButtonSparkles", buttons, "ui.sparkles", ArtPalette.Sunshine, 130, new Vector2(540, -270), manager, nameof(NRB_FinalSceneManager.FireSparkles));

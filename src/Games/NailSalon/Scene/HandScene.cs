@@ -150,7 +150,7 @@ public static class HandScene
         var hint = UiFactory.Rect("TapHere", canvas, new Vector2(HandShape.Size * HandView.Scale), HandAt);
         for (int f = 1; f < 4; f++)
         {
-            var arrow = UiArt.Picture("Hint" + f, hint, "ui.hand", 80, HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, 90));
+            var arrow = UiArt.Picture("Hint" + f, hint, "ui.hand", 80, HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, -95));
             arrow.SceneObject.SetActive(false);
         }
         var graph = new StateGraph();
@@ -158,7 +158,7 @@ public static class HandScene
         for (int f = 1; f < 4; f++) hidden.Active("Hint" + f, (0f, false));
         graph.BaseLayer.SetDefault(graph.AddState("Hidden", hidden.Build()));
         var bob = new ClipBuilder(NRB_HandSceneManager.TapHere).Length(0.9f).Loop();
-        for (int f = 1; f < 4; f++) bob.Active("Hint" + f, (0f, true)).Position("Hint" + f, (0f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, 90), 0)), (0.45f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, 60), 0)), (0.9f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, 90), 0)));
+        for (int f = 1; f < 4; f++) bob.Active("Hint" + f, (0f, true)).Position("Hint" + f, (0f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, -95), 0)), (0.45f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, -70), 0)), (0.9f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, -95), 0)));
         graph.AddState(NRB_HandSceneManager.TapHere, bob.Build());
         var animator = hint.SceneObject.AddComponent<StateAnimator>();
         animator.Graph = graph;

@@ -126,7 +126,16 @@ public abstract class PhotoDialogSavePictureManager : DialogSavePictureManager
     public IEnumerator SavePicToGalery()
     {
         yield return Wait.EndOfFrame;
-        SavePicture(textureToSave, Row.Folder, Row.PicturePrefix + fileNameByDate);
+        SavePicture(textureToSave, Row.Folder, FreeName(Row.Folder, Row.PicturePrefix + fileNameByDate));
+    }
+
+    /// <summary>The picture's name, with "_2", "_3"… added when a photo of the same second is already there, so none is overwritten.</summary>
+    public static string FreeName(string directoryName, string pictureName)
+    {
+        if (!PersistentData.Exists(directoryName, pictureName + Extension)) return pictureName;
+        int n = 2;
+        while (PersistentData.Exists(directoryName, $"{pictureName}_{n}{Extension}")) n++;
+        return $"{pictureName}_{n}";
     }
 
     /// <summary>Writes the picture; when that fails the player sees "PICTURE NOT SAVED".</summary>
