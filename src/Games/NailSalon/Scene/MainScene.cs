@@ -16,8 +16,8 @@ public static class MainScene
     {
         SalonShell.Basics();
         var (canvas, menus, buttons, popUps) = SalonShell.Canvas();
-        UiArt.Picture("Polish", canvas, "tool.nail_polish", 200, new Vector2(-380, 150));
-        UiArt.Picture("Ring", canvas, "clothes.ring", 150, new Vector2(380, 160));
+        IdleAnimations.Add(UiArt.Picture("Polish", canvas, "tool.nail_polish", 200, new Vector2(-380, 150)).SceneObject);
+        IdleAnimations.Add(UiArt.Picture("Ring", canvas, "clothes.ring", 150, new Vector2(380, 160)).SceneObject);
         UiArt.Picture("Gem", canvas, "ui.gem", 120, new Vector2(-420, -190));
         UiArt.Picture("Sparkles", canvas, "ui.sparkles", 120, new Vector2(420, -170));
 
