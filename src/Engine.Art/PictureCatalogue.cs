@@ -208,6 +208,7 @@ internal static class PictureCatalogue
         ["tool.key"] = "🔑",
         ["tool.spoon"] = "🥄",
         ["tool.fork_knife"] = "🍴",
+        ["tool.knife"] = "🔪",
         ["tool.pan"] = "🍳",
         ["tool.pot"] = "🍲",
         ["tool.plunger"] = "🪠",
