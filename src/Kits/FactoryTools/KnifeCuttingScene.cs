@@ -146,9 +146,15 @@ public abstract partial class KnifeCuttingScene : Component
 
     private static Transform? Child(Transform parent, string name) => parent.Children.FirstOrDefault(c => c.SceneObject.Name == name);
 
+    /// <summary>
+    /// The knife eases toward where the finger sent it; it also cuts when it gets near the end after the finger
+    /// has stopped or let go, so a quick swipe down cuts too.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (bMoveKnife && knife is not null) knife.Position = KnifeLine.Smooth(knife.Position, knifeCurrentPos, Clock.Delta);
+        if (!bMoveKnife || knife is null) return;
+        knife.Position = KnifeLine.Smooth(knife.Position, knifeCurrentPos, Clock.Delta);
+        CutWhenNearTheEnd(knife);
     }
 
     /// <summary>A drag of the handle: the knife heads for the point of the cut line the value asks for, and cuts once it is near the end.</summary>
@@ -157,7 +163,13 @@ public abstract partial class KnifeCuttingScene : Component
         if (!bMoveKnife || knife is null) return;
         StopTutorial();
         knifeCurrentPos = KnifeLine.Target(startPos, endPos, value);
-        if (!KnifeLine.Cuts(knife.Position.Y, endPos.Y, Variant.TriggerHeight)) return;
+        CutWhenNearTheEnd(knife);
+    }
+
+    private void CutWhenNearTheEnd(Transform blade)
+    {
+        if (!KnifeLine.Cuts(blade.Position.Y, endPos.Y, Variant.TriggerHeight)) return;
+        bMoveKnife = false;
         animFruit?.Play(CutStatePrefix + cutNo);
         StartRoutine(SetKnifeToStartPosition());
         cutNo++;

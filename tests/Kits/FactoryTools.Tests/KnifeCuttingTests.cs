@@ -68,16 +68,16 @@ public sealed class KnifeCuttingTests
         Assert.Equal(0.25f, scene.Knife.Position.Y, 2);
         Assert.Equal(0, scene.Cutter.Cuts);
 
-        bool cut = false;
-        for (int i = 0; i < 200 && !cut; i++)
+        float before = scene.Knife.Position.Y;
+        for (int i = 0; i < 200 && scene.Cutter.Cuts == 0; i++)
         {
-            bool near = scene.Knife.Position.Y <= end + trigger;
+            before = scene.Knife.Position.Y;
             scene.Cutter.MoveKnife(-100f);
-            cut = scene.Cutter.Cuts == 1;
-            Assert.Equal(near, cut);
             scene.Kit.Frames(1);
         }
-        Assert.True(cut);
+        Assert.Equal(1, scene.Cutter.Cuts);
+        Assert.True(before > end + trigger);
+        Assert.True(scene.Knife.Position.Y <= end + trigger);
         Assert.Equal(2, scene.Cutter.cutNo);
         Assert.True(scene.Cutter.TutorialStops > 0);
     }
@@ -213,10 +213,12 @@ public sealed class KnifeCuttingTests
         DragDown(rig, 0.5f);
         Assert.Equal(1, scene.Cutter.Cuts);
         rig.Release();
-        rig.Grab(handle.Position, handle.Position, steps: 1);
-        DragDown(rig, 3f);
-        Assert.Equal(2, scene.Cutter.Cuts);
+        // A quick swipe let go before the knife is down still cuts once the knife gets there.
+        rig.Grab(handle.Position, handle.Position - new Vector3(0f, 3f, 0f), steps: 3);
         rig.Release();
+        Assert.Equal(1, scene.Cutter.Cuts);
+        rig.Seconds(1f);
+        Assert.Equal(2, scene.Cutter.Cuts);
     }
 
     /// <summary>Moves the held finger down by that many world units, a little every frame.</summary>
