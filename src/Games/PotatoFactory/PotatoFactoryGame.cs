@@ -15,5 +15,6 @@ public static class PotatoFactoryGame
         (FactoryChain.Home, ShellScenes.Home),
         (FactoryChain.Transition, ShellScenes.Transition),
         (FactoryChain.Garden, GardenSceneBuilder.Build),
-        (FactoryChain.PeelPotato, PeelSceneBuilder.Build));
+        (FactoryChain.PeelPotato, PeelSceneBuilder.Build),
+        (FactoryChain.CutPotato, CutSceneBuilder.Build));
 }

@@ -38,6 +38,9 @@ public sealed class PlayThroughTests
 
             LineRun.Peel(rig, 3);
             rig.Tap("Canvas/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == FactoryChain.CutPotato, 3f);
+            StepRun.Cut(rig, 3);
+            rig.Tap("Canvas/ButtonNext");
             rig.Until(() => Scenes.ActiveName == FactoryChain.Home, 3f);
             Assert.Equal(FactoryChain.Home, Scenes.ActiveName);
             rig.Seconds(1.2f);
