@@ -16,5 +16,6 @@ public static class PotatoFactoryGame
         (FactoryChain.Transition, ShellScenes.Transition),
         (FactoryChain.Garden, GardenSceneBuilder.Build),
         (FactoryChain.PeelPotato, PeelSceneBuilder.Build),
-        (FactoryChain.CutPotato, CutSceneBuilder.Build));
+        (FactoryChain.CutPotato, CutSceneBuilder.Build),
+        (FactoryChain.FryChips, FryerSceneBuilder.Build));
 }

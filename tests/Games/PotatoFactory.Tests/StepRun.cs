@@ -26,4 +26,49 @@ internal static class StepRun
     }
 
     private static bool KnifeReady(CutPotatoScene cutting) => cutting.bMoveKnife && cutting.Variant.EnableDrag && !FactoryRig.Blocked;
+
+    public static FryChips Fryer => FactoryRig.Controller<FryChips>();
+
+    /// <summary>Taps a world object as a finger would.</summary>
+    public static void TapWorld(FactoryRig rig, Transform target)
+    {
+        rig.Host.Tap(FactoryRig.Screen(target.Position));
+        rig.Host.Step(FactoryRig.Frame);
+    }
+
+    /// <summary>Plugs in and switches on, then switches off once the progress has passed <paramref name="offAt"/> (never, when null).</summary>
+    public static void Fry(FactoryRig rig, float? offAt)
+    {
+        var fry = Fryer;
+        rig.Until(() => !FactoryRig.Blocked && fry.Cable is not null, 3f);
+        rig.Seconds(1.2f);
+        TapWorld(rig, fry.Cable!.Transform.GetChild(0));
+        Assert.True(rig.Until(() => fry.ButtonFryer!.interactable, 2f) < 2f);
+        TapWorld(rig, fry.ButtonFryer!.Transform);
+        Assert.True(fry.bFryerOn);
+        Assert.True(rig.Until(() => fry.bFrying, 10f) < 10f);
+        if (offAt is not { } off) return;
+        rig.Until(() => fry.normalisedFryingTime >= off, 12f);
+        TapWorld(rig, fry.ButtonFryer.Transform);
+        Assert.False(fry.bFryerOn);
+    }
+
+    /// <summary>After a golden batch: each chip carried from the basket onto the free slot of the same number.</summary>
+    public static void CarryChips(FactoryRig rig)
+    {
+        var fry = Fryer;
+        Assert.True(rig.Until(() => RawChips.bEnabled, 5f) < 5f);
+        rig.Seconds(1f);
+        for (int i = 0; i < FryerSceneBuilder.ChipCount; i++)
+        {
+            var chip = fry.ImgRawChips[i].Transform;
+            rig.Grab(chip.Position, fry.ChipsEndPos[i].Transform.Position, steps: 20);
+            rig.Seconds(0.8f);
+            rig.Release();
+            rig.Seconds(0.3f);
+        }
+        Assert.Equal(FryerSceneBuilder.ChipCount, fry.chipsColectedCount);
+        rig.Until(() => fry.animButtonNext!.SceneObject.ActiveSelf, 5f);
+        Assert.True(fry.ButtonNext!.ActiveSelf);
+    }
 }
