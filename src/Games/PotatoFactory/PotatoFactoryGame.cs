@@ -17,5 +17,8 @@ public static class PotatoFactoryGame
         (FactoryChain.Garden, GardenSceneBuilder.Build),
         (FactoryChain.PeelPotato, PeelSceneBuilder.Build),
         (FactoryChain.CutPotato, CutSceneBuilder.Build),
-        (FactoryChain.FryChips, FryerSceneBuilder.Build));
+        (FactoryChain.FryChips, FryerSceneBuilder.Build),
+        (FactoryChain.AddSpices, MachineSceneBuilder.BuildSpices),
+        (FactoryChain.PackingMachine, MachineSceneBuilder.BuildPacking),
+        (FactoryChain.ShelvesScene, ShelvesSceneBuilder.Build));
 }

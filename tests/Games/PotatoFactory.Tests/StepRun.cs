@@ -71,4 +71,42 @@ internal static class StepRun
         rig.Until(() => fry.animButtonNext!.SceneObject.ActiveSelf, 5f);
         Assert.True(fry.ButtonNext!.ActiveSelf);
     }
+
+    /// <summary>Presses the task's button each turn and waits for the machine to finish; the tasks shown, in order.</summary>
+    public static List<int> RunMachine(FactoryRig rig, int turns)
+    {
+        var machine = FactoryRig.Controller<MachineScene>();
+        var tasks = new List<int>();
+        rig.Until(() => !FactoryRig.Blocked && machine.currentTask >= 0, 3f);
+        for (int turn = 0; turn < turns; turn++)
+        {
+            Assert.True(rig.Until(() => !machine.bMachineOn, 4f) < 4f);
+            tasks.Add(machine.currentTask);
+            TapWorld(rig, World.Find(MachineScene.ButtonsPath + (machine.currentTask + 1))!.Transform);
+            Assert.True(machine.bMachineOn);
+            rig.Until(() => machine.currentTask != tasks[^1] || machine.animButtonNext!.SceneObject.ActiveSelf, 14f);
+        }
+        Assert.True(machine.animButtonNext!.SceneObject.ActiveSelf);
+        return tasks;
+    }
+
+    /// <summary>Carries every bag that has landed to its place, pair by pair, until all sixteen stand.</summary>
+    public static void Shelve(FactoryRig rig)
+    {
+        var shelves = FactoryRig.Controller<ShelvesScene>();
+        // The bags are shuffled as the scene starts.
+        rig.Seconds(0.5f);
+        for (int k = 0; k < ShelvesScene.BagCount; k++)
+        {
+            var bag = shelves.ChipsBags[k];
+            var item = bag.GetComponent<NYL_DragItem>()!;
+            Assert.True(rig.Until(() => item.Enabled && NYL_DragItem.OneItemEnabledNo == 1, 4f) < 4f);
+            rig.Seconds(0.15f);
+            rig.Grab(bag.Transform.Position, item.TargetPoint[0]!.Position, steps: 15);
+            rig.Seconds(0.5f);
+            rig.Release();
+            Assert.True(rig.Until(() => shelves.BagsInPlace == k + 1, 3f) < 3f);
+        }
+        Assert.True(shelves.animButtonNext!.SceneObject.ActiveSelf);
+    }
 }
