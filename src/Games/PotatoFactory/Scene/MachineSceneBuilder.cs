@@ -36,7 +36,7 @@ internal static class MachineSceneBuilder
         FactoryArt.Picture(plate.Transform, "Fries", "food.fries", 1.5f, new Vector2(0f, 0.25f), 11);
         for (int i = 0; i < 4; i++)
         {
-            var layer = FactoryArt.Shape(plate.Transform, "Spice" + i, ArtShape.Ellipse, new Vector2(0.7f, 0.4f), new Vector2(-0.45f + 0.3f * i, 0.2f + 0.2f * (i % 2)), Color.White.WithAlpha(0.6f), 12 + i);
+            var layer = FactoryArt.Shape(plate.Transform, "Spice" + i, ArtShape.Ellipse, new Vector2(0.5f, 0.3f), new Vector2(-0.36f + 0.24f * i, 0.62f + 0.14f * (i % 2)), Color.White.WithAlpha(0.7f), 12 + i);
             var renderer = layer.GetComponent<SpriteRenderer>()!;
             renderer.Color = Color.Clear;
             spices.ImageOnChips.Add(renderer);

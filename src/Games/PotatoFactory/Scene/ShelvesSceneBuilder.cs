@@ -29,7 +29,8 @@ internal static class ShelvesSceneBuilder
         for (int i = 0; i < 2; i++) shelves.EndPos.Add(FactoryArt.Group(null, "EndPos" + i, Landing[i]));
         FactoryArt.Shape(null, "Table", ArtShape.RoundedRectangle, new Vector2(4.2f, 0.25f), new Vector2(-4f, Landing[0].Y - BagHeight / 2f - 0.12f), wood, -20, 0.5f);
 
-        for (int k = 0; k < ShelvesScene.BagCount; k++) shelves.ChipsBags.Add(Bag(k));
+        var places = Enumerable.Range(0, ShelvesScene.BagCount).Select(Place).ToArray();
+        for (int k = 0; k < ShelvesScene.BagCount; k++) shelves.ChipsBags.Add(Bag(k, places[k], places[k ^ 1]));
 
         FactoryStage.ActiveItemHolder();
         var canvas = FactoryStage.Canvas();
@@ -39,27 +40,30 @@ internal static class ShelvesSceneBuilder
         FactoryStage.Finish(canvas);
     }
 
-    /// <summary>Bag k has colour k / 2 and its own shelf place k, drawn there as a faint outline.</summary>
-    private static SceneObject Bag(int k)
+    /// <summary>Shelf place k, drawn as a faint outline of its bag (colour k / 2).</summary>
+    private static Transform Place(int k)
     {
-        var colour = MachineSceneBuilder.TaskColours[k / 2];
         var place = FactoryArt.Group(null, "Place" + k, new Vector2(ShelfX[k % 4], ShelfY[k / 4]));
-        var ghost = FactoryArt.Group(null, "Outline" + k, new Vector2(ShelfX[k % 4], ShelfY[k / 4]));
-        var outline = ghost.AddComponent<SpriteRenderer>();
-        outline.Sprite = MachineSceneBuilder.BagSprite(colour, BagHeight);
+        var outline = FactoryArt.Group(null, "Outline" + k, new Vector2(ShelfX[k % 4], ShelfY[k / 4])).AddComponent<SpriteRenderer>();
+        outline.Sprite = MachineSceneBuilder.BagSprite(MachineSceneBuilder.TaskColours[k / 2], BagHeight);
         outline.Color = Color.White.WithAlpha(0.3f);
         outline.OrderInLayer = -10;
+        return place.Transform;
+    }
 
+    /// <summary>Bag k has colour k / 2; its own place is its first target, and the other place of its colour, while free, takes it too.</summary>
+    private static SceneObject Bag(int k, Transform own, Transform twin)
+    {
         var bag = FactoryArt.Group(null, "Bag" + k, Offstage);
         var picture = bag.AddComponent<SpriteRenderer>();
-        picture.Sprite = MachineSceneBuilder.BagSprite(colour, BagHeight);
+        picture.Sprite = MachineSceneBuilder.BagSprite(MachineSceneBuilder.TaskColours[k / 2], BagHeight);
         picture.OrderInLayer = 20;
         FactoryArt.Picture(bag.Transform, "Mark", "food.potato", 0.55f, Vector2.Zero, 21);
         FactoryArt.Touchable(bag, 0.6f);
         var item = bag.AddComponent<NYL_DragItem>();
         item.animationType = DragSnapTypes.ChipsShelve;
         item.ItemNo = 1;
-        item.TargetPoint = [place.Transform];
+        item.TargetPoint = [own, twin];
         item.testDistance = 1f;
         item.Enabled = false;
         return bag;
