@@ -15,5 +15,10 @@ public static class PotatoFactoryGame
         (FactoryChain.Home, ShellScenes.Home),
         (FactoryChain.Transition, ShellScenes.Transition),
         (FactoryChain.Garden, GardenSceneBuilder.Build),
-        (FactoryChain.PeelPotato, PeelSceneBuilder.Build));
+        (FactoryChain.PeelPotato, PeelSceneBuilder.Build),
+        (FactoryChain.CutPotato, CutSceneBuilder.Build),
+        (FactoryChain.FryChips, FryerSceneBuilder.Build),
+        (FactoryChain.AddSpices, MachineSceneBuilder.BuildSpices),
+        (FactoryChain.PackingMachine, MachineSceneBuilder.BuildPacking),
+        (FactoryChain.ShelvesScene, ShelvesSceneBuilder.Build));
 }

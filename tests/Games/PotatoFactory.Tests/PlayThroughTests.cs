@@ -8,7 +8,7 @@ namespace Playroom.Games.PotatoFactory.Tests;
 public sealed class PlayThroughTests
 {
     [Fact]
-    public void FromTheTileThroughTheGardenAndThePeelingLineBackToTheLauncher()
+    public void FromTheTileThroughEveryStepOfTheFactoryBackToTheLauncher()
     {
         PreferenceStore kept;
         using (var rig = new FactoryRig(TopMenuScene.Name))
@@ -38,6 +38,33 @@ public sealed class PlayThroughTests
 
             LineRun.Peel(rig, 3);
             rig.Tap("Canvas/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == FactoryChain.CutPotato, 3f);
+            StepRun.Cut(rig, 3);
+            rig.Tap("Canvas/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == FactoryChain.FryChips, 3f);
+
+            // One batch left in until it burns, replayed; the next switched off golden.
+            StepRun.Fry(rig, offAt: null);
+            rig.Until(() => StepRun.Fryer.ButtonReplay!.ActiveInHierarchy, 15f);
+            asked = rig.Network.Calls.Count;
+            rig.Tap("Canvas/EndButtons/ButtonReplay");
+            Assert.Equal(asked, rig.Network.Calls.Count);
+            rig.Until(() => Scenes.ActiveName == FactoryChain.Transition, 3f);
+            rig.Until(() => Scenes.ActiveName == FactoryChain.FryChips, 3f);
+            StepRun.Fry(rig, offAt: 0.5f);
+            StepRun.CarryChips(rig);
+            rig.Tap("Canvas/EndButtons/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == FactoryChain.AddSpices, 3f);
+            StepRun.RunMachine(rig, 4);
+            rig.Tap("Canvas/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == FactoryChain.PackingMachine, 3f);
+            StepRun.RunMachine(rig, 3);
+            rig.Tap("Canvas/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == FactoryChain.ShelvesScene, 3f);
+            StepRun.Shelve(rig);
+            asked = rig.Network.Calls.Count;
+            rig.Tap("Canvas/ButtonNext");
+            Assert.True(rig.Network.Calls.Count > asked);
             rig.Until(() => Scenes.ActiveName == FactoryChain.Home, 3f);
             Assert.Equal(FactoryChain.Home, Scenes.ActiveName);
             rig.Seconds(1.2f);
