@@ -36,11 +36,9 @@ internal sealed class DentistRig : IDisposable
     public static T Find<T>(string path) where T : class =>
         (World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path}")).GetComponent<T>()!;
 
-    public static Vector2 ScreenOf(SceneObject obj)
-    {
-        var p = Camera.Main!.WorldToScreenPoint(obj.Transform.Position);
-        return new Vector2(p.X, p.Y);
-    }
+    /// <summary>The screen point at the middle of an interface object, on any canvas.</summary>
+    public static Vector2 ScreenOf(SceneObject obj) =>
+        obj.Transform is RectTransform rect ? CanvasSpace.ScreenBounds(rect).Center : Vector2.Zero;
 
     public void Tap(string path) => Tap(World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing"));
 

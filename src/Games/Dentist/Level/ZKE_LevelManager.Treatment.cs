@@ -59,6 +59,10 @@ public sealed partial class ZKE_LevelManager
         }
         tool.AllTargetItems.RemoveAll(t => t is null);
         tool.AllIndicatorImagesObjectHolders.RemoveAll(t => t is null);
+        // The tool works on both teeth, chosen afresh from these two alone.
+        tool.TargetItems.Clear();
+        tool.IndicatorImagesObjects.Clear();
+        tool.TargetItemsCountMin = tool.TargetItemsCountMax = tool.AllTargetItems.Count;
         tool.SetItemAwake();
     }
 

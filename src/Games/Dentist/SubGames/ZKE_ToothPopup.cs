@@ -7,7 +7,8 @@ namespace Playroom.Games.Dentist;
 
 /// <summary>
 /// A picture choice in a tooth pop-up ("Tooth1Select" or "Tooth2Select"): puts the picture on that rotten
-/// tooth (mirrored on the second), marks the tooth set and lets the rotten-tooth tool work again.
+/// tooth (mirrored on the second), marks the tooth set and lets the rotten-tooth tool work again. Once
+/// both teeth are set the tool counts as one finished tool of its page.
 /// </summary>
 public sealed class ZKE_ToothPopup : Component
 {
@@ -37,7 +38,11 @@ public sealed class ZKE_ToothPopup : Component
         {
             var mark = tool.FinishedUsingItemMarkHolder?.GetComponent<StateAnimator>();
             if (manager is { toothOneSet: true, toothTwoSet: true } && mark is not null && !mark.CurrentState(0).IsName("ItemDoneAnimation"))
+            {
                 mark.Play("ItemDoneAnimation");
+                // Both teeth have their new look: the tool counts as finished on its page, once.
+                if (manager.ReportToolFinished()) ZKE_SoundManager.PlaySound("BigParticle");
+            }
             for (int i = 0; i < tool.ItemsDone.Count; i++) tool.ItemsDone[i] = false;
         }
         ZKE_SoundManager.PlaySound("ButtonClick");
