@@ -25,6 +25,16 @@ internal sealed class DentistRig : IDisposable
         Host.Step(Frame);
     }
 
+    /// <summary>A rig in the treatment of the given patient, chosen on the select screen.</summary>
+    public static DentistRig Treating(int patient, PreferenceStore? preferences = null)
+    {
+        var rig = new DentistRig(CharacterSelectScene.Name, preferences);
+        GameScope.Run(DentistGame.Id, () => ZKE_LevelSelectManager.lsm!.SelectCharacter(patient));
+        rig.Until(() => Scenes.ActiveName == LevelScene.Name, 5f);
+        rig.Seconds(1.2f);
+        return rig;
+    }
+
     public HeadlessHost Host { get; }
 
     public ScriptedAdNetwork Network { get; } = new();

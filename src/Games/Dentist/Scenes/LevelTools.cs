@@ -243,7 +243,7 @@ internal sealed partial class LevelBuilder
         ((RectTransform)tool.Transform).AnchoredPosition = at;
         var side = tool.AddComponent<ZKE_SideTool>();
         side.buttonsHolder = buttons;
-        side.itemsHolder = tray;
+        side.itemsHolder = inner.SceneObject;
         side.target = target;
         side.soundName = sound;
         side.playTargetAnimation = playTarget;
