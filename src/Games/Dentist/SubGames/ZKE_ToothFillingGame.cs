@@ -9,7 +9,7 @@ namespace Playroom.Games.Dentist;
 /// <summary>
 /// Trace the stars: the filler follows the finger over "Star1" to "Star6" in order. A star out of
 /// order, or lifting the finger, starts the trace over; reaching the sixth fills the tooth, and the
-/// game reports to its tool and to the treatment.
+/// game reports to its tool and to the treatment. Stars count only while the finger is down.
 /// </summary>
 public sealed class ZKE_ToothFillingGame : Component, ITriggerReceiver2D
 {
@@ -70,7 +70,8 @@ public sealed class ZKE_ToothFillingGame : Component, ITriggerReceiver2D
     public void OnTriggerEntered(Collider2D other)
     {
         var star = other.SceneObject;
-        if (star.Tag != StarTag || gameWon) return;
+        // Only a trace counts: the pop-up's opening sweeps every star over the resting filler.
+        if (star.Tag != StarTag || gameWon || !isHoldingFingerDown) return;
         string name = star.Name;
         if (IsNext(name))
         {
