@@ -85,7 +85,7 @@ internal sealed partial class LevelBuilder
         var trace = filler.SceneObject.AddComponent<ZKE_ToothFillingGame>();
         trace.stars = stars;
         trace.fillingAnimationHolder = tooth.SceneObject.GetComponent<StateAnimator>();
-        trace.holeInToothImageHolder = hole;
+        trace.holeInToothImageHolder = holeOnPatient ?? hole;
         trace.closeFillingWindowButton = close;
         trace.closeButtonFinishedAnimationHolder = DoneTick(close.Transform, new Vector2(-60, -60));
         trace.itemForThisGame = tools["Filler"].GetComponent<ZKE_HoldItemOverItem>();

@@ -74,7 +74,7 @@ internal sealed partial class LevelBuilder
 
     private static SceneObject Bottle(Transform body, int k, Sprite look)
     {
-        var bottle = UiFactory.Image("Potion" + (k + 1), body, new Vector2(96, 96), Color.White, look, new Vector2(-420 + 120 * k, -200)).SceneObject;
+        var bottle = UiFactory.Image("Potion" + (k + 1), body, new Vector2(96, 96), Color.White, look, new Vector2(-385 + 110 * k, -160)).SceneObject;
         Drops(bottle.Transform, PotionColours[k]);
         UiArt.Picture("Bottle", bottle.Transform, "tool.potion", 80, Vector2.Zero).RaycastTarget = false;
         PatientArt.Trigger(bottle, new Vector2(60, 60)).Enabled = false;
@@ -196,7 +196,7 @@ internal sealed partial class LevelBuilder
             slotPart.boneIndex = k;
             slot.AddComponent<StateAnimator>().Graph = Graph(("BonesSuccess", new ClipBuilder("BonesSuccess").Smooth()
                 .Scale("", (0f, Vector3.One), (0.2f, new Vector3(1.25f)), (0.4f, Vector3.One)).Build()));
-            var piece = UiFactory.Image("Bone" + (k + 1), body, new Vector2(100, 100), Color.White, sprite, new Vector2(360 - 130 * k, -190)).SceneObject;
+            var piece = UiFactory.Image("Bone" + (k + 1), body, new Vector2(100, 100), Color.White, sprite, new Vector2(360 - 130 * k, -140)).SceneObject;
             PatientArt.Trigger(piece, new Vector2(60, 60)).Enabled = false;
             var small = UiArt.Picture("Small", piece.Transform, "ui.sparkles", 40, new Vector2(35, 35));
             small.RaycastTarget = false;

@@ -16,6 +16,9 @@ internal sealed partial class LevelBuilder
 
     private readonly Dictionary<string, SceneObject> tools = new();
 
+    // The hole the filling game closes, drawn on the patient's tooth.
+    private Image? holeOnPatient;
+
     /// <summary>Every tool of the scene in "Levels" order, parked in the tray until the level manager lays them out.</summary>
     public void Tools(ZKE_LevelManager manager)
     {
@@ -23,7 +26,9 @@ internal sealed partial class LevelBuilder
         Rubless("Mirror", "tool.mirror", Spot("GumSpot", new Vector2(0, -25), "shape.circle_red", 60, Color.White.WithAlpha(0.7f)));
         Timed("Syringe", "tool.syringe", Spot("NumbSpot", new Vector2(-110, 15), "shape.circle_purple", 50, Color.White.WithAlpha(0.7f)), 1.5f, clock: true);
         RottenToothTool();
-        Opener("Filler", "tool.pencil", Spot("HoleSpot", new Vector2(20, 50), "shape.circle_blue", 34, Color.Black.WithAlpha(0.75f)));
+        var hole = Spot("HoleSpot", new Vector2(20, 50), "shape.circle_blue", 34, Color.Black.WithAlpha(0.75f));
+        holeOnPatient = hole.Look;
+        Opener("Filler", "tool.pencil", hole);
         Opener("PotionTool", "tool.potion", Spot("PotionSpot", new Vector2(0, -5), "shape.circle_green", 70, Color.White.WithAlpha(0.6f)));
         Opener("BacteriaTool", "tool.microbe", Spot("GermSpot", new Vector2(-30, 10), "tool.microbe", 60));
         Opener("XRay", "tool.magnifier", Spot("XRaySpot", new Vector2(80, 40), null, 80));

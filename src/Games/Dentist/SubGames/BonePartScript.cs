@@ -92,6 +92,8 @@ public sealed class BonePartScript : Component, IDentistDraggable, IPointerPress
         if (Drag is { } drag) drag.ReturnToStartPosition = false;
         while (Vector3.Distance(Transform.LocalPosition, startPosition) >= HomeDistance)
         {
+            // Kept small on the way: the drag's own release puts its grab scale back after this one.
+            Transform.LocalScale = new Vector3(ReturnScale, ReturnScale, 1);
             Transform.LocalPosition = MoveTowards(Transform.LocalPosition, startPosition, StepLength);
             yield return Wait.Seconds(0.01f);
             if (Vector3.Distance(Transform.LocalPosition, startPosition) < HomeDistance) Transform.LocalPosition = startPosition;
