@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.BlockStacking;
+using Playroom.Games.Dentist;
 using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
 using Playroom.Games.LinePuzzle;
@@ -40,6 +41,7 @@ internal static class AppBuildTable
         TubeRunnerGame.Register(table);
         ZombieDrivingGame.Register(table);
         NailSalonGame.Register(table);
+        DentistGame.Register(table);
         AddDemos(table);
         return table;
     }

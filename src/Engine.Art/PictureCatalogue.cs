@@ -190,6 +190,8 @@ internal static class PictureCatalogue
         ["tool.soap"] = "🧼",
         ["tool.toothbrush"] = "🪥",
         ["tool.tooth"] = "🦷",
+        ["tool.microbe"] = "🦠",
+        ["tool.potion"] = "🧪",
         ["tool.stethoscope"] = "🩺",
         ["tool.syringe"] = "💉",
         ["tool.bandage"] = "🩹",
@@ -313,6 +315,7 @@ internal static class PictureCatalogue
         ["weather.fog"] = "🌫️",
         // nature
         ["nature.tree"] = "🌳",
+        ["nature.droplet"] = "💧",
         ["nature.pine"] = "🌲",
         ["nature.palm"] = "🌴",
         ["nature.cactus"] = "🌵",

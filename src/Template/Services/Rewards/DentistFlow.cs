@@ -46,7 +46,9 @@ public sealed class DentistFlow(TemplateAdsManager manager, Func<IDentistVideoGa
         {
             dentist.watchingVideoForToolUnlock = false;
             SceneParts.InGame<IVideoOfferScreen>(Game)?.CloseVideoRewardPopup();
-            ZKE_AdsManager.itemForUnlocking?.GetComponent<IVideoLockedTool>()?.UnlockVideoItem();
+            if (ZKE_AdsManager.itemForUnlocking is { } tool && tool.IsAlive() && tool.GetComponent<IVideoLockedTool>() is { } locked) locked.UnlockVideoItem();
+            else Log.Warning("Rewarded video: no locked dentist tool was waiting for it");
+            ZKE_AdsManager.itemForUnlocking = null;
         }
         else if (dentist.watchingVideoForCharacter)
         {
@@ -75,7 +77,7 @@ public sealed class DentistFlow(TemplateAdsManager manager, Func<IDentistVideoGa
     {
         SceneParts.InGame<IVideoOfferScreen>(Game)?.CloseVideoRewardPopup();
         var item = ZKE_AdsManager.itemForUnlocking;
-        if (item?.GetComponent<IVideoLockedChoice>() is not { } choice)
+        if (!item.IsAlive() || item!.GetComponent<IVideoLockedChoice>() is not { } choice)
         {
             Log.Warning("Rewarded video: no dentist choice was waiting for it");
             return;
@@ -87,6 +89,9 @@ public sealed class DentistFlow(TemplateAdsManager manager, Func<IDentistVideoGa
         SceneParts.HideChildImage(item, "PlasterBGWatchVideo");
         choice.PopupItemClicked();
     }
+
+    /// <summary>A video that failed to load can grant nothing: what it was asked for is forgotten.</summary>
+    public override void VideoFailedToLoad() => ClearPurpose();
 
     public override void ClearPurpose()
     {

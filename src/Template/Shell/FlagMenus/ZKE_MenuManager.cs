@@ -1,5 +1,6 @@
 using System.Collections;
 using Playroom.Engine;
+using Playroom.Launcher;
 using Playroom.Template.Services.Ads;
 using Playroom.Template.Shell.Globals;
 using Playroom.Template.Sound;
@@ -174,10 +175,12 @@ public sealed class ZKE_MenuManager : FlagMenuManager
         if (IsVideoPopUp(menu)) OpenPopUp(menu);
     }
 
+    /// <summary>Closes the pop-up; after the leave question (<c>quitGame</c> set) the player goes back to the launcher.</summary>
     public override void ClosePopUpMenu(SceneObject menu)
     {
         Log.Info("ClosePopUpMenu");
         base.ClosePopUpMenu(menu);
+        if (ZKE_GlobalVariables.quitGame) LauncherOverlay.GoHome();
     }
 
     public IEnumerator WaitForPopupToBeFullyOpened()

@@ -1,11 +1,26 @@
 using Playroom.Engine;
+using Playroom.Launcher;
 
 namespace Playroom.Template.Shell.Globals;
 
-/// <summary>The dentist's run-wide patient progression and loading-curtain flags.</summary>
-public sealed class ZKE_GlobalVariables : GameGlobals
+/// <summary>
+/// The dentist's run-wide state: patient progression, loading-curtain flags, the pop-up choices' unlock
+/// list and the rewarded-video purposes. Each copy rereads both stored lists when it is created; leaving
+/// the game gives the program its multi-touch input back.
+/// </summary>
+public sealed class ZKE_GlobalVariables : GameGlobals, IGameLeftListener
 {
     public const string CharacterLocksKey = "Karakteri";
+    public const string UnlockablesKey = "Unlockables";
+
+    // Advertising placements.
+    public const int BANNER_ID = 1, NEXT_SCENE = 2, PHOTO_TAKEN = 3, APP_EXIT = 5, VIDEO_REWARD = 6, PATIENT_FINISHED = 7, HOME = 8;
+
+    public static bool quitGame;
+    public static bool watchingVideoForPotion;
+    public static bool watchingVideoForToolUnlock;
+    public static List<string> unlockables = new();
+    public static ZKE_GlobalVariables? globalVariables;
 
     public static int selectedCharacterIndex;
     public static int lastUnlockedCharacterIndex;
@@ -30,8 +45,26 @@ public sealed class ZKE_GlobalVariables : GameGlobals
 
     public ZKE_GlobalVariables() : base(TemplateGames.Dentist) { }
 
+    protected override void OnGlobalsCreated()
+    {
+        unlockNewLevelWhenLastLevelPassed = true;
+        playCharacterUnlockAnimation = false;
+        playLoadingDepart = false;
+        unlockables = DentistRecords.ReadUnlockables();
+        characterLocks = DentistRecords.ReadCharacterLocks();
+        lastUnlockedCharacterIndex = DentistRecords.LastUnlockedIndex(characterLocks, lastUnlockedCharacterIndex);
+        selectedCharacterIndex = 0;
+        watchingVideoForPotion = watchingVideoForToolUnlock = quitGame = startInterstitialShown = false;
+        globalVariables = this;
+    }
+
+    public void OnGameLeft() => Input.MultiTouch = true;
+
     private static void Reset()
     {
+        quitGame = watchingVideoForPotion = watchingVideoForToolUnlock = false;
+        unlockables = new();
+        globalVariables = null;
         selectedCharacterIndex = lastUnlockedCharacterIndex = 0;
         unlockNewLevelWhenLastLevelPassed = true;
         characterLocks = new();
