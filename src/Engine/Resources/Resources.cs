@@ -39,6 +39,14 @@ public static class Resources
         Add(game, path, new ResourceEntry(factory));
     }
 
+    /// <summary>Forgets what was registered at <paramref name="path"/> for <paramref name="game"/>; a shipped text file there shows again.</summary>
+    public static void Unregister(string? game, string path)
+    {
+        var tidy = ResourcePath.Normalise(path);
+        if (tidy is null) return;
+        lock (Gate) Registered.Remove((game, tidy));
+    }
+
     /// <summary>The resource of type <typeparamref name="T"/> at <paramref name="path"/>, or null (logged).</summary>
     public static T? Load<T>(string path) where T : class
     {

@@ -75,5 +75,10 @@ internal sealed class LevelFixture : IDisposable
         return tool;
     }
 
-    public void Dispose() => Host.Dispose();
+    /// <summary>The test's "Levels" goes with the fixture, so later tests read the shipped file again.</summary>
+    public void Dispose()
+    {
+        Host.Dispose();
+        Resources.Unregister(DentistGame.Id, LevelsResource.ResourcePath);
+    }
 }
