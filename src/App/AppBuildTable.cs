@@ -7,6 +7,7 @@ using Playroom.Games.NumberPath;
 using Playroom.Games.PotatoFactory;
 using Playroom.Games.RollingCube;
 using Playroom.Games.RoomTidying;
+using Playroom.Games.SeaPrincess;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
@@ -38,6 +39,7 @@ internal static class AppBuildTable
         RoomTidyingGame.Register(table);
         TubeRunnerGame.Register(table);
         ZombieDrivingGame.Register(table);
+        SeaPrincessGame.Register(table);
         AddDemos(table);
         return table;
     }
