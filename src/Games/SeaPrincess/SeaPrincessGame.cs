@@ -14,5 +14,7 @@ public static class SeaPrincessGame
         (SeaScenes.Splash, ShellScenes.Splash),
         (SeaScenes.Main, MainScene.Build),
         (SeaScenes.Loading, ShellScenes.Loading),
-        (SeaScenes.Decoration, DecorationScene.Build));
+        (SeaScenes.Decoration, DecorationScene.Build),
+        (SeaScenes.DressUp, DressUpScene.Build),
+        (SeaScenes.Hidden, HiddenScene.Build));
 }

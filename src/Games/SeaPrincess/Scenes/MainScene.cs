@@ -28,7 +28,7 @@ internal static class MainScene
     {
         var sea = SeaStage.Canvas(SeaStage.Basics(SeaStage.Deep));
         var root = sea.Root;
-        UiArt.Picture("Princess", root, "face.mermaid", 220, new Vector2(0, 200));
+        PrincessFigure.Build(root, new Vector2(0, 190), 0.42f);
         UiArt.Picture("Coral", root, "sea.coral", 130, new Vector2(-230, 170));
         UiArt.Picture("Shell", root, "sea.shell", 130, new Vector2(230, 170));
         var buttons = UiFactory.Rect("ActivityButtons", root, new Vector2(1200, ActivitySize), new Vector2(0, -40));
