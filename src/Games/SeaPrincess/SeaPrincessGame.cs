@@ -16,5 +16,6 @@ public static class SeaPrincessGame
         (SeaScenes.Loading, ShellScenes.Loading),
         (SeaScenes.Decoration, DecorationScene.Build),
         (SeaScenes.DressUp, DressUpScene.Build),
-        (SeaScenes.Hidden, HiddenScene.Build));
+        (SeaScenes.Hidden, HiddenScene.Build),
+        (SeaScenes.Doctor, DoctorScene.Build));
 }

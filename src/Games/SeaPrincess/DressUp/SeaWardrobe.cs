@@ -23,14 +23,14 @@ internal sealed class SeaWardrobe
     public Sprite[] HairFront { get; } = HairColours.Select(c => SeaArt.Shape(ArtShape.Ellipse, 170, 70, c)).ToArray();
     public Sprite[] Tails { get; } = TailColours.Select(c => SeaArt.Shape(ArtShape.Heart, 200, 180, c.WithAlpha(0.85f))).ToArray();
 
-    private static Sprite[] Tinted(string picture, int count, int size)
+    public static Sprite[] Tinted(string picture, int count, int size)
     {
         var image = ArtKit.Picture(picture, size);
         return Enumerable.Range(0, count).Select(i => i == 0 ? ArtSprites.From(image) : ArtSprites.From(Tint(image, Colours[i]))).ToArray();
     }
 
     /// <summary>The picture's light and shade kept, its colours pulled toward <paramref name="colour"/>.</summary>
-    private static ArtImage Tint(ArtImage image, Color colour)
+    public static ArtImage Tint(ArtImage image, Color colour)
     {
         var rgba = (byte[])image.Rgba.Clone();
         for (int i = 0; i < rgba.Length; i += 4)

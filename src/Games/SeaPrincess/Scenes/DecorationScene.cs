@@ -92,7 +92,8 @@ internal static class DecorationScene
         for (int i = 0; i < count; i++)
         {
             var (picture, tag, fill) = item(i);
-            var button = SeaItems.Item(content, tag + i, tag, picture, fill, ButtonSize, SeaList.Entry(content, i, ButtonSize, Gap), target, method, i);
+            var button = SeaItems.Item(content, tag + i, tag, picture, fill, ButtonSize, SeaList.Entry(content, i, ButtonSize, Gap));
+            button.OnClick.Bind(target, method, i);
             if (selectedMarks) SeaItems.SelectedMark(button.Transform, ButtonSize);
         }
         return content;

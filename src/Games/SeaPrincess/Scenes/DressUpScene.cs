@@ -63,7 +63,8 @@ internal static class DressUpScene
         for (int i = 0; i < items.Length; i++)
         {
             var at = SeaList.Entry((RectTransform)content, i / 3, ItemSize, Gap) + new Vector2((i % 3 - 1) * (ItemSize + Gap), 0);
-            var button = SeaItems.Item(content, category.Name + i, category.Tag, category.Icon, category.Fill, ItemSize, at, logic, category.Change, i);
+            var button = SeaItems.Item(content, category.Name + i, category.Tag, category.Icon, category.Fill, ItemSize, at);
+            button.OnClick.Bind(logic, category.Change, i);
             UiArt.Icon(button).Sprite = items[i];
             button.OnClick.Bind(manager, nameof(QOR_MenuManager.PlayChangeCloath));
         }

@@ -9,10 +9,10 @@ internal static class SeaItems
 {
     public const string LockName = "LockBG";
 
-    /// <summary>A picture button tagged for the rewarded-video unlock, calling <paramref name="method"/> with its index.</summary>
-    public static Button Item(Transform parent, string name, string tag, string picture, Color fill, float size, Vector2 position, Component target, string method, int index)
+    /// <summary>A picture button tagged for the rewarded-video unlock, with its hidden lock overlay; the caller binds what it does.</summary>
+    public static Button Item(Transform parent, string name, string tag, string picture, Color fill, float size, Vector2 position)
     {
-        var button = SeaStage.Button(name, parent, picture, fill, size, position, target, method, index);
+        var button = UiArt.IconButton(name, parent, picture, fill, size, position);
         button.SceneObject.Tag = tag;
         LockOverlay(button.Transform, size);
         return button;
