@@ -17,5 +17,6 @@ public static class SeaPrincessGame
         (SeaScenes.Decoration, DecorationScene.Build),
         (SeaScenes.DressUp, DressUpScene.Build),
         (SeaScenes.Hidden, HiddenScene.Build),
-        (SeaScenes.Doctor, DoctorScene.Build));
+        (SeaScenes.Doctor, DoctorScene.Build),
+        (SeaScenes.Cleaning, CleaningScene.Build));
 }
