@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Launcher;
+using Playroom.Template.Services.Ads;
 
 namespace Playroom.Games.SeaPrincess.Tests;
 
@@ -43,6 +44,9 @@ internal sealed class SeaRig : IDisposable
         var target = World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing");
         return CanvasSpace.ScreenBounds((RectTransform)target.Transform).Center;
     }
+
+    public static Vector2 ScreenOf(Transform target) =>
+        Camera.Main!.WorldToScreenPoint(target.Position) is var s ? new Vector2(s.X, s.Y) : default;
 
     public void Tap(string path) => TapAt(ScreenOf(path));
 
@@ -88,6 +92,16 @@ internal sealed class SeaRig : IDisposable
             waited += Frame;
         }
         return waited;
+    }
+
+    /// <summary>Taps a locked item's overlay, takes the offered video and watches it to the end.</summary>
+    public void UnlockByVideo(string itemPath)
+    {
+        Tap(itemPath + "/LockBG");
+        Seconds(0.5f);
+        Tap("Canvas/PopUps/PopUpDialogVideoReady/AnimationHolder/Body/ButtonsHolder/ButtonYes");
+        Network.EndShow(true);
+        Frames(2);
     }
 
     public static string Stored(string key) => GameScope.Run(SeaPrincessGame.Id, () => Preferences.GetString(key));
