@@ -36,18 +36,18 @@ public sealed class QOR_DressUpLogic : Component
 
     public void HideCurrentCategory()
     {
-        if (Category(currentCategory) is not var (button, animator) || button is null) return;
-        Paint(button, deselectColor);
-        Play(animator, Depart);
+        if (Category(currentCategory) is not { } open) return;
+        Paint(open.Button, deselectColor);
+        Play(open.Animator, Depart);
     }
 
     private void Show(int category)
     {
         if (currentCategory != 0 && currentCategory != category) HideCurrentCategory();
         currentCategory = category;
-        if (Category(category) is not var (button, animator)) return;
-        Paint(button, Color.White);
-        Play(animator, Arrive);
+        if (Category(category) is not { } shown) return;
+        Paint(shown.Button, Color.White);
+        Play(shown.Animator, Arrive);
     }
 
     public void ChangeTiara(int index) => Change(Character.tiara, SetUp?.tiara, index, 60, () => QOR_GlobalVariables.currentTiara = index);

@@ -94,7 +94,7 @@ public sealed class QOR_HiddenLevelManager : Component, IHiddenObjectHints
     /// Draws the objects to find from those not drawn yet (never more than there are) and switches off
     /// objects drawn from the rest until the number left showing is reached.
     /// </summary>
-    private void ChooseItems()
+    internal void ChooseItems()
     {
         chosenItems.Clear();
         Grow(ListPadding);
