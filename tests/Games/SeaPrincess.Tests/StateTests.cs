@@ -41,15 +41,15 @@ public sealed class StateTests
     {
         using var rig = new SeaRig(SeaScenes.Doctor, beforeStart: () => SeaRig.Store(QOR_GlobalVariables.DoctorKey, "10000#000000#000000#000000"));
         rig.DismissGuide();
-        const string first = "Canvas/PatientChoice/CharSelectHolder/Patient1";
+        const string first = "Canvas/CharSelectHolder/Patient1";
         Assert.False(SeaRig.Find<Button>(first).Interactable);
         Assert.True(World.Find(first + "/LockBG/VideoLock")!.ActiveInHierarchy);
-        Assert.True(SeaRig.Find<Button>("Canvas/PatientChoice/CharSelectHolder/Patient2").Interactable);
+        Assert.True(SeaRig.Find<Button>("Canvas/CharSelectHolder/Patient2").Interactable);
 
         rig.UnlockByVideo(first);
 
         Assert.Equal(DoctorStart, SeaRig.Stored(QOR_GlobalVariables.DoctorKey));
-        Assert.True(World.Find("Canvas/Patients/Patient1")!.ActiveSelf);
+        Assert.True(World.Find("Canvas/PatientArea/Patients/Patient1")!.ActiveSelf);
     }
 
     [Fact]

@@ -33,8 +33,9 @@ internal static class DoctorScene
         var manager = new SceneObject(ToolKitCopy.SeaPrincess.HostObject).AddComponent<DoctorLevelManager>();
         manager.menuManager = sea.Manager;
         UiFactory.Image("Tray", root, new Vector2(860, 180), Color.White, UiArt.Card(860, 180, ArtPalette.Snow.WithAlpha(0.6f)), new Vector2(0, -265)).RaycastTarget = false;
-        manager.patientHolder = Patients(root);
-        var injuries = Injuries(root, out var spots);
+        var area = UiFactory.Rect("PatientArea", root, new Vector2(1280, 720));
+        manager.patientHolder = Patients(area);
+        var injuries = Injuries(area, out var spots);
         manager.injuriesHolder = injuries;
         var popUps = new Dictionary<Choice, SceneObject>
         {
@@ -61,10 +62,10 @@ internal static class DoctorScene
 
     private static Transform Patients(Transform root)
     {
-        var holder = UiFactory.Rect("Patients", root, new Vector2(420), PatientAt);
+        var holder = UiFactory.Rect("Patients", root, new Vector2(1280, 720));
         for (int p = 0; p < PatientPictures.Length; p++)
         {
-            var patient = UiFactory.Rect("Patient" + (p + 1), holder, new Vector2(420));
+            var patient = UiFactory.Rect("Patient" + (p + 1), holder, new Vector2(420), PatientAt);
             var character = UiArt.Picture("Character", patient, PatientPictures[p], 400, Vector2.Zero);
             SeaAnim.States(character.SceneObject, SeaAnim.Still("CharacterIdle"), SeaAnim.Wobble("CharacterSad", degrees: 6f, seconds: 0.8f));
         }
@@ -74,14 +75,18 @@ internal static class DoctorScene
     /// <summary>The hurts of all patients in patient order: a trigger box, its look under "AnimationHolder", a "ParticleHolder" and the ring shown while a tool is held.</summary>
     private static Transform Injuries(Transform root, out List<(SceneObject Spot, SceneObject Ring, Image Look)> spots)
     {
-        var holder = UiFactory.Rect("Injuries", root, new Vector2(420), PatientAt);
+        var holder = UiFactory.Rect("Injuries", root, new Vector2(1280, 720));
         spots = [];
         Color[] looks = [ArtPalette.Cherry, ArtPalette.Cocoa, ArtPalette.Coral];
         int n = 0;
         foreach (var places in InjuryPlaces)
             for (int i = 0; i < places.Length; i++, n++)
             {
-                var spot = UiFactory.Rect("Injury" + n, holder, new Vector2(SpotSize), places[i]).SceneObject;
+                // The kit brings a held tool's spot holder to the front; each hurt has a holder of its own,
+                // inside the unit the patient set-up switches, so the patients' order stays put.
+                var unit = UiFactory.Rect("Injury" + n, holder, new Vector2(1280, 720));
+                var wrapper = UiFactory.Rect("Holder", unit, new Vector2(1280, 720));
+                var spot = UiFactory.Rect("Spot", wrapper, new Vector2(SpotSize), PatientAt + places[i]).SceneObject;
                 SeaStage.Trigger(spot, new Vector2(SpotSize));
                 var animation = UiFactory.Rect("AnimationHolder", spot.Transform, new Vector2(SpotSize));
                 var look = UiFactory.Image("Look", animation, new Vector2(SpotSize * 0.8f), Color.White,
@@ -162,8 +167,8 @@ internal static class DoctorScene
 
     private static Transform PatientChoice(Transform root, DoctorLevelManager manager, QOR_MenuManager menus)
     {
-        var panel = UiFactory.Image("PatientChoice", root, new Vector2(1080, 300), Color.White, UiArt.Card(1080, 300, ArtPalette.Snow.WithAlpha(0.75f)), new Vector2(0, 0));
-        var holder = UiFactory.Rect("CharSelectHolder", panel.Transform, new Vector2(1000, 220));
+        var panel = UiFactory.Image("CharSelectHolder", root, new Vector2(1080, 300), Color.White, UiArt.Card(1080, 300, ArtPalette.Snow.WithAlpha(0.75f)), new Vector2(0, 0));
+        var holder = panel.Transform;
         for (int p = 0; p < PatientPictures.Length; p++)
         {
             var button = SeaItems.Item(holder, "Patient" + (p + 1), "Patient", PatientPictures[p], ArtPalette.Sky, 180, new Vector2((p - 2) * 200, 0));
@@ -180,7 +185,7 @@ internal static class DoctorScene
         var hand = UiArt.Picture("Hand", tutorial, "ui.hand", 110, new Vector2(20, -40));
         var script = tutorial.SceneObject.AddComponent<DoctorTutorial>();
         script.itemsHolder = manager.innerItemsHolder;
-        script.target = manager.injuriesHolder;
+        script.target = UiFactory.Rect("HandTarget", root, Vector2.Zero, PatientAt);
         SeaAnim.States(tutorial.SceneObject, SeaAnim.Still(DoctorTutorial.IdleState),
             new ClipBuilder(DoctorTutorial.HandState).Loop().Length(2.2f).Smooth()
                 .Scale("Hand", (0f, Vector3.One), (0.2f, new Vector3(0.8f)), (1.6f, new Vector3(0.8f)), (1.8f, Vector3.One))
