@@ -115,18 +115,18 @@ public sealed class DoctorTests
         Assert.Same(Tool(1), tutorial.GetComponent<DoctorTutorial>()!.currentObject);
     }
 
-    private static Transform Spot(int injury) => Manager.injuriesHolder!.GetChild(injury).Find("Holder/Spot")!;
+    internal static Transform Spot(int injury) => Manager.injuriesHolder!.GetChild(injury).Find("Holder/Spot")!;
 
-    private static SceneObject Tool(int index) => Manager.innerItemsHolder!.GetChild(index).SceneObject;
+    internal static SceneObject Tool(int index) => Manager.innerItemsHolder!.GetChild(index).SceneObject;
 
-    private static void Hold(SeaRig rig, SceneObject tool, Transform spot, float seconds)
+    internal static void Hold(SeaRig rig, SceneObject tool, Transform spot, float seconds)
     {
         rig.Grab(SeaRig.ScreenOf(tool.Transform), SeaRig.ScreenOf(spot), steps: 15);
         rig.Seconds(seconds);
         rig.Release();
     }
 
-    private static void Rub(SeaRig rig, SceneObject tool, Transform spot)
+    internal static void Rub(SeaRig rig, SceneObject tool, Transform spot)
     {
         var at = SeaRig.ScreenOf(spot);
         rig.Grab(SeaRig.ScreenOf(tool.Transform), at, steps: 15);

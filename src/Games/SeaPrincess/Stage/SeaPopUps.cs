@@ -32,13 +32,17 @@ internal static class SeaPopUps
         return (panel, body.Transform);
     }
 
+    // A closed pop-up stays switched on until the manager's hide delay has passed; its card and backdrop
+    // go as soon as the closing has played, so they take no touches meanwhile.
     private static Clip Arrive() => new ClipBuilder("PopUpArrive").Smooth()
         .Scale("AnimationHolder", (0f, new Vector3(0.6f)), (0.25f, new Vector3(1.05f)), (0.35f, Vector3.One))
-        .Alpha("AnimationHolder", (0f, 0f), (0.2f, 1f)).Alpha("Backdrop", (0f, 0f), (0.2f, 1f)).Build();
+        .Alpha("AnimationHolder", (0f, 0f), (0.2f, 1f)).Alpha("Backdrop", (0f, 0f), (0.2f, 1f))
+        .Active("AnimationHolder", (0f, true)).Active("Backdrop", (0f, true)).Build();
 
     private static Clip Depart() => new ClipBuilder("PopUpDepart").Smooth()
         .Scale("AnimationHolder", (0f, Vector3.One), (0.3f, new Vector3(0.6f)))
-        .Alpha("AnimationHolder", (0f, 1f), (0.3f, 0f)).Alpha("Backdrop", (0f, 1f), (0.3f, 0f)).Build();
+        .Alpha("AnimationHolder", (0f, 1f), (0.3f, 0f)).Alpha("Backdrop", (0f, 1f), (0.3f, 0f))
+        .Active("AnimationHolder", (0.3f, false)).Active("Backdrop", (0.3f, false)).Build();
 
     /// <summary>"PopUpMessage": a title, a line and an OK button (the advertising manager's "Sorry").</summary>
     public static SceneObject Message(SeaCanvas sea)
