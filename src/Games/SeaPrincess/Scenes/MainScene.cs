@@ -28,9 +28,9 @@ internal static class MainScene
     {
         var sea = SeaStage.Canvas(SeaStage.Basics(SeaStage.Deep));
         var root = sea.Root;
-        PrincessFigure.Build(root, new Vector2(0, 190), 0.42f);
-        UiArt.Picture("Coral", root, "sea.coral", 130, new Vector2(-230, 170));
-        UiArt.Picture("Shell", root, "sea.shell", 130, new Vector2(230, 170));
+        PrincessFigure.Build(root, new Vector2(0, 180), 0.52f);
+        UiArt.Picture("Coral", root, "sea.coral", 130, new Vector2(-260, 170));
+        UiArt.Picture("Shell", root, "sea.shell", 130, new Vector2(260, 170));
         var buttons = UiFactory.Rect("ActivityButtons", root, new Vector2(1200, ActivitySize), new Vector2(0, -40));
         for (int i = 0; i < Activities.Length; i++)
         {

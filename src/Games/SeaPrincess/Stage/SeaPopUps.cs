@@ -12,13 +12,14 @@ namespace Playroom.Games.SeaPrincess;
 internal static class SeaPopUps
 {
     public static readonly Vector2 CardSize = new(720, 460);
+    private const float BackdropAlpha = 0.45f;
 
     /// <summary>A hidden panel listed for the back key; its "Body/ButtonExit" closes it unless <paramref name="exit"/> is false.</summary>
     public static (SceneObject Panel, Transform Body) Panel(SeaCanvas sea, string name, Color colour, Vector2? size = null, bool exit = true)
     {
         var card = size ?? CardSize;
         var panel = UiFactory.Fill(name, sea.PopUps).SceneObject;
-        UiArt.Layer("Backdrop", panel.Transform, Color.Black.WithAlpha(0.45f));
+        UiArt.Layer("Backdrop", panel.Transform, Color.Black.WithAlpha(BackdropAlpha));
         var holder = UiFactory.Fill("AnimationHolder", panel.Transform);
         holder.SceneObject.AddComponent<CanvasGroup>();
         var body = UiFactory.Image("Body", holder, card, Color.White, UiArt.Card((int)card.X, (int)card.Y, ArtPalette.Lighten(colour, 0.6f)));
@@ -36,12 +37,12 @@ internal static class SeaPopUps
     // go as soon as the closing has played, so they take no touches meanwhile.
     private static Clip Arrive() => new ClipBuilder("PopUpArrive").Smooth()
         .Scale("AnimationHolder", (0f, new Vector3(0.6f)), (0.25f, new Vector3(1.05f)), (0.35f, Vector3.One))
-        .Alpha("AnimationHolder", (0f, 0f), (0.2f, 1f)).Alpha("Backdrop", (0f, 0f), (0.2f, 1f))
+        .Alpha("AnimationHolder", (0f, 0f), (0.2f, 1f)).Alpha("Backdrop", (0f, 0f), (0.2f, BackdropAlpha))
         .Active("AnimationHolder", (0f, true)).Active("Backdrop", (0f, true)).Build();
 
     private static Clip Depart() => new ClipBuilder("PopUpDepart").Smooth()
         .Scale("AnimationHolder", (0f, Vector3.One), (0.3f, new Vector3(0.6f)))
-        .Alpha("AnimationHolder", (0f, 1f), (0.3f, 0f)).Alpha("Backdrop", (0f, 1f), (0.3f, 0f))
+        .Alpha("AnimationHolder", (0f, 1f), (0.3f, 0f)).Alpha("Backdrop", (0f, BackdropAlpha), (0.3f, 0f))
         .Active("AnimationHolder", (0.3f, false)).Active("Backdrop", (0.3f, false)).Build();
 
     /// <summary>"PopUpMessage": a title, a line and an OK button (the advertising manager's "Sorry").</summary>
