@@ -96,6 +96,27 @@ public sealed class DoctorTests
     }
 
     [Fact]
+    public void ThePlasterSticksOnItsHurtAndCountsAfterThreeTaps()
+    {
+        using var rig = Open();
+        rig.Tap("Canvas/CharSelectHolder/Patient4");
+        var plaster = Tool(10);
+        var tape = plaster.GetComponent<TapingItem>()!;
+        var (injuries, _) = DoctorLevelManager.Patients[3];
+        Hold(rig, plaster, Spot(injuries[1]), 0.1f);
+        rig.Seconds(1.5f);
+        Assert.True(tape.ReadyForTapping);
+        for (int tap = 0; tap < 3; tap++)
+        {
+            rig.TapAt(SeaRig.ScreenOf(plaster.Transform));
+            rig.Seconds(0.9f);
+        }
+        rig.Seconds(1.5f);
+        Assert.True(tape.CheckIfAllItemsAreFinished());
+        Assert.Equal(1, Manager.itemsUsedCounter);
+    }
+
+    [Fact]
     public void TheHandComesBackOnTheFirstToolLeftAfterTheFingerLifts()
     {
         using var rig = Open();

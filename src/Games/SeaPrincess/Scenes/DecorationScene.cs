@@ -17,7 +17,7 @@ internal static class DecorationScene
     public static readonly string[] DecoPictures = ["sea.coral", "sea.shell", "household.castle", "nature.rock"];
 
     public static readonly Vector2 TankSize = new(760, 470);
-    private static readonly Vector2[] Placeholders = [new(0, -150), new(-250, -165), new(250, -165), new(-140, -175), new(140, -170)];
+    private static readonly Vector2[] Placeholders = [new(0, -115), new(-270, -140), new(270, -140), new(-140, -150), new(140, -145)];
     private const float ButtonSize = 130f, Gap = 14f, PlaceholderSize = 130f;
 
     public static void Build()

@@ -20,6 +20,9 @@ internal static class DoctorScene
         [new(-100, 30), new(100, 60), new(0, -90)],
         [new(-90, 100), new(90, 20), new(-20, -100)],
     ];
+    /// <summary>The patient (0-based) whose second hurt is taped with three taps instead of listened to.</summary>
+    public const int TapingPatient = 3;
+
     private static readonly Vector2[] TraySlots = [new(-260, -265), new(0, -265), new(260, -265)];
 
     private enum Choice { Hammer, Thermometer, Plaster }
@@ -114,7 +117,8 @@ internal static class DoctorScene
             sponge.Rub = true;
             sponge.SoundNeedsToPlayWhenOnTarget = true;
             sponge.SoundName = "Sponge";
-            Hold(holder, "Stethoscope" + (p + 1), "tool.stethoscope", TraySlots[1], b).ProgressTime = 1.5f;
+            if (p == TapingPatient) Plaster(holder, "Plaster" + (p + 1), TraySlots[1], b);
+            else Hold(holder, "Stethoscope" + (p + 1), "tool.stethoscope", TraySlots[1], b).ProgressTime = 1.5f;
             var choice = PatientChoices[p];
             var picture = choice switch { Choice.Hammer => "tool.hammer", Choice.Thermometer => "tool.thermometer", _ => "tool.bandage" };
             var opener = Hold(holder, choice + "Tool" + (p + 1), picture, TraySlots[2], c, fades: false);
@@ -144,6 +148,27 @@ internal static class DoctorScene
             hold.AllFadeoutImages = [spot.Look];
         }
         return hold;
+    }
+
+    /// <summary>A plaster that sticks on the hurt and is pressed on with three taps.</summary>
+    private static void Plaster(Transform holder, string name, Vector2 at, (SceneObject Spot, SceneObject Ring, Image Look) spot)
+    {
+        var tool = UiFactory.Image(name, holder, new Vector2(ToolSize), Color.Clear, position: at).SceneObject;
+        SeaStage.Trigger(tool, new Vector2(ToolSize * 0.6f));
+        UiFactory.Image("Picture", tool.Transform, new Vector2(ToolSize), Color.White, SeaArt.Picture("tool.bandage", (int)ToolSize)).PreserveAspect = true;
+        var hint = UiArt.Picture("TapHint", tool.Transform, "ui.hand", 80, new Vector2(50, -50));
+        hint.SceneObject.SetActive(false);
+        var drag = tool.AddComponent<QOR_ItemDragScript>();
+        (drag.DraggingSpeed, drag.ScaleWhenGrabbed, drag.ScaleVector) = (25f, true, new Vector3(1.15f, 1.15f, 1f));
+        var tape = tool.AddComponent<QOR_TapingItem>();
+        tape.AllTargetItems = [spot.Spot];
+        tape.AllIndicatorImagesObjectHolders = [spot.Ring];
+        tape.TapsNeeded = 3;
+        tape.ItemAnimatedWhenOverItem = true;
+        tape.AnimationName = "Press";
+        tape.Anim = SeaAnim.States(tool, SeaAnim.Still("PlasterIdle"), SeaAnim.Pop("Press", "Picture", 0.8f, 0.3f), SeaAnim.Pop("PlasterTapingFinal", "Picture", 1.2f, 0.5f));
+        tape.HideTargetGraphics = true;
+        tape.TappingAnimationHolder = hint.SceneObject;
     }
 
     /// <summary>A choice pop-up: in its holder child 0 is the tool's picture, choices are children 1 to 6, each with its lock overlay as child 1.</summary>
