@@ -167,6 +167,7 @@ internal static class CleaningScene
         var tossed = UiFactory.Image("TossedItem", bin.Transform, new Vector2(60), Color.White, null, new Vector2(0, 70));
         tossed.RaycastTarget = false;
         tossed.PreserveAspect = true;
+        tossed.SceneObject.SetActive(false);
         var home = new Vector3(480, -255, 0);
         var below = home + new Vector3(0, -220, 0);
         var graph = new StateGraph();

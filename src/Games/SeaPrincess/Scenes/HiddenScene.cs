@@ -34,6 +34,18 @@ internal static class HiddenScene
         manager.winScreen = sea.Manager.winScreen = Win(sea);
         manager.mermaidHolder = SeaGuide.Build(root, "Find the things in the list!", "Can you find them all?");
         SeaStage.Finish(sea);
+        // The hidden objects draw in orders of their own (up to 3); what covers the picture draws above them.
+        DrawAbove(miss.SceneObject, 5);
+        DrawAbove(manager.mermaidHolder.SceneObject, 10);
+        DrawAbove(sea.PopUps.SceneObject, 11);
+        DrawAbove(World.Find("Canvas/TransitionScreenHolder")!, 12);
+    }
+
+    private static void DrawAbove(SceneObject obj, int order)
+    {
+        var canvas = obj.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortingOrder = order;
     }
 
     private static Image Picture(Transform root)
