@@ -116,6 +116,35 @@ public sealed class CleanupTests
     }
 
     [Fact]
+    public void TheXRayFindsTheRubbishAFishSwallowedAndTheBinTakesIt()
+    {
+        using var rig = Open();
+        var manager = Manager;
+        manager.NextPhase();
+        rig.Frames(2);
+        var xray = manager.rentgen!;
+        var fish = xray.targets[0];
+        rig.Grab(SeaRig.ScreenOf(xray.Transform), SeaRig.ScreenOf(fish.Transform), steps: 20);
+        rig.Frames(5);
+        rig.Release();
+        Assert.False(xray.isDragable);
+        Assert.False(manager.scissors!.isDragable);
+        rig.Until(() => xray.popUpRentgen!.ActiveSelf, 4f);
+        rig.Seconds(0.6f);
+        var rubbish = xray.swallowed!;
+        Assert.True(rubbish.SceneObject.ActiveInHierarchy);
+        rig.Grab(SeaRig.ScreenOf(rubbish.Transform), SeaRig.ScreenOf("Canvas/TrashCan"), steps: 20);
+        rig.Frames(3);
+        rig.Release();
+        Assert.False(Collider(fish).Enabled);
+        Assert.True(fish.GetComponent<ObjectMovementScript>()!.Enabled);
+        rig.Seconds(1.5f);
+        Assert.True(xray.isDragable);
+        Assert.True(manager.scissors.isDragable);
+        Assert.Equal(Color.White, xray.GetComponent<Image>()!.Color);
+    }
+
+    [Fact]
     public void APuzzlePieceOnAnotherSlotGoesBackAndOnItsOwnStays()
     {
         using var rig = Open();

@@ -40,10 +40,7 @@ internal static class MainScene
         }
         SoundSwitches(root, new Vector2(-440, -265));
         RatePopUp(sea, new Vector2(470, -265));
-        var reward = DailyRewardPopUp.Build<QOR_DailyRewards>(sea.PopUps);
-        var animator = reward.GetComponent<StateAnimator>()!;
-        animator.Graph = SelfDecidingGraph();
-        if (reward.IsShown) animator.Play(DailyRewardPopUp.ArrivalState);
+        DailyRewardPopUp.Build<QOR_DailyRewards>(sea.PopUps).GetComponent<StateAnimator>()!.Graph = SelfDecidingGraph();
         SeaStage.Finish(sea);
     }
 
