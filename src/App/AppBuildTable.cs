@@ -9,6 +9,7 @@ using Playroom.Games.NumberPath;
 using Playroom.Games.PotatoFactory;
 using Playroom.Games.RollingCube;
 using Playroom.Games.RoomTidying;
+using Playroom.Games.SeaPrincess;
 using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
@@ -42,6 +43,7 @@ internal static class AppBuildTable
         ZombieDrivingGame.Register(table);
         NailSalonGame.Register(table);
         DentistGame.Register(table);
+        SeaPrincessGame.Register(table);
         AddDemos(table);
         return table;
     }

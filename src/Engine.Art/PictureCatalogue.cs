@@ -87,6 +87,7 @@ internal static class PictureCatalogue
         ["sea.shell"] = "🐚",
         ["sea.coral"] = "🪸",
         ["sea.turtle"] = "🐢",
+        ["sea.oil"] = "🛢️",
         // food
         ["food.cupcake"] = "🧁",
         ["food.burger"] = "🍔",
@@ -385,6 +386,7 @@ internal static class PictureCatalogue
         ["toy.yoyo"] = "🪀",
         ["toy.blocks"] = "🧱",
         ["toy.puzzle"] = "🧩",
+        ["toy.net"] = "🥅",
         ["toy.dice"] = "🎲",
         ["toy.doll"] = "🪆",
         ["toy.drum"] = "🥁",

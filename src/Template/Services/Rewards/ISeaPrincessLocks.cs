@@ -11,6 +11,9 @@ public interface ISeaPrincessLocks
     IList<int> LOCK_doctorPopUp0 { get; }
     IList<int> LOCK_doctorPopUp1 { get; }
     IList<int> LOCK_doctorPopUp2 { get; }
+
+    /// <summary>Clears the lock of the item with this tag and place among its siblings and stores it; false for a tag the game does not know.</summary>
+    bool Unlock(string tag, int sibling) => false;
 }
 
 /// <summary>The hidden-object activity's hint count and its picture (on the scene object "LevelManager").</summary>

@@ -48,7 +48,7 @@ public sealed class SeaPrincessFlow(TemplateAdsManager manager, Func<ISeaPrinces
         SceneParts.SwitchOff(SceneParts.Child(item, 1));
         SceneParts.Click(item);
         int sibling = item!.Transform.SiblingIndex;
-        if (locks() is not { } lists) return;
+        if (locks() is not { } lists || lists.Unlock(item.Tag, sibling)) return;
         var (list, entry) = item.Tag switch
         {
             "Fish" => (lists.LOCK_decorationFishes, sibling),

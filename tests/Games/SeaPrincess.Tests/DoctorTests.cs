@@ -1,0 +1,163 @@
+using System.Numerics;
+using Playroom.Engine;
+using Playroom.Kits.DoctorTools;
+using Playroom.Template.Shell.Globals;
+using Xunit;
+
+namespace Playroom.Games.SeaPrincess.Tests;
+
+public sealed class DoctorTests
+{
+    private static DoctorLevelManager Manager => DoctorLevelManager.Instance!;
+
+    private static IEnumerable<int> Shown(Transform holder) =>
+        Enumerable.Range(0, holder.ChildCount).Where(i => holder.GetChild(i).SceneObject.ActiveSelf);
+
+    private static SeaRig Open(Action? beforeStart = null)
+    {
+        var rig = new SeaRig(SeaScenes.Doctor, beforeStart: beforeStart);
+        rig.DismissGuide();
+        return rig;
+    }
+
+    [Fact]
+    public void TheThirdPatientHasTwoHurtsAndThreeTools()
+    {
+        using var rig = Open();
+        Manager.PatientSetUp(3);
+        Assert.Equal([6, 7], Shown(Manager.injuriesHolder!));
+        Assert.Equal([6, 7, 8], Shown(Manager.innerItemsHolder!));
+        Assert.Equal([2], Shown(Manager.patientHolder!));
+    }
+
+    [Fact]
+    public void AnUnknownPatientShowsNothingButStartsTheHand()
+    {
+        using var rig = Open();
+        using var log = Log.Capture();
+        Manager.PatientSetUp(6);
+        Assert.Contains(log.Lines, l => l.Text == "Patient with index: 6 does not exist!");
+        Assert.Empty(Shown(Manager.innerItemsHolder!));
+        rig.Seconds(3.8f);
+        Assert.True(World.Find(DoctorTutorial.Path)!.Transform.GetChild(0).SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ChoicesAreLockedByTheirDigitOneBeforeThem()
+    {
+        using var rig = Open(() => SeaRig.Store(QOR_GlobalVariables.DoctorKey, "00000#000001#001000#000000"));
+        var thermometers = Manager.thermometersHolder!;
+        Assert.Equal([3], Enumerable.Range(1, 6).Where(c => thermometers.GetChild(c).Find("LockBG")!.SceneObject.ActiveSelf));
+        Assert.False(thermometers.GetChild(3).SceneObject.GetComponent<Button>()!.Interactable);
+        Assert.True(Manager.hammersHolder!.GetChild(6).Find("LockBG")!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePatientIsWellOnceTheRequiredToolsAreDoneAndTheNextStartsFromNought()
+    {
+        using var rig = Open();
+        var manager = Manager;
+        manager.PatientSetUp(1);
+        Assert.False(manager.ReportToolFinished());
+        Assert.False(manager.ReportToolFinished());
+        Assert.True(manager.ReportToolFinished());
+        Assert.True(manager.ReportToolFinished());
+        manager.BackToPatients();
+        manager.PatientSetUp(2);
+        Assert.Equal(0, manager.itemsUsedCounter);
+        Assert.False(manager.ReportToolFinished());
+    }
+
+    [Fact]
+    public void TwoPatientsAreHealedWithTheToolsInOneVisit()
+    {
+        using var rig = Open();
+        for (int patient = 1; patient <= 2; patient++)
+        {
+            rig.Tap($"Canvas/CharSelectHolder/Patient{patient}");
+            rig.Seconds(0.2f);
+            int first = (patient - 1) * 3;
+            var (injuries, _) = DoctorLevelManager.Patients[patient - 1];
+            Hold(rig, Tool(first + 1), Spot(injuries[1]), 1.8f);
+            Rub(rig, Tool(first), Spot(injuries[0]));
+            Assert.Equal(2, Manager.itemsUsedCounter);
+            Hold(rig, Tool(first + 2), Spot(injuries[2]), 0.3f);
+            rig.Seconds(0.6f);
+            var popUp = Tool(first + 2).GetComponent<HoldItemOverItem>()!.ItemPopup!;
+            Assert.True(popUp.ActiveSelf);
+            rig.TapAt(SeaRig.ScreenOf(popUp.Transform.Find("AnimationHolder/Body/Choices")!.GetChild(1)));
+            rig.Seconds(1.5f);
+            Assert.True(Manager.CheckIfAllItemsUsed());
+            Assert.True(World.Find("Canvas/PopUps/PopUpWin")!.ActiveSelf);
+            rig.Tap("Canvas/PopUps/PopUpWin/AnimationHolder/Body/ButtonNext");
+            rig.Seconds(1.5f);
+            Assert.True(World.Find("Canvas/CharSelectHolder")!.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void ThePlasterSticksOnItsHurtAndCountsAfterThreeTaps()
+    {
+        using var rig = Open();
+        rig.Tap("Canvas/CharSelectHolder/Patient4");
+        var plaster = Tool(10);
+        var tape = plaster.GetComponent<TapingItem>()!;
+        var (injuries, _) = DoctorLevelManager.Patients[3];
+        Hold(rig, plaster, Spot(injuries[1]), 0.1f);
+        rig.Seconds(1.5f);
+        Assert.True(tape.ReadyForTapping);
+        for (int tap = 0; tap < 3; tap++)
+        {
+            rig.TapAt(SeaRig.ScreenOf(plaster.Transform));
+            rig.Seconds(0.9f);
+        }
+        rig.Seconds(1.5f);
+        Assert.True(tape.CheckIfAllItemsAreFinished());
+        Assert.Equal(1, Manager.itemsUsedCounter);
+    }
+
+    [Fact]
+    public void TheHandComesBackOnTheFirstToolLeftAfterTheFingerLifts()
+    {
+        using var rig = Open();
+        rig.Tap("Canvas/CharSelectHolder/Patient1");
+        var tutorial = World.Find(DoctorTutorial.Path)!;
+        var hand = tutorial.Transform.GetChild(0).SceneObject;
+        rig.Seconds(3.6f);
+        Assert.False(hand.ActiveSelf);
+        rig.Seconds(0.2f);
+        Assert.True(hand.ActiveSelf);
+        Assert.Same(Tool(0), tutorial.GetComponent<DoctorTutorial>()!.currentObject);
+
+        Rub(rig, Tool(0), Spot(0));
+        Assert.False(hand.ActiveSelf);
+        rig.Seconds(3.8f);
+        Assert.True(hand.ActiveSelf);
+        Assert.Same(Tool(1), tutorial.GetComponent<DoctorTutorial>()!.currentObject);
+    }
+
+    internal static Transform Spot(int injury) => Manager.injuriesHolder!.GetChild(injury).Find("Holder/Spot")!;
+
+    internal static SceneObject Tool(int index) => Manager.innerItemsHolder!.GetChild(index).SceneObject;
+
+    internal static void Hold(SeaRig rig, SceneObject tool, Transform spot, float seconds)
+    {
+        rig.Grab(SeaRig.ScreenOf(tool.Transform), SeaRig.ScreenOf(spot), steps: 15);
+        rig.Seconds(seconds);
+        rig.Release();
+    }
+
+    internal static void Rub(SeaRig rig, SceneObject tool, Transform spot)
+    {
+        var at = SeaRig.ScreenOf(spot);
+        rig.Grab(SeaRig.ScreenOf(tool.Transform), at, steps: 15);
+        for (int i = 0; i < 120 && !tool.GetComponent<HoldItemOverItem>()!.CheckIfAllItemsAreFinished(); i++)
+        {
+            rig.Host.PointerMove(at + new Vector2(i % 2 == 0 ? 25 : -25, 0));
+            rig.Frames(1);
+        }
+        rig.Release();
+        rig.Seconds(0.3f);
+        Assert.True(tool.GetComponent<HoldItemOverItem>()!.CheckIfAllItemsAreFinished());
+    }
+}

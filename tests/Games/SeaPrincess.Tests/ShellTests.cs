@@ -1,0 +1,77 @@
+using System.Globalization;
+using Playroom.Engine;
+using Playroom.Template.Shell.FlagMenus;
+using Playroom.Template.Shell.Globals;
+using Xunit;
+
+namespace Playroom.Games.SeaPrincess.Tests;
+
+public sealed class ShellTests
+{
+    [Fact]
+    public void ASceneChangeRunsTheTransitionTheLoadingSceneAndUncoversTheNewScene()
+    {
+        using var rig = new SeaRig(SeaScenes.Main);
+        rig.Seconds(0.6f);
+        var seen = new List<string>();
+        Scenes.Loaded += (scene, _) => seen.Add(scene.Name);
+        SeaRig.Find<QOR_MenuManager>("Canvas").LoadSceneAndShowTransitionScreen(SeaScenes.Decoration);
+        Assert.Equal(SeaScenes.Decoration, QOR_GlobalVariables.sceneToLoad);
+        rig.Until(() => Scenes.ActiveName == SeaScenes.Decoration, 3f);
+        Assert.Equal([SeaScenes.Loading, SeaScenes.Decoration], seen.TakeLast(2));
+        rig.Frames(2);
+        var screen = SeaRig.Find<StateAnimator>(QOR_MenuManager.TransitionScreenPath);
+        Assert.True(screen.CurrentState().IsName("TransitionHide"));
+        rig.Seconds(0.6f);
+        Assert.False(World.Find(QOR_MenuManager.TransitionScreenPath)!.Transform.Find("Cover")!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesAnActivityForTheHubAndTheHubForTheLauncher()
+    {
+        using var rig = new SeaRig(SeaScenes.Hidden);
+        rig.Seconds(0.5f);
+        rig.Host.PressKey(Key.Escape);
+        rig.Until(() => Scenes.ActiveName == SeaScenes.Main, 3f);
+        Assert.Equal(SeaScenes.Main, Scenes.ActiveName);
+        rig.Seconds(0.6f);
+        rig.Host.PressKey(Key.Escape);
+        rig.Frames(2);
+        Assert.True(World.Find("LauncherOverlay/ExitPanel")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheGuideTakesNoTapInHerFirstSecondAndLeavesOnTheNext()
+    {
+        using var rig = new SeaRig(SeaScenes.Decoration);
+        var guide = SeaRig.Find<QOR_MermaidHolder>("Canvas/MermaidHolder");
+        guide.textPool = ["Hello!"];
+        rig.Seconds(1.5f);
+        Assert.True(guide.animHolder!.ActiveSelf);
+        rig.Tap("Canvas/MermaidHolder");
+        rig.Frames(3);
+        Assert.True(guide.GetComponent<Image>()!.Enabled);
+        rig.Seconds(0.6f);
+        rig.Tap("Canvas/MermaidHolder");
+        rig.Seconds(1.2f);
+        Assert.False(guide.GetComponent<Image>()!.Enabled);
+        Assert.False(guide.GetComponent<Collider2D>()!.Enabled);
+        Assert.False(guide.animHolder.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("en-GB", "35.9", "36.1")]
+    [InlineData("de-DE", "35,9", "36,1")]
+    public void TheThermometerShowsOneStepAheadOfItsValueInTheDevicesFormat(string culture, string first, string second)
+    {
+        using var rig = new SeaRig(SeaScenes.Doctor);
+        LocalClock.Culture = CultureInfo.GetCultureInfo(culture);
+        var events = World.Find(QOR_MenuManager.TransitionScreenPath)!.GetComponent<QOR_AnimEvents>()!;
+        events.thermometerText = UiFactory.Label("Reading", World.Find("Canvas")!.Transform, "", 30, new System.Numerics.Vector2(100, 40), Color.White);
+        events.AddValueToThemometer();
+        Assert.Equal(first, events.thermometerText.Content);
+        Assert.Equal(35.7, events.thermometerValue, 6);
+        events.AddValueToThemometer();
+        Assert.Equal(second, events.thermometerText.Content);
+    }
+}
