@@ -5,6 +5,7 @@ using Playroom.Games.FingerPainting;
 using Playroom.Games.LinePuzzle;
 using Playroom.Games.NumberPath;
 using Playroom.Games.PotatoFactory;
+using Playroom.Games.IcedDrink;
 using Playroom.Games.RollingCube;
 using Playroom.Games.RoomTidying;
 using Playroom.Games.SecondDressUp;
@@ -35,6 +36,7 @@ internal static class AppBuildTable
         FingerPaintingGame.Register(table);
         DressUpJudgingGame.Register(table);
         PotatoFactoryGame.Register(table);
+        IcedDrinkGame.Register(table);
         RoomTidyingGame.Register(table);
         TubeRunnerGame.Register(table);
         ZombieDrivingGame.Register(table);

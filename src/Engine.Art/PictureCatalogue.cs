@@ -116,6 +116,8 @@ internal static class PictureCatalogue
         ["food.donut"] = "🍩",
         ["food.ice_cream"] = "🍦",
         ["food.sundae"] = "🍨",
+        ["food.shaved_ice"] = "🍧",
+        ["food.ice"] = "🧊",
         ["food.lollipop"] = "🍭",
         ["food.candy"] = "🍬",
         ["food.chocolate"] = "🍫",
@@ -159,6 +161,7 @@ internal static class PictureCatalogue
         ["drink.soda"] = "🥤",
         ["drink.bubble_tea"] = "🧋",
         ["drink.baby_bottle"] = "🍼",
+        ["drink.pouring"] = "🫗",
         // vehicle
         ["vehicle.car"] = "🚗",
         ["vehicle.taxi"] = "🚕",
