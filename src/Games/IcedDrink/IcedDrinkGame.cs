@@ -14,6 +14,6 @@ public static class IcedDrinkGame
         (DrinkScenes.Splash, ShellScenes.Splash),
         (DrinkScenes.Home, ShellScenes.Home),
         (DrinkScenes.Transition, ShellScenes.Transition),
-        (DrinkScenes.CupDecoration, CupDecorationBuilder.Build)
-);
+        (DrinkScenes.CupDecoration, CupDecorationBuilder.Build),
+        (DrinkScenes.SelectFlavor, SelectFlavorBuilder.Build));
 }

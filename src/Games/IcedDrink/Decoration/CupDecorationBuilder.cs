@@ -124,17 +124,20 @@ internal static class CupDecorationBuilder
     {
         var root = UiFactory.Rect("DecorationTransform", canvas, new Vector2(220, 220));
         var group = root.SceneObject.AddComponent<CanvasGroup>();
-        var box = UiFactory.Image("BoxImage", root, new Vector2(220, 220), new Color(1f, 1f, 1f, 0.35f), UiArt.Card(220, 220, Color.White));
-        box.SceneObject.AddComponent<GraphicIgnoreRaycast>();
+        // The box turns and sizes with the sticker; its outline lets touches through to the sticker, its buttons do not.
+        var box = UiFactory.Rect("BoxImage", root, new Vector2(220, 220));
+        var outline = UiFactory.Image("Outline", box, Vector2.Zero, new Color(1f, 1f, 1f, 0.35f), UiArt.Card(220, 220, Color.White));
+        outline.RectTransform.Stretch();
+        outline.SceneObject.AddComponent<GraphicIgnoreRaycast>();
         var frame = root.SceneObject.AddComponent<DecorationTransform>();
         frame.canvasGroup = group;
-        frame.BoxImage = box.RectTransform;
-        var scale = Corner(box.Transform, "ButtonScale", "🔄", ArtPalette.Sky, new Vector2(1, 0));
+        frame.BoxImage = box;
+        var scale = Corner(box, "ButtonScale", "🔄", ArtPalette.Sky, new Vector2(1, 0));
         scale.SceneObject.AddComponent<FrameHandle>().frame = frame;
         Destroy(scale.SceneObject.GetComponent<Button>());
-        var delete = Corner(box.Transform, "ButtonDelete", "🗑️", ArtPalette.Cherry, new Vector2(0, 1));
+        var delete = Corner(box, "ButtonDelete", "🗑️", ArtPalette.Cherry, new Vector2(0, 1));
         delete.OnClick.Bind(frame, nameof(DecorationTransform.ButtonDeleteClicked));
-        var check = Corner(box.Transform, "ButtonCheck", "✅", ArtPalette.Leaf, new Vector2(1, 1));
+        var check = Corner(box, "ButtonCheck", "✅", ArtPalette.Leaf, new Vector2(1, 1));
         check.OnClick.Bind(frame, nameof(DecorationTransform.ButtonCheckClicked));
         frame.ButtonScale = scale.Transform;
         frame.ButtonDelete = delete.Transform;

@@ -35,11 +35,14 @@ public sealed class DecorationTransform : Component
         if (canvasGroup is not null) SetShown(0f, false);
         if (BoxImage is not null) startSizeDelta = BoxImage.SizeDelta;
         bMoveDecoratins = true;
-        if (BoxImage is not null && ButtonScale is not null)
-        {
-            float across = ButtonScale.Position.X - BoxImage.Position.X;
-            WorldToCanvasPercent = across == 0f ? 0f : BoxImage.SizeDelta.X * 0.5f * 1.41f / across;
-        }
+    }
+
+    /// <summary>Box units per world unit of the handle's distance from the centre (the handle sits at the box's corner).</summary>
+    private void MeasureHandle()
+    {
+        if (BoxImage is null) return;
+        float worldPerUnit = new Vector3(BoxImage.WorldMatrix.M11, BoxImage.WorldMatrix.M12, BoxImage.WorldMatrix.M13).Length();
+        if (worldPerUnit > 0f) WorldToCanvasPercent = 1.41f / worldPerUnit;
     }
 
     protected override void OnFrame()
@@ -156,6 +159,7 @@ public sealed class DecorationTransform : Component
     public void ButtonScale_PointerDrag(Vector2 p)
     {
         if (canvasGroup is { Interactable: false } || BoxImage is null) return;
+        MeasureHandle();
         var c = new Vector2(Transform.Position.X, Transform.Position.Y);
         float angle = BoxAngle(c, p);
         BoxImage.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathF.PI / 180f);
@@ -213,14 +217,18 @@ public sealed class DecorationTransform : Component
 }
 
 /// <summary>The frame's corner handle: a press clicks, a drag turns and sizes the sticker.</summary>
-public sealed class FrameHandle : Component, IPointerPressHandler, IDragHandler
+public sealed class FrameHandle : Component, IPointerPressHandler, IDragStartHandler, IDragHandler, IDragEndHandler
 {
     public DecorationTransform? frame;
 
     public void OnPointerPress(PointerEventData data) => frame?.ButtonScale_PointerDown();
 
+    public void OnDragStart(PointerEventData data) { }
+
     public void OnDrag(PointerEventData data)
     {
         if (data.Delta != Vector2.Zero) frame?.ButtonScale_PointerDrag(DrinkPointer.World(data.Position));
     }
+
+    public void OnDragEnd(PointerEventData data) { }
 }
