@@ -211,6 +211,7 @@ internal static class PictureCatalogue
         ["tool.key"] = "🔑",
         ["tool.spoon"] = "🥄",
         ["tool.fork_knife"] = "🍴",
+        ["tool.knife"] = "🔪",
         ["tool.pan"] = "🍳",
         ["tool.pot"] = "🍲",
         ["tool.plunger"] = "🪠",
