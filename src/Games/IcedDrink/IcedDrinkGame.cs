@@ -15,5 +15,6 @@ public static class IcedDrinkGame
         (DrinkScenes.Home, ShellScenes.Home),
         (DrinkScenes.Transition, ShellScenes.Transition),
         (DrinkScenes.CupDecoration, CupDecorationBuilder.Build),
-        (DrinkScenes.SelectFlavor, SelectFlavorBuilder.Build));
+        (DrinkScenes.SelectFlavor, SelectFlavorBuilder.Build),
+        (DrinkScenes.MakeIce, MakeIceBuilder.Build));
 }

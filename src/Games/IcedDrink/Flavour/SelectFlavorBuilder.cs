@@ -52,7 +52,7 @@ internal static class SelectFlavorBuilder
         stream.RaycastTarget = false;
         stream.SceneObject.SetActive(false);
         fill.BlenderFill = stream;
-        scene.psLevelCompleted = Sparkles(cup);
+        scene.psLevelCompleted = DrinkParticles.Sparkles(cup, new Vector2(0, 120));
 
         DrinkStage.HomeButton(canvas, scene);
         scene.PopupAreYouSure = DrinkStage.AreYouSure(canvas, scene);
@@ -174,26 +174,5 @@ internal static class SelectFlavorBuilder
         var animator = cup.SceneObject.AddComponent<StateAnimator>();
         animator.Graph = graph;
         return (cup, animator);
-    }
-
-    private static ParticleSystem Sparkles(RectTransform cup)
-    {
-        var holder = UiFactory.Rect("LevelCompleted", cup, Vector2.Zero, new Vector2(0, 120));
-        var sparkles = holder.SceneObject.AddComponent<ParticleSystem>();
-        sparkles.PlayOnEnable = false;
-        sparkles.Shape = EmitterShape.Box;
-        sparkles.ShapeBoxSize = new Vector3(2.5f, 0.5f, 0f);
-        sparkles.RateOverTime = 30f;
-        sparkles.StartLifetime = new FloatRange(0.6f, 1.1f);
-        sparkles.StartSpeed = new FloatRange(1f, 2.5f);
-        sparkles.StartSize = new FloatRange(0.2f, 0.4f);
-        sparkles.Duration = 1.5f;
-        sparkles.Looping = false;
-        var image = ArtKit.Emoji("✨", 64);
-        var texture = Texture.FromTopDownRgba(image.Width, image.Height, image.Rgba)!;
-        sparkles.SharedMaterial = new Material(ShaderCatalog.Particles, "Sparkles") { MainTexture = texture };
-        sparkles.OrderInLayer = 50;
-        holder.SceneObject.SetActive(false);
-        return sparkles;
     }
 }

@@ -36,6 +36,14 @@ public static class DrinkHome
         if (EscapeButtonManager.EscapeButonFunctionStack.Count == 0) EscapeButtonManager.AddEscapeButonFunction("ButtonHomeClicked", "");
     }
 
+    /// <summary>Sets the time scale after a wait in real time (the home question stops and restarts a scene).</summary>
+    public static System.Collections.IEnumerator SetTimeScale(float timeScale, float waitTime)
+    {
+        if (waitTime > 0f) yield return Wait.RealSeconds(waitTime);
+        else yield return null;
+        Clock.Scale = timeScale;
+    }
+
     /// <summary>The pop-up's manager sits two levels above it.</summary>
     private static BXA_MenuManager? Manager(SceneObject popUp) =>
         popUp.Transform.Parent?.Parent?.SceneObject.GetComponent<BXA_MenuManager>() ?? BXA_MenuManager.Instance;

@@ -117,9 +117,11 @@ internal static class DrinkStage
     }
 
     /// <summary>The leave question: a house, yes and no, answered by the scene controller.</summary>
-    public static SceneObject AreYouSure(Canvas canvas, Component controller)
+    public static SceneObject AreYouSure(Canvas canvas, Component controller, bool unscaled = false)
     {
         var (panel, body) = PopUp(canvas, "PopUpAreYouSure", new Vector2(620, 420), ArtPalette.Leaf);
+        // Scenes that stop game time while asking open the question in real time.
+        panel.GetComponent<StateAnimator>()!.UseUnscaledTime = unscaled;
         UiArt.Picture("House", body, "ui.home", 150, new Vector2(0, 85));
         Button(body, "ButtonYes", "ui.check", ArtPalette.Leaf, 130, new Vector2(-130, -100), controller, "ButtonHomeYesClicked");
         Button(body, "ButtonNo", "ui.cross", ArtPalette.Cherry, 130, new Vector2(130, -100), controller, "ButtonHomeNoClicked");
