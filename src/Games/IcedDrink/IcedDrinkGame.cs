@@ -16,5 +16,6 @@ public static class IcedDrinkGame
         (DrinkScenes.Transition, ShellScenes.Transition),
         (DrinkScenes.CupDecoration, CupDecorationBuilder.Build),
         (DrinkScenes.SelectFlavor, SelectFlavorBuilder.Build),
-        (DrinkScenes.MakeIce, MakeIceBuilder.Build));
+        (DrinkScenes.MakeIce, MakeIceBuilder.Build),
+        (DrinkScenes.CutFruit, CutFruitBuilder.Build));
 }

@@ -45,6 +45,6 @@ public static class DrinkHome
     }
 
     /// <summary>The pop-up's manager sits two levels above it.</summary>
-    private static BXA_MenuManager? Manager(SceneObject popUp) =>
+    public static BXA_MenuManager? Manager(SceneObject popUp) =>
         popUp.Transform.Parent?.Parent?.SceneObject.GetComponent<BXA_MenuManager>() ?? BXA_MenuManager.Instance;
 }
