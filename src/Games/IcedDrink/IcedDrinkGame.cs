@@ -17,5 +17,6 @@ public static class IcedDrinkGame
         (DrinkScenes.CupDecoration, CupDecorationBuilder.Build),
         (DrinkScenes.SelectFlavor, SelectFlavorBuilder.Build),
         (DrinkScenes.MakeIce, MakeIceBuilder.Build),
-        (DrinkScenes.CutFruit, CutFruitBuilder.Build));
+        (DrinkScenes.CutFruit, CutFruitBuilder.Build),
+        (DrinkScenes.MixSlush, MixSlushBuilder.Build));
 }
