@@ -18,5 +18,7 @@ public static class IcedDrinkGame
         (DrinkScenes.SelectFlavor, SelectFlavorBuilder.Build),
         (DrinkScenes.MakeIce, MakeIceBuilder.Build),
         (DrinkScenes.CutFruit, CutFruitBuilder.Build),
-        (DrinkScenes.MixSlush, MixSlushBuilder.Build));
+        (DrinkScenes.MixSlush, MixSlushBuilder.Build),
+        (DrinkScenes.SlushDecoration, SlushDecorationBuilder.Build),
+        (DrinkScenes.DrinkSlush, DrinkSlushBuilder.Build));
 }
