@@ -68,6 +68,78 @@ public sealed class PlayThroughTests
         Assert.True(BXA_GameData.FlavorsContainersList[0] < 99);
     }
 
+    [Fact]
+    public void AWholeDrinkWithAFlavourMadeOnTheWay()
+    {
+        PreferenceStore kept;
+        using (var rig = new DrinkRig(TopMenuScene.Name))
+        {
+            kept = Preferences.Current;
+            rig.Seconds(1.1f);
+            World.FindComponents<HJO_PlayGame>().Single(t => t.GameName == IcedDrinkGame.Title).Load_Level(Scenes.IndexOf(DrinkScenes.Intro));
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.Home, 10f);
+            rig.Seconds(1.2f);
+            if (World.Find(DrinkRig.DailyRewardPath)?.ActiveInHierarchy == true) rig.CollectDailyReward();
+            rig.Tap("Canvas/ButtonPlay");
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.CupDecoration, 4f);
+            rig.Seconds(2.5f);
+            Decorate(rig);
+            rig.Tap("Canvas/Menus/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.SelectFlavor, 4f);
+            rig.Seconds(4.5f);
+
+            FlavourMachineTests.Swipe(rig, 1);
+            Assert.Equal(3, FlavourMachineTests.Slider.selectedFlavor);
+            FlavourMachineTests.PressHandle(rig, 3);
+            FlavourMachineTests.ReleaseHandle(rig);
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.MakeIce, 4f);
+            Assert.Equal(3, BXA_GameData.selectedFlavor);
+            rig.Seconds(3.4f);
+            MakeIceTests.MakeIce(rig);
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.CutFruit, 5f);
+            rig.Seconds(3.5f);
+            CutFruitTests.CutAll(rig);
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.MixSlush, 5f);
+            rig.Seconds(1.5f);
+            MixSlushTests.Mix(rig);
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.SelectFlavor, 5f);
+
+            rig.Seconds(8f);
+            Assert.Equal(99, BXA_GameData.FlavorsContainersList[2]);
+            Assert.False(BXA_GameData.bFillFlavor);
+            Assert.Equal(3, FlavourMachineTests.Slider.selectedFlavor);
+            FlavourMachineTests.PressHandle(rig, 3);
+            rig.Until(() => BXA_GameData.SlushFillQuantity == 224, 12f);
+            FlavourMachineTests.ReleaseHandle(rig);
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.SlushDecoration, 7f);
+            rig.Seconds(3f);
+
+            SlushDecorationTests.ChooseDecoration(rig, 2);
+            rig.Host.Tap(SlushDecorationTests.Cup(new System.Numerics.Vector2(0, 60)));
+            rig.Seconds(0.2f);
+            SlushDecorationTests.PutStraw(rig);
+            rig.Tap("Canvas/Menus/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.DrinkSlush, 6f);
+            rig.Seconds(1.3f);
+            rig.Host.PointerDown(SlushDecorationTests.Cup(System.Numerics.Vector2.Zero));
+            rig.Until(() => !DrinkRig.Controller<DrinkSlushScene>().bEnableDrink, 8f);
+            rig.Host.PointerUp(SlushDecorationTests.Cup(System.Numerics.Vector2.Zero));
+            rig.Seconds(1.6f);
+            rig.Tap("Canvas/PopUps/PopUpReply/AnimationHolder/Body/ButtonNext");
+            rig.Until(() => Scenes.ActiveName == DrinkScenes.Home, 5f);
+            Assert.Null(BXA_GameData.SlushImage);
+            rig.Seconds(1.2f);
+            rig.Tap("LauncherOverlay/HomeButton");
+            rig.Tap("LauncherOverlay/ExitPanel/Card/YesButton");
+            rig.Seconds(1f);
+            Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
+        }
+
+        using var again = new DrinkRig(DrinkScenes.SelectFlavor, kept);
+        again.Seconds(0.5f);
+        Assert.InRange(BXA_GameData.FlavorsContainersList[2], 60, 98);
+    }
+
     /// <summary>A pattern, a sticker and a stroke of paint accepted.</summary>
     private static void Decorate(DrinkRig rig)
     {
