@@ -80,7 +80,7 @@ internal static class MixSlushBuilder
     private static DishScript Dish(Transform root, string name, bool fruit, Vector2 at, Vector2 snap, Transform jarHolder, Transform dragged)
     {
         var dishRoot = UiFactory.Image(name, root, new Vector2(240, 160), Color.Clear, null, at);
-        var shadow = UiFactory.Image("Shadow", dishRoot.Transform, new Vector2(220, 40), Color.White, UiArt.Card(110, 20, Color.Black.WithAlpha(0.2f)), new Vector2(0, -80));
+        var shadow = UiFactory.Image("Shadow", dishRoot.Transform, new Vector2(220, 40), Color.White, DrinkArt.Shadow(220, 40), new Vector2(0, -80));
         shadow.RaycastTarget = false;
         var look = UiFactory.Rect("AnimationHolder", dishRoot.Transform, new Vector2(240, 160));
         var bowl = UiFactory.Image("Bowl", look, new Vector2(240, 90), Color.White, UiArt.Card(120, 45, fruit ? ArtPalette.Peach : ArtPalette.Sky), new Vector2(0, -30));

@@ -45,6 +45,8 @@ public sealed class DrinkSlushScene : Component
                 slush.Color = Color.White;
             }
             if (straw is null) continue;
+            // A drink opened without a straw placed shows none.
+            straw.Enabled = BXA_GameData.strawImgPos != Vector3.Zero;
             straw.RectTransform.LocalPosition = BXA_GameData.strawImgPos;
             straw.RectTransform.SizeDelta = BXA_GameData.strawImgSize;
             if (strawSprites.Count > 0) straw.Sprite = strawSprites[Math.Clamp(BXA_GameData.strawImgIndex, 0, strawSprites.Count - 1)];

@@ -19,7 +19,7 @@ internal static class CutFruitBuilder
         var canvas = DrinkStage.Canvas(camera, new Color(1f, 0.93f, 0.82f), new Color(0.95f, 0.85f, 0.7f));
         var root = canvas.Transform;
         UiFactory.Image("Board", root, new Vector2(620, 300), Color.White, UiArt.Card(310, 150, new Color(0.85f, 0.62f, 0.38f)), BoardAt - new Vector2(0, 60)).RaycastTarget = false;
-        UiFactory.Image("Bowl", root, new Vector2(220, 120), Color.White, UiArt.Card(110, 60, ArtPalette.Sky), new Vector2(500, -230)).RaycastTarget = false;
+        DrinkArt.EmojiPicture("Bowl", root, "🥣", 200, new Vector2(500, -230));
         scene.fruitCutPosition = UiFactory.Rect("FruitCutPosition", root, Vector2.Zero, BoardAt);
         scene.fruitHidePosition = UiFactory.Rect("FruitHidePosition", root, Vector2.Zero, new Vector2(500, -220));
         var fruits = UiFactory.Rect("Fruits", root, Vector2.Zero);

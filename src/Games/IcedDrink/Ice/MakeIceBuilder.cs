@@ -121,9 +121,9 @@ internal static class MakeIceBuilder
     private static DragItem Pitcher(Transform root)
     {
         var pitcher = UiFactory.Image("Pitcher", root, new Vector2(180), Color.Clear, null, new Vector2(420, -180));
-        var shadow = UiFactory.Image("Shadow", pitcher.Transform, new Vector2(160, 40), Color.White, UiArt.Card(80, 20, Color.Black.WithAlpha(0.2f)), new Vector2(0, -90));
+        var shadow = UiFactory.Image("Shadow", pitcher.Transform, new Vector2(160, 40), Color.White, DrinkArt.Shadow(160, 40), new Vector2(0, -90));
         shadow.RaycastTarget = false;
-        var look = UiFactory.Rect("AnimationHolder", pitcher.Transform, new Vector2(180), new Vector2(70, 100));
+        var look = UiFactory.Rect("AnimationHolder", pitcher.Transform, new Vector2(180), new Vector2(30, 40));
         DrinkArt.EmojiPicture("Jug", look, "🫗", 170, Vector2.Zero);
         look.SceneObject.AddComponent<AnimationEvents>();
         var graph = new StateGraph();

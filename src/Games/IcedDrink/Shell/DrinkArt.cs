@@ -32,6 +32,9 @@ internal static class DrinkArt
         return button;
     }
 
+    /// <summary>A soft oval shadow to stand things on.</summary>
+    public static Sprite Shadow(int width, int height) => ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, width, height, Color.Black.WithAlpha(0.18f)));
+
     /// <summary>Whether texel (x, y) of a square cup picture lies inside the cup: a beaker wider at the top, rounded at the bottom.</summary>
     public static bool InsideCup(int x, int y, int size)
     {

@@ -161,6 +161,7 @@ internal static class SlushDecorationBuilder
 
         var inCup = UiFactory.Image("CupStraw", cup, new Vector2(StrawArt.Width, StrawArt.Height), Color.White, sprites[0]);
         inCup.RaycastTarget = false;
+        inCup.Enabled = false;
         inCup.Transform.MoveToFirst();
         var splash = DrinkArt.EmojiPicture("Splash", cup, "💦", 120, new Vector2(0, CupSize.Y / 2));
         splash.Color = new Color(1f, 1f, 1f, 0f);
