@@ -192,30 +192,12 @@ internal static class CupDecorationBuilder
     /// <summary>The capturing camera, off to the side, filming only the "SC_" copy of the cup on its own canvas.</summary>
     private static CaptureImage CaptureCopy(SceneObject mainCamera, Sprite shape, RectTransform holder, RectTransform stickersMask, CupDecorationScene scene)
     {
-        var filming = new SceneObject("CaptureCamera");
-        filming.Transform.Position = new Vector3(100f, 0f, -DrinkStage.CanvasDepth);
-        var camera2 = filming.AddComponent<Camera>();
-        camera2.OrthographicSize = DrinkStage.ViewHalfHeight;
-        camera2.CullingMask = 1 << DrinkLayers.Capture;
-        camera2.BackgroundColor = new Color(0f, 0f, 0f, 0f);
-        camera2.Enabled = false;
-
-        var root = new SceneObject("CaptureCanvas", null, new RectTransform()) { Layer = DrinkLayers.Capture };
-        var canvas2 = root.AddComponent<Canvas>();
-        canvas2.RenderMode = CanvasRenderMode.ScreenCamera;
-        canvas2.WorldCamera = camera2;
-        canvas2.PlaneDistance = DrinkStage.CanvasDepth;
-        var scaler = root.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = new Vector2(CaptureImage.ReferenceHeight * 16f / 9f, CaptureImage.ReferenceHeight);
-        scaler.MatchWidthOrHeight = 1f;
-
+        var capture = CaptureStage.Build(mainCamera, CaptureImage.ReferenceHeight);
+        var root = capture.canvas2!.SceneObject;
         var cup = Cup(root.Transform, "SC_", CupAt * CaptureScale, CaptureScale, shape, out var look);
         (scene.SC_CupMask, scene.SC_CupMask2, scene.SC_CupPattern, scene.SC_paintedTex) = look;
         var scMask = UiFactory.Rect("SC_StickersHolderMask", cup, CupSize);
 
-        var capture = mainCamera.AddComponent<CaptureImage>();
-        capture.camera2 = camera2;
-        capture.canvas2 = canvas2;
         capture.SC_CupImageRect = cup;
         capture.SC_StickersHolderMask = scMask;
         return capture;

@@ -23,8 +23,8 @@ internal static class MakeIceBuilder
         scene.Kaldir = UiFactory.Image("Kaldir", root, new Vector2(1040, 250), Color.White, UiArt.Card(520, 125, ArtPalette.Lighten(ArtPalette.Sky, 0.5f)), new Vector2(0, 170)).SceneObject;
         scene.Kaldir.GetComponent<Image>()!.RaycastTarget = false;
         scene.scrollRect = MoldList(root, scene);
-        scene.ButtonScrollPrev = Arrow(root, "ButtonScrollPrev", "⬅️", -560, scene, nameof(BXA_MakeIceScene.ButtonPrevDown), nameof(BXA_MakeIceScene.ButtonPrevUp));
-        scene.ButtonScrollNext = Arrow(root, "ButtonScrollNext", "➡️", 560, scene, nameof(BXA_MakeIceScene.ButtonNextDown), nameof(BXA_MakeIceScene.ButtonNextUp));
+        scene.ButtonScrollPrev = DrinkArt.HoldArrow(root, "ButtonScrollPrev", "⬅️", 100, new Vector2(-560, 170), scene, nameof(BXA_MakeIceScene.ButtonPrevDown), nameof(BXA_MakeIceScene.ButtonPrevUp));
+        scene.ButtonScrollNext = DrinkArt.HoldArrow(root, "ButtonScrollNext", "➡️", 100, new Vector2(560, 170), scene, nameof(BXA_MakeIceScene.ButtonNextDown), nameof(BXA_MakeIceScene.ButtonNextUp));
 
         scene.MoldEndPosition = UiFactory.Rect("MoldEndPosition", root, Vector2.Zero, new Vector2(-200, -150));
         var (freezer, slot) = Freezer(root);
@@ -85,17 +85,6 @@ internal static class MakeIceBuilder
             var ice = DrinkArt.EmojiPicture("Ice", cell.Transform, "🧊", 66, Vector2.Zero);
             ice.SceneObject.SetActive(false);
         }
-    }
-
-    private static SceneObject Arrow(Transform root, string name, string emoji, float x, BXA_MakeIceScene scene, string down, string up)
-    {
-        var button = UiFactory.Image(name, root, new Vector2(100), Color.White, UiArt.Round(100, ArtPalette.Sunshine), new Vector2(x, 170));
-        DrinkArt.EmojiPicture("Icon", button.Transform, emoji, 62, Vector2.Zero);
-        var hold = button.SceneObject.AddComponent<HoldButton>();
-        hold.target = scene;
-        hold.down = down;
-        hold.up = up;
-        return button.SceneObject;
     }
 
     /// <summary>A drawn freezer: its door (child 0, animator off until the mould is in), the slot and the holder the mould moves under.</summary>

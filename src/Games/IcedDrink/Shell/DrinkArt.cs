@@ -32,6 +32,18 @@ internal static class DrinkArt
         return button;
     }
 
+    /// <summary>A round arrow button that calls one method while pressed and another when let go.</summary>
+    public static SceneObject HoldArrow(Transform parent, string name, string emoji, float size, Vector2 position, Component target, string down, string up)
+    {
+        var button = UiFactory.Image(name, parent, new Vector2(size), Color.White, UiArt.Round((int)size, ArtPalette.Sunshine), position);
+        EmojiPicture("Icon", button.Transform, emoji, size * 0.62f, Vector2.Zero);
+        var hold = button.SceneObject.AddComponent<HoldButton>();
+        hold.target = target;
+        hold.down = down;
+        hold.up = up;
+        return button.SceneObject;
+    }
+
     /// <summary>A soft oval shadow to stand things on.</summary>
     public static Sprite Shadow(int width, int height) => ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, width, height, Color.Black.WithAlpha(0.18f)));
 

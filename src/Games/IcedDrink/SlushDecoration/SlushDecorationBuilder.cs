@@ -121,24 +121,14 @@ internal static class SlushDecorationBuilder
             menu.btnImage.Add(picture);
             DrinkArt.EmojiPicture("Lock", face.Transform, "🔒", 56, new Vector2(32, -32)).SceneObject.SetActive(false);
         }
-        Arrow(holder, "ButtonPrev", "⬅️", -430, menu, nameof(BXA_SelectDecorationMenu.ButtonPrevDown), nameof(BXA_SelectDecorationMenu.ButtonPrevUp));
-        Arrow(holder, "ButtonNext", "➡️", 430, menu, nameof(BXA_SelectDecorationMenu.ButtonNextDown), nameof(BXA_SelectDecorationMenu.ButtonNextUp));
+        DrinkArt.HoldArrow(holder, "ButtonPrev", "⬅️", 84, new Vector2(-430, 0), menu, nameof(BXA_SelectDecorationMenu.ButtonPrevDown), nameof(BXA_SelectDecorationMenu.ButtonPrevUp));
+        DrinkArt.HoldArrow(holder, "ButtonNext", "➡️", 84, new Vector2(430, 0), menu, nameof(BXA_SelectDecorationMenu.ButtonNextDown), nameof(BXA_SelectDecorationMenu.ButtonNextUp));
         var graph = new StateGraph();
         graph.AddState("ShowMenu", new ClipBuilder("ShowMenu").Smooth().Scale("", (0f, new Vector3(1f, 0f, 1f)), (0.3f, Vector3.One)).Build());
         graph.AddState("HideMenu", new ClipBuilder("HideMenu").Smooth().Scale("", (0f, Vector3.One), (0.3f, new Vector3(1f, 0f, 1f))).Build());
         menu.animMenu = holder.SceneObject.AddComponent<StateAnimator>();
         menu.animMenu.Graph = graph;
         return menu;
-    }
-
-    private static void Arrow(Transform parent, string name, string emoji, float x, Component target, string down, string up)
-    {
-        var button = UiFactory.Image(name, parent, new Vector2(84), Color.White, UiArt.Round(84, ArtPalette.Sunshine), new Vector2(x, 0));
-        DrinkArt.EmojiPicture("Icon", button.Transform, emoji, 52, Vector2.Zero);
-        var hold = button.SceneObject.AddComponent<HoldButton>();
-        hold.target = target;
-        hold.down = down;
-        hold.up = up;
     }
 
     /// <summary>The straw chooser (inactive until the straw step), the dragged straw, the cup's straw, its target and splash.</summary>
@@ -196,28 +186,14 @@ internal static class SlushDecorationBuilder
     /// <summary>The capture copy of the slush and its decorations, filmed by a camera off to the side.</summary>
     private static void CaptureCopy(SceneObject mainCamera, BXA_SlushDecorationScene scene)
     {
-        var filming = new SceneObject("CaptureCamera");
-        filming.Transform.Position = new Vector3(100f, 0f, -DrinkStage.CanvasDepth);
-        var camera2 = filming.AddComponent<Camera>();
-        camera2.OrthographicSize = DrinkStage.ViewHalfHeight;
-        camera2.CullingMask = 1 << DrinkLayers.Capture;
-        camera2.BackgroundColor = new Color(0f, 0f, 0f, 0f);
-        camera2.Enabled = false;
-        var root = new SceneObject("CaptureCanvas", null, new RectTransform()) { Layer = DrinkLayers.Capture };
-        var canvas2 = root.AddComponent<Canvas>();
-        canvas2.RenderMode = CanvasRenderMode.ScreenCamera;
-        canvas2.WorldCamera = camera2;
-        canvas2.PlaneDistance = DrinkStage.CanvasDepth;
-        root.AddComponent<CanvasScaler>().MatchWidthOrHeight = 0.5f;
+        var capture = CaptureStage.Build(mainCamera, 0f);
+        var root = capture.canvas2!.SceneObject;
         var copy = UiFactory.Rect("SC_Slush", root.Transform, CupSize, CupAt);
         var mask = UiFactory.Image("SC_SlushMask", copy, CupSize, Color.White, DrinkArt.CupSprite(Color.White));
         mask.RaycastTarget = false;
         mask.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
         scene.SlushImageCapture = Slush(mask.Transform);
         scene.decorationsHolderCapture = UiFactory.Rect("SC_DecorationsHolder", copy, CupSize);
-        var capture = mainCamera.AddComponent<CaptureImage>();
-        capture.camera2 = camera2;
-        capture.canvas2 = canvas2;
         capture.SC_CupImageRect = copy;
     }
 }
