@@ -27,8 +27,8 @@ internal static class CutFruitBuilder
 
         var holder = UiFactory.Rect("KnifeHolder", root, Vector2.Zero);
         var knife = UiFactory.Image("Knife", holder, new Vector2(150), Color.Clear, null, KnifeRest);
-        DrinkArt.EmojiPicture("Blade", knife.Transform, "🔪", 150, new Vector2(10, 60)).RectTransform.LocalRotation =
-            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI * 0.75f);
+        DrinkArt.EmojiPicture("Blade", knife.Transform, "🔪", 150, new Vector2(0, 70)).RectTransform.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI * 0.25f);
         knife.SceneObject.AddComponent<Knife>();
         scene.knife = knife.Transform;
         scene.psLevelCompleted = DrinkParticles.Sparkles(root, BoardAt);

@@ -211,7 +211,11 @@ public sealed class BXA_MakeIceScene : Component
     {
         var mold = SelectedMold!;
         if (mold.SceneObject.GetComponent<DragItem>() is { } drag) World.DestroyNow(drag);
-        if (Freezer is not null && Freezer.ChildCount > 0 && Freezer.GetChild(0).SceneObject.GetComponent<StateAnimator>() is { } door) door.Enabled = true;
+        if (Freezer is not null && Freezer.ChildCount > 0 && Freezer.GetChild(0).SceneObject.GetComponent<StateAnimator>() is { } door)
+        {
+            door.Enabled = true;
+            door.Play("Close");
+        }
         DrinkSounds.Play("FreezerDoorClose");
         yield return Wait.Seconds(0.3f);
         DrinkSounds.Play("FreezerOnSound");

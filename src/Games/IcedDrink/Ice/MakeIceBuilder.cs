@@ -90,7 +90,9 @@ internal static class MakeIceBuilder
     /// <summary>A drawn freezer: its door (child 0, animator off until the mould is in), the slot and the holder the mould moves under.</summary>
     private static (Transform Freezer, Transform Slot) Freezer(Transform root)
     {
-        var freezer = UiFactory.Image("Freezer", root, new Vector2(300, 340), Color.White, UiArt.Card(150, 170, new Color(0.9f, 0.95f, 1f)), new Vector2(1000, -90));
+        // The mould goes in under "MoldHolder2", drawn behind the freezer's see-through body and its door (child 0).
+        UiFactory.Rect(DragSnapItem.MoldHolderName, root, Vector2.Zero, new Vector2(330, -150));
+        var freezer = UiFactory.Image("Freezer", root, new Vector2(300, 340), new Color(1f, 1f, 1f, 0.55f), UiArt.Card(150, 170, new Color(0.9f, 0.95f, 1f)), new Vector2(1000, -90));
         freezer.RaycastTarget = false;
         var door = UiFactory.Image("Door", freezer.Transform, new Vector2(270, 140), Color.White, UiArt.Card(135, 70, new Color(0.7f, 0.85f, 0.98f)), new Vector2(0, 80));
         door.RaycastTarget = false;
@@ -101,8 +103,6 @@ internal static class MakeIceBuilder
         animator.Graph = doorGraph;
         animator.Enabled = false;
         var slot = UiFactory.Rect("MoldEndPosition2", freezer.Transform, Vector2.Zero, new Vector2(0, -60));
-        UiFactory.Rect(DragSnapItem.MoldHolderName, freezer.Transform, Vector2.Zero, new Vector2(0, -60));
-        door.Transform.MoveToLast();
         return (freezer.Transform, slot);
     }
 
