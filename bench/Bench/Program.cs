@@ -12,6 +12,7 @@ public static class Program
             case "ui": UiBenchmarks.Run(); break;
             case "painting": PaintingBenchmarks.Run(); break;
             case "finger-painting": FingerPaintingBenchmarks.Run(); break;
+            case "iced-drink": IcedDrinkBenchmarks.Run(); break;
             case "physics": PhysicsBenchmarks.Run(); break;
             case "linepuzzle": LinePuzzleBenchmarks.Run(); break;
             case "linepuzzle-levels": LinePuzzleBenchmarks.WriteLevels(args.Length > 1 ? args[1] : null); break;

@@ -3,6 +3,7 @@ using Playroom.Games.BlockStacking;
 using Playroom.Games.Dentist;
 using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
+using Playroom.Games.IcedDrink;
 using Playroom.Games.LinePuzzle;
 using Playroom.Games.NailSalon;
 using Playroom.Games.NumberPath;
@@ -38,6 +39,7 @@ internal static class AppBuildTable
         FingerPaintingGame.Register(table);
         DressUpJudgingGame.Register(table);
         PotatoFactoryGame.Register(table);
+        IcedDrinkGame.Register(table);
         RoomTidyingGame.Register(table);
         TubeRunnerGame.Register(table);
         ZombieDrivingGame.Register(table);

@@ -118,6 +118,8 @@ internal static class PictureCatalogue
         ["food.donut"] = "🍩",
         ["food.ice_cream"] = "🍦",
         ["food.sundae"] = "🍨",
+        ["food.shaved_ice"] = "🍧",
+        ["food.ice"] = "🧊",
         ["food.lollipop"] = "🍭",
         ["food.candy"] = "🍬",
         ["food.chocolate"] = "🍫",
@@ -161,6 +163,7 @@ internal static class PictureCatalogue
         ["drink.soda"] = "🥤",
         ["drink.bubble_tea"] = "🧋",
         ["drink.baby_bottle"] = "🍼",
+        ["drink.pouring"] = "🫗",
         // vehicle
         ["vehicle.car"] = "🚗",
         ["vehicle.taxi"] = "🚕",

@@ -117,9 +117,9 @@ public static class SoundManagerRows
     public static readonly SoundManagerRow IcedDrink = new(TemplateGames.IcedDrink,
         new SoundSources(
             ["gameplayMusic", "ButtonClick", "ButtonClick2", "PopUpShow", "PopUpHide", "ShowCup", "FillCup", "UnlockFlavor", "EmptyFlavor", "ActionCompleted", "Decoration", "Straw", "DrinkSlush", "CameraSound", "MoldSelected", "WaterSound", "ShowFreezer", "FreezerDoorOpen", "FreezerDoorClose", "FreezerOnSound", "KnifeCutSound", "InsertIce", "InsertFruit", "Blender", "FillFlavor", "Coins"],
-            "ButtonClick=click ButtonClick2=tap PopUpShow=pop PopUpHide=whoosh ShowCup=pop FillCup=splash UnlockFlavor=sparkle EmptyFlavor=sad ActionCompleted=fanfare " +
-            "Decoration=sparkle Straw=squeak DrinkSlush=bubble CameraSound=shutter MoldSelected=pop WaterSound=splash ShowFreezer=whoosh FreezerDoorOpen=whoosh " +
-            "FreezerDoorClose=tap FreezerOnSound=whoosh KnifeCutSound=slide InsertIce=tap InsertFruit=pop Blender=whoosh FillFlavor=splash Coins=coin",
+            "ButtonClick=click ButtonClick2=tap PopUpShow=pop PopUpHide=whoosh ShowCup=pop FillCup=splash UnlockFlavor=sparkle EmptyFlavor=tap ActionCompleted=fanfare " +
+            "Decoration=pop Straw=squeak DrinkSlush=bubble CameraSound=shutter MoldSelected=pop WaterSound=splash ShowFreezer=whoosh FreezerDoorOpen=tap " +
+            "FreezerDoorClose=tap FreezerOnSound=whoosh KnifeCutSound=slide InsertIce=chime InsertFruit=pop Blender=whoosh FillFlavor=splash Coins=coin",
             "FillCup DrinkSlush FreezerOnSound Blender FillFlavor"),
         [
             new("Play_ButtonClick", "ButtonClick", Plain),

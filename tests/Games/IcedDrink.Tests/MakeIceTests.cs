@@ -1,0 +1,97 @@
+using System.Numerics;
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.Games.IcedDrink.Tests;
+
+public sealed class MakeIceTests
+{
+    internal static DrinkRig Open()
+    {
+        var rig = new DrinkRig(DrinkScenes.MakeIce);
+        rig.Seconds(3.4f);
+        return rig;
+    }
+
+    internal static BXA_MakeIceScene Scene => DrinkRig.Controller<BXA_MakeIceScene>();
+
+    internal static Vector2 ScreenOfWorld(Vector3 world) => Camera.Main!.WorldToScreenPoint(world) is var s ? new Vector2(s.X, s.Y) : default;
+
+    /// <summary>Chooses mould 1, fills its cells with the pitcher and drags it into the freezer; waits until it is frozen.</summary>
+    internal static void MakeIce(DrinkRig rig)
+    {
+        rig.Tap("Canvas/MoldList/Content/Form1/Mold");
+        rig.Seconds(2.5f);
+        var scene = Scene;
+        for (int cell = 0; cell < MakeIceBuilder.CellsPerMold; cell++)
+        {
+            var pitcher = scene.PitcherDragItem!.Transform;
+            var target = scene.SelectedMold!.Children.First(c => !c.GetChild(0).SceneObject.ActiveSelf).Position;
+            rig.Drag(ScreenOfWorld(pitcher.Position), ScreenOfWorld(target), 20, lift: false);
+            rig.Seconds(0.6f);
+            rig.Host.PointerUp(rig.Host.Runtime.Input.PointerPosition);
+            rig.Seconds(2.6f);
+        }
+        rig.Seconds(3f);
+        var mold = scene.SelectedMold!;
+        rig.Drag(ScreenOfWorld(mold.Position), ScreenOfWorld(scene.MoldEndPosition2!.Position), 25, lift: false);
+        rig.Seconds(0.5f);
+        rig.Host.PointerUp(rig.Host.Runtime.Input.PointerPosition);
+        rig.Seconds(8f);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(7, false)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    public void OnlyPhasesOneTwoFourAndFiveDoAnything(int phase, bool acts)
+    {
+        StaticState.ResetAll();
+        using var host = new HeadlessHost(new BuildTable(), 7);
+        var scene = new SceneObject("Probe").AddComponent<BXA_MakeIceScene>();
+        scene.SelectedMold = new SceneObject("Mold").Transform;
+        Assert.Equal(acts, scene.NextPhase(phase).MoveNext());
+    }
+
+    [Fact]
+    public void TheListGlidesSlowingFivePercentAFrameAndStopsAtItsEnds()
+    {
+        float inertia = 0.5f;
+        float p = ListGlide.Step(0.5f, 0.02f, 0.5f, false, false, ref inertia);
+        Assert.Equal(0.51f, p, 4);
+        Assert.Equal(0.475f, inertia, 4);
+        inertia = 0.5f;
+        Assert.Equal(1f, ListGlide.Step(1f, 0.02f, 0.5f, false, false, ref inertia));
+        inertia = -0.5f;
+        Assert.Equal(0f, ListGlide.Step(0f, 0.02f, 0.5f, false, false, ref inertia));
+        inertia = 0.04f;
+        Assert.Equal(0.3f, ListGlide.Step(0.3f, 0.02f, 0.5f, false, false, ref inertia));
+    }
+
+    [Fact]
+    public void TheFirstMouldStoresZeroAndAPressThatMovesChoosesNothing()
+    {
+        using var rig = Open();
+        Assert.Equal(1, Scene.phase);
+        var at = DrinkRig.ScreenOf("Canvas/MoldList/Content/Form2/Mold");
+        rig.Drag(at, at + new Vector2(120, 0), 10);
+        rig.Seconds(0.3f);
+        Assert.Null(Scene.SelectedMold);
+        rig.Tap("Canvas/MoldList/Content/Form1/Mold");
+        Assert.Equal(0, BXA_GameData.selectedMold);
+        Assert.NotNull(Scene.SelectedMold);
+    }
+
+    [Fact]
+    public void ThreeCellsFilledBringTheFreezerAndTheFrozenMouldLeadsToTheFruit()
+    {
+        using var rig = Open();
+        MakeIce(rig);
+        Assert.All(Scene.SelectedMold!.Children, c => Assert.True(c.GetChild(1).SceneObject.ActiveSelf, "every cell is ice"));
+        rig.Until(() => Scenes.ActiveName != DrinkScenes.MakeIce, 5f);
+        Assert.NotEqual(DrinkScenes.MakeIce, Scenes.ActiveName);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.Games.IcedDrink.Tests;
+
+public sealed class MixSlushTests
+{
+    internal static DrinkRig Open()
+    {
+        var rig = new DrinkRig(DrinkScenes.MixSlush, beforeStart: () => (BXA_GameData.selectedFlavor, BXA_GameData.selectedMold) = (3, 1));
+        rig.Seconds(1.5f);
+        return rig;
+    }
+
+    internal static BXA_MixSlushScene Scene => DrinkRig.Controller<BXA_MixSlushScene>();
+
+    internal static void EmptyDish(DrinkRig rig, DishScript dish)
+    {
+        var over = MakeIceTests.ScreenOfWorld(dish.SnapPosition!.Position);
+        rig.Drag(MakeIceTests.ScreenOfWorld(dish.Transform.Position), over, 20, lift: false);
+        for (int i = 0; i < 30; i++)
+        {
+            rig.Host.PointerMove(over + new Vector2(i % 2 * 2, 0));
+            rig.Host.Step(DrinkRig.Frame);
+        }
+        rig.Host.PointerUp(rig.Host.Runtime.Input.PointerPosition);
+        rig.Seconds(5.8f);
+    }
+
+    /// <summary>Turns the crank in circles for the given seconds, a small step every frame.</summary>
+    internal static void Crank(DrinkRig rig, float seconds)
+    {
+        var centre = MakeIceTests.ScreenOfWorld(Scene.blenderHandle!.Transform.Position);
+        rig.Host.PointerDown(centre + new Vector2(60, 0));
+        rig.Host.Step(DrinkRig.Frame);
+        for (float t = 0f; t < seconds; t += DrinkRig.Frame)
+        {
+            float a = t * 4f;
+            rig.Host.PointerMove(centre + 60 * new Vector2(MathF.Cos(a), MathF.Sin(a)));
+            rig.Host.Step(DrinkRig.Frame);
+        }
+        rig.Host.PointerUp(rig.Host.Runtime.Input.PointerPosition);
+        rig.Host.Step(DrinkRig.Frame);
+    }
+
+    internal static void Mix(DrinkRig rig)
+    {
+        EmptyDish(rig, Scene.dishFruits!);
+        EmptyDish(rig, Scene.dishIce!);
+        rig.Seconds(3.2f);
+        Crank(rig, 11f);
+    }
+
+    [Fact]
+    public void ADishDroppedAwayComesBackInHalfASecondWithItsShadow()
+    {
+        using var rig = Open();
+        var dish = Scene.dishFruits!;
+        var home = dish.Transform.Position;
+        var from = MakeIceTests.ScreenOfWorld(home);
+        rig.Drag(from, from + new Vector2(200, 100), 12);
+        Assert.NotEqual(home, dish.Transform.Position);
+        Assert.True(dish.Shadow!.Color.A < 0.1f);
+        rig.Seconds(0.56f);
+        Assert.True(Vector3.Distance(home, dish.Transform.Position) < 1e-3f);
+        Assert.Equal(1f, dish.Shadow.Color.A, 2);
+        Assert.False(DishScript.bAnimationActive);
+    }
+
+    [Fact]
+    public void ThePiecesFallIntoTheJarAndTheHintMovesToTheOtherDish()
+    {
+        using var rig = Open();
+        EmptyDish(rig, Scene.dishFruits!);
+        Assert.True(Scene.bFruitsIn);
+        Assert.Equal(0, BXA_Tutorial.Instance!.phase);
+        var holder = World.Find("Canvas/ContentHolder")!.Transform;
+        Assert.Equal(MixSlushBuilder.PiecesPerDish, holder.ChildCount);
+        Assert.All(holder.Children, p => Assert.True(p.Position.Y < 0.5f));
+        Assert.False(Scene.blenderHandle!.Enabled);
+    }
+
+    [Fact]
+    public void OnlyFramesWithFingerMotionMixAndKicksComeOneAStep()
+    {
+        using var rig = Open();
+        var handle = Scene.blenderHandle!;
+        handle.Enabled = true;
+        var centre = MakeIceTests.ScreenOfWorld(handle.Transform.Position);
+        rig.Host.PointerDown(centre + new Vector2(60, 0));
+        rig.Host.Step(DrinkRig.Frame);
+        rig.Drag(centre + new Vector2(60, 0), centre + new Vector2(0, 60), 10, lift: false);
+        float mixed = handle.mixingTime;
+        Assert.True(mixed > 0f);
+        rig.Seconds(1f);
+        Assert.Equal(mixed, handle.mixingTime);
+        handle.addForceTime = 0.1f;
+        handle.mixingTime = 2f;
+        handle.MixingStep(0.02f);
+        Assert.Equal(0.6f, handle.addForceTime, 3);
+    }
+
+    [Fact]
+    public void TenSecondsOfMixingMarkTheFlavourAndGoBackToTheMachine()
+    {
+        using var rig = Open();
+        Mix(rig);
+        Assert.True(BXA_GameData.bFillFlavor);
+        rig.Until(() => Scenes.ActiveName == DrinkScenes.SelectFlavor, 5f);
+        Assert.Equal(DrinkScenes.SelectFlavor, Scenes.ActiveName);
+    }
+}
