@@ -40,9 +40,10 @@ internal sealed class BurgerRig : IDisposable
 
     public static void Store(string key, float value) => GameScope.Run(BurgerCounterGame.Id, () => Preferences.SetFloat(key, value));
 
-    public void Tap(string path)
+    public void Tap(string path) => Tap(World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing"));
+
+    public void Tap(SceneObject target)
     {
-        var target = World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing");
         Host.Tap(CanvasSpace.ScreenBounds((RectTransform)target.Transform).Center);
         Host.Step(Frame);
     }
