@@ -47,8 +47,8 @@ internal static class BurgerArt
         });
         ArtKit.AddPicture(BottomBun, canvas =>
         {
-            canvas.Line(0.16f, 0.5f, 0.84f, 0.5f, Crust, 0.2f);
-            canvas.Line(0.2f, 0.44f, 0.8f, 0.44f, ArtPalette.Lighten(Crust, 0.35f), 0.06f);
+            canvas.Line(0.18f, 0.52f, 0.82f, 0.52f, Crust, 0.26f);
+            canvas.Line(0.2f, 0.42f, 0.8f, 0.42f, ArtPalette.Lighten(Crust, 0.35f), 0.08f);
         });
     }
 
@@ -113,7 +113,7 @@ internal static class BurgerArt
                     body = UiArt.Card(180, 200, cloth),
                     upperArm = UiArt.Card(50, 110, cloth),
                     lowerArm = UiArt.Card(44, 90, skin),
-                    neck = UiArt.Card(50, 40, skin),
+                    neck = UiArt.Gradient(skin, ArtPalette.Darken(skin, 0.1f)),
                     fist1 = UiArt.Round(50, skin),
                     fist2 = UiArt.Round(46, skin),
                     leg = UiArt.Card(60, 120, ArtPalette.Darken(cloth, 0.35f)),

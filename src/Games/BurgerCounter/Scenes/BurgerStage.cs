@@ -97,12 +97,12 @@ internal static class BurgerStage
         Button(body, "ButtonExit", "ui.cross", ArtPalette.Cherry, 96, new Vector2(cardSize.X / 2 - 30, cardSize.Y / 2 - 30), target, method, argument);
 
     /// <summary>The coin counter: a coin and its number.</summary>
-    public static Text Coins(Transform parent, string holderName, string textName, Vector2 position)
+    public static Text Coins(Transform parent, string holderName, string textName, Vector2 position, int width = 230)
     {
-        var holder = UiFactory.Image(holderName, parent, new Vector2(230, 90), Color.White, UiArt.Card(230, 90, ArtPalette.Cream), position);
+        var holder = UiFactory.Image(holderName, parent, new Vector2(width, 90), Color.White, UiArt.Card(width, 90, ArtPalette.Cream), position);
         Animate(holder.SceneObject, ("Idle", null), ("NotEnoughCoins", ClipLibrary.Shake()), ("HomeCoinsWatchVideo", ClipLibrary.Pulse(0.5f)));
-        UiArt.Picture("Coin", holder.Transform, "ui.coin", 70, new Vector2(-70, 0));
-        return UiArt.Label(textName, holder.Transform, "0", 40, new Vector2(140, 70), new Vector2(35, 0));
+        UiArt.Picture("Coin", holder.Transform, "ui.coin", 64, new Vector2(40 - width / 2f, 0));
+        return UiArt.Label(textName, holder.Transform, "0", 38, new Vector2(width - 90, 70), new Vector2(35, 0));
     }
 
     /// <summary>The message pop-up with its title, text and OK button.</summary>

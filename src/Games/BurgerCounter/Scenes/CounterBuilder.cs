@@ -31,7 +31,7 @@ internal static class CounterBuilder
         bubble.RaycastTarget = false;
         var burger = UiFactory.Rect("MainMealOrder", bubble.Transform, new Vector2(130, 360), new Vector2(-55, 0));
         for (int i = 0; i < YMO_LevelGenerator.BurgerSlots; i++)
-            UiFactory.Image("Layer" + i, burger, new Vector2(110, 110), Color.White, BurgerArt.Empty(), new Vector2(0, -130 + 30 * i)).PreserveAspect = true;
+            UiFactory.Image("Layer" + i, burger, new Vector2(100, 100), Color.White, BurgerArt.Empty(), new Vector2(0, -140 + 31 * i)).PreserveAspect = true;
         var sides = UiFactory.Rect("SideFoodOrder", bubble.Transform, new Vector2(90, 360), new Vector2(90, 0));
         for (int i = 0; i < YMO_LevelGenerator.SideFoodCount; i++)
             UiFactory.Image("Side" + i, sides, new Vector2(76, 76), Color.White, BurgerArt.Empty(), new Vector2(0, 130 - 86 * i)).PreserveAspect = true;
@@ -74,7 +74,7 @@ internal static class CounterBuilder
         plate.RaycastTarget = false;
         BurgerStage.Animate(plate.SceneObject, ("Idle", null), ("IgredientArrival", ClipLibrary.Pulse(0.3f, 0.08f)), ("IgredientDeparting", null));
         var layers = UiFactory.Rect("DeliveryHolder", trayHolder, new Vector2(140, 330), new Vector2(-40, 0));
-        for (int i = 0; i < YMO_LevelGenerator.BurgerSlots; i++) SlotImage(layers, "Layer" + i, new Vector2(130, 130), new Vector2(0, -120 + 28 * i));
+        for (int i = 0; i < YMO_LevelGenerator.BurgerSlots; i++) SlotImage(layers, "Layer" + i, new Vector2(110, 110), new Vector2(0, -130 + 32 * i));
         var sides = UiFactory.Rect("DeliverySideFoodHolder", trayHolder, new Vector2(100, 330), new Vector2(110, 0));
         for (int i = 0; i < YMO_LevelGenerator.SideFoodCount; i++) SlotImage(sides, "Side" + i, new Vector2(80, 80), new Vector2(0, -130 + 80 * i));
     }

@@ -23,6 +23,8 @@ internal static class GamePlaySceneBuilder
 
         var main = MainSceneBuilder.Menu(canvas.Transform, "MainMenu");
         main.Transform.MoveToFirst();
+        // The play view is the scene's current menu: active from the start so the world dressing finds its parts.
+        main.SetActive(true);
         var holder = UiFactory.Fill("AnimationHolder", main.Transform);
         var bg = UiArt.Layer("BG", holder, Color.White);
         var blur = UiArt.Layer("BGBlur", bg.Transform, Color.White.WithAlpha(0.35f));
@@ -30,7 +32,7 @@ internal static class GamePlaySceneBuilder
         var restaurant = UiFactory.Image("RestorantHolder", holder, new Vector2(1280, 400), Color.White, null, new Vector2(0, 160));
         restaurant.RaycastTarget = false;
         UiFactory.Image("BurgerPosterImage", restaurant.Transform, new Vector2(110, 110), Color.White, null, new Vector2(-390, -110)).PreserveAspect = true;
-        PuppetBuilder.Build(restaurant.Transform, new Vector2(-230, -20));
+        PuppetBuilder.Build(restaurant.Transform, new Vector2(-250, -40));
         CounterBuilder.Build(holder, generator);
         UiFactory.Fill("Tips", restaurant.Transform).MoveToLast();
         var timer = HeaderBuilder.Build(holder, menus, generator);

@@ -66,8 +66,9 @@ internal static class GameplayPopUps
             button.Interactable = false;
             button.SceneObject.GetComponent<Image>()!.Color = new Color(0.55f, 0.55f, 0.6f);
             UiFactory.Rect("Back", slot, new Vector2(10, 10));
-            var price = UiArt.Label("Caption", slot, "🪙 " + caption, 30, new Vector2(200, 44), new Vector2(0, -80));
+            var price = UiArt.Label("Caption", slot, caption, 30, new Vector2(140, 44), new Vector2(20, -80));
             price.Color = new Color(0.6f, 0.6f, 0.6f);
+            UiArt.Picture("Coin", price.Transform, "ui.coin", 40, new Vector2(-70, 0));
             UiArt.Picture("Locked", slot, "ui.lock", 70, new Vector2(55, 60));
             UiArt.Picture("Bought", slot, "ui.check", 80, new Vector2(55, 60)).SceneObject.SetActive(false);
         }

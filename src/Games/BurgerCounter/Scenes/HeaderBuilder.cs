@@ -10,14 +10,14 @@ internal static class HeaderBuilder
     public static YMO_LevelTimer Build(Transform holder, YMO_MenuManager menus, YMO_LevelGenerator generator)
     {
         var header = UiFactory.Rect("HeaderHolder", holder, new Vector2(1280, 110), new Vector2(0, 305));
-        var goal = UiFactory.Image("GoalHolder", header, new Vector2(240, 90), Color.White, UiArt.Card(240, 90, ArtPalette.Cream), new Vector2(-20, 0));
+        var goal = UiFactory.Image("GoalHolder", header, new Vector2(210, 90), Color.White, UiArt.Card(210, 90, ArtPalette.Cream), new Vector2(-150, 0));
         BurgerStage.Animate(goal.SceneObject, ("Idle", null), ("GoalReach", ClipLibrary.Pulse(0.4f, 0.25f)));
-        UiArt.Picture("Star", goal.Transform, "ui.star", 64, new Vector2(-80, 0));
-        UiArt.Label("MainGoalText", goal.Transform, "0", 38, new Vector2(160, 70), new Vector2(30, 0)).RichText = true;
-        BurgerStage.Coins(header, "CoinHolderlHolder", "CoinsText", new Vector2(240, 0));
+        UiArt.Picture("Star", goal.Transform, "ui.star", 60, new Vector2(-68, 0));
+        UiArt.Label("MainGoalText", goal.Transform, "0", 36, new Vector2(140, 70), new Vector2(30, 0)).RichText = true;
+        BurgerStage.Coins(header, "CoinHolderlHolder", "CoinsText", new Vector2(80, 0), 200);
         var timer = Clock(holder);
         PowerUps(holder, timer);
-        var pause = BurgerStage.Button(header, "ButtonPause", "ui.pause", ArtPalette.Sky, 96, new Vector2(575, 0), menus, nameof(YMO_MenuManager.ShowPopUpByName), "PopUpPause");
+        var pause = BurgerStage.Button(header, "ButtonPause", "ui.pause", ArtPalette.Sky, 96, new Vector2(570, 0), menus, nameof(YMO_MenuManager.ShowPopUpByName), "PopUpPause");
         pause.Interactable = false;
         pause.OnClick.Bind(menus, nameof(YMO_MenuManager.ChangePopUpType), 2);
         pause.OnClick.Bind(timer, nameof(YMO_LevelTimer.PauseGame));
@@ -34,7 +34,7 @@ internal static class HeaderBuilder
 
     private static YMO_LevelTimer Clock(Transform holder)
     {
-        var timerHolder = UiFactory.Rect("LevelTimerHolder", holder, new Vector2(300, 110), new Vector2(420, 305));
+        var timerHolder = UiFactory.Rect("LevelTimerHolder", holder, new Vector2(300, 110), new Vector2(350, 305));
         var clock = UiFactory.Image("ClockHolder", timerHolder, new Vector2(96, 96), Color.White, UiArt.Round(96, ArtPalette.Snow), new Vector2(-110, 0));
         var face = UiFactory.Rect("AnimationHolder", clock.Transform, new Vector2(96, 96));
         UiArt.Picture("Clock", face, "household.clock", 70, Vector2.Zero);

@@ -46,7 +46,7 @@ internal static class MainSceneBuilder
         var play = BurgerStage.Button(holder, "ButtonPlay", "ui.play", ArtPalette.Leaf, 220, new Vector2(0, -140), menus, nameof(YMO_MenuManager.StartWorldChooser));
         play.OnClick.Bind(menus, nameof(YMO_MenuManager.PlayButtonSound));
         play.OnClick.Bind(menus, nameof(YMO_MenuManager.ChangePopUpType), 6);
-        var coins = BurgerStage.Coins(holder, "CoinHomeHolder", "CoinHomeText", new Vector2(-480, 280));
+        var coins = BurgerStage.Coins(holder, "CoinHomeHolder", "CoinHomeText", new Vector2(480, 280));
         var shopButton = coins.Transform.Parent!.SceneObject.AddComponent<Button>();
         shopButton.OnClick.Bind(menus, nameof(YMO_MenuManager.ShowPopUpByName), "ShopHolder");
         shopButton.OnClick.Bind(menus, nameof(YMO_MenuManager.RefreshShopCoins));

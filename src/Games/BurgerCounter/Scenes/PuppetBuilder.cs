@@ -32,6 +32,7 @@ internal static class PuppetBuilder
     public static void Build(Transform parent, Vector2 position)
     {
         var holder = UiFactory.Rect("CharacterHolder", parent, new Vector2(360, 500), position);
+        holder.LocalScale = new Vector3(0.66f);
         var changer = holder.SceneObject.AddComponent<YMO_CharacterChanger>();
         var puppet = UiFactory.Rect("AnimationHolder", holder, new Vector2(360, 500));
         puppet.SceneObject.AddComponent<YMO_AnimEvents>();
