@@ -59,10 +59,10 @@ internal static class ChampionshipBoardBuilder
             var food = UiFactory.Rect("FoodHolder", line.Transform, new Vector2(500, 140), new Vector2(180, 0));
             var burger = UiFactory.Rect("DeliveryHolderPlace", food, new Vector2(130, 140), new Vector2(-100, 0));
             for (int i = 0; i < YMO_LevelGenerator.BurgerSlots; i++)
-                UiFactory.Image("Layer" + i, burger, new Vector2(100, 100), Color.White, BurgerArt.Empty(), new Vector2(0, -45 + 10 * i)).PreserveAspect = true;
+                CounterBuilder.Picture(burger, "Layer" + i, 100, new Vector2(0, -45 + 10 * i));
             var sides = UiFactory.Rect("DeliverySideFoodHolderPlace", food, new Vector2(300, 80), new Vector2(110, 0));
             for (int i = 0; i < YMO_LevelGenerator.SideFoodCount; i++)
-                UiFactory.Image("Side" + i, sides, new Vector2(64, 64), Color.White, BurgerArt.Empty(), new Vector2(-105 + 70 * i, 0)).PreserveAspect = true;
+                CounterBuilder.Picture(sides, "Side" + i, 64, new Vector2(-105 + 70 * i, 0));
         }
         BurgerStage.Button(board, "ButtonHome", "ui.home", ArtPalette.Cherry, 110, new Vector2(430, 250), generator, nameof(YMO_LevelGenerator.StartLoadingSceneFromGameplay), "home");
     }

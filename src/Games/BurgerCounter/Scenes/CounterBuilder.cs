@@ -27,14 +27,23 @@ internal static class CounterBuilder
     /// <summary>"MainMealOrder" (10 layers, bottom first) and "SideFoodOrder" (side food k in slot k−1) in a speech bubble.</summary>
     private static void Bubble(Transform holder)
     {
-        var bubble = UiFactory.Image("OrderHolder", holder, new Vector2(300, 400), Color.White, UiArt.Card(300, 400, ArtPalette.Snow), new Vector2(110, 150));
+        var bubble = UiFactory.Image("OrderHolder", holder, new Vector2(300, 400), Color.White, UiArt.Card(300, 400, ArtPalette.Snow), new Vector2(150, 150));
         bubble.RaycastTarget = false;
         var burger = UiFactory.Rect("MainMealOrder", bubble.Transform, new Vector2(130, 360), new Vector2(-55, 0));
         for (int i = 0; i < YMO_LevelGenerator.BurgerSlots; i++)
-            UiFactory.Image("Layer" + i, burger, new Vector2(100, 100), Color.White, BurgerArt.Empty(), new Vector2(0, -140 + 31 * i)).PreserveAspect = true;
+            Picture(burger, "Layer" + i, 100, new Vector2(0, -140 + 31 * i));
         var sides = UiFactory.Rect("SideFoodOrder", bubble.Transform, new Vector2(90, 360), new Vector2(90, 0));
         for (int i = 0; i < YMO_LevelGenerator.SideFoodCount; i++)
-            UiFactory.Image("Side" + i, sides, new Vector2(76, 76), Color.White, BurgerArt.Empty(), new Vector2(0, 130 - 86 * i)).PreserveAspect = true;
+            Picture(sides, "Side" + i, 76, new Vector2(0, 130 - 86 * i));
+    }
+
+    /// <summary>An empty picture slot that takes no touches.</summary>
+    public static Image Picture(Transform parent, string name, float size, Vector2 position)
+    {
+        var image = UiFactory.Image(name, parent, new Vector2(size), Color.White, BurgerArt.Empty(), position);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
     }
 
     private static void Patience(Transform holder)

@@ -34,7 +34,8 @@ internal static class GamePlaySceneBuilder
         UiFactory.Image("BurgerPosterImage", restaurant.Transform, new Vector2(110, 110), Color.White, null, new Vector2(-390, -110)).PreserveAspect = true;
         PuppetBuilder.Build(restaurant.Transform, new Vector2(-250, -40));
         CounterBuilder.Build(holder, generator);
-        UiFactory.Fill("Tips", restaurant.Transform).MoveToLast();
+        // The tips land on the counter in front of the customer, left of the order bubble.
+        UiFactory.Rect("Tips", restaurant.Transform, new Vector2(300, 200), new Vector2(-60, -140)).MoveToLast();
         var timer = HeaderBuilder.Build(holder, menus, generator);
         generator.tipTemplate = TipBuilder.Build(generatorObject.Transform);
         References(canvas.Transform, generator);
