@@ -24,17 +24,23 @@ internal static class GameplayRig
         return rig;
     }
 
+    private const string PopUps = "Canvas/PopUps/";
+
+    /// <summary>Waits for the visit's first pop-up; an unlocked item is tapped on to the goal.</summary>
+    public static void ToGoalPopUp(BurgerRig rig)
+    {
+        rig.Until(() => World.Find(PopUps + "PopUpUnlocked") is not null || World.Find(PopUps + "PopUpGoal") is not null || World.Find(PopUps + "PopUpMessage") is not null, 3f);
+        rig.Seconds(0.5f);
+        if (World.Find(PopUps + "PopUpUnlocked") is null) return;
+        rig.Tap(PopUps + "PopUpUnlocked/AnimationHolder/Body/ButtonOk");
+        rig.Seconds(1.3f);
+    }
+
     /// <summary>Waits for the visit's first pop-up and leaves it through its button, which starts play.</summary>
     public static void StartThroughFirstPopUp(BurgerRig rig)
     {
-        const string popUps = "Canvas/PopUps/";
-        rig.Until(() => World.Find(popUps + "PopUpUnlocked") is not null || World.Find(popUps + "PopUpGoal") is not null || World.Find(popUps + "PopUpMessage") is not null, 3f);
-        rig.Seconds(0.5f);
-        if (World.Find(popUps + "PopUpUnlocked") is not null)
-        {
-            rig.Tap(popUps + "PopUpUnlocked/AnimationHolder/Body/ButtonOk");
-            rig.Seconds(1.3f);
-        }
+        const string popUps = PopUps;
+        ToGoalPopUp(rig);
         if (World.Find(popUps + "PopUpGoal") is not null) rig.Tap(popUps + "PopUpGoal/AnimationHolder/Body/ButtonPlay");
         else rig.Tap(popUps + "PopUpMessage/AnimationHolder/Body/ButtonsHolder/ButtonOk");
         rig.Seconds(1.6f);

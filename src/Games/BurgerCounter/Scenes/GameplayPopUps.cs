@@ -13,7 +13,9 @@ internal static class GameplayPopUps
         Goal(popUps, menus, generator);
         Unlocked(popUps, menus);
         var message = BurgerStage.MessagePopUp(popUps, menus, 1);
-        message.Transform.Find("AnimationHolder/Body/ButtonsHolder/ButtonOk")!.SceneObject.GetComponent<Button>()!.OnClick.Bind(generator, nameof(YMO_LevelGenerator.StartGame));
+        var ok = message.Transform.Find("AnimationHolder/Body/ButtonsHolder/ButtonOk")!.SceneObject.GetComponent<Button>()!;
+        ok.OnClick.Bind(generator, nameof(YMO_LevelGenerator.StartGame));
+        ok.OnClick.Bind(generator, nameof(YMO_LevelGenerator.StartGameChange));
         Pause(popUps, menus, generator, timer);
         EndMenu(popUps, "WinMenu", "Win", generator, win: true);
         EndMenu(popUps, "LoseMenu", "Lose", generator, win: false);
@@ -44,6 +46,7 @@ internal static class GameplayPopUps
         video.SceneObject.SetActive(false);
         var play = BurgerStage.Button(body, "ButtonPlay", "ui.play", ArtPalette.Leaf, 150, new Vector2(0, -240), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel);
         play.OnClick.Bind(generator, nameof(YMO_LevelGenerator.StartGame));
+        play.OnClick.Bind(generator, nameof(YMO_LevelGenerator.StartGameChange));
         play.OnClick.Bind(menus, nameof(YMO_MenuManager.ChangePopUpType), 1);
     }
 
