@@ -25,15 +25,13 @@ internal static class PlayDriver
     private static bool Offered() => World.Find(Counter + "IngredientsHolder/Ingredient1/Button")?.GetComponent<Button>()?.Interactable == true;
 
     /// <summary>Serves orders and collects tips until the level's end menu shows.</summary>
-    public static void PlayUntilTheEnd(BurgerRig rig, float most = 120f)
+    public static void PlayUntilTheEnd(BurgerRig rig, int orders = int.MaxValue)
     {
-        float played = 0f;
-        while (played < most && !Ended())
+        for (int step = 0; step < 400 && !Ended(); step++)
         {
             CollectTips(rig);
-            if (YMO_LevelGenerator.gameActive) ServeOrder(rig);
-            rig.Seconds(0.2f);
-            played += 0.3f;
+            if (YMO_LevelGenerator.gameActive && orders-- > 0) ServeOrder(rig);
+            rig.Seconds(0.5f);
         }
         rig.Seconds(1f);
     }

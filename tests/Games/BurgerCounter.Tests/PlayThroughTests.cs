@@ -45,7 +45,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
         rig.Tap(MainMenu + "ButtonPlay");
         rig.Seconds(1f);
         Assert.NotNull(World.Find("Canvas/Menus/WorldChooserMenu"));
-        rig.Tap("Canvas/Menus/WorldChooserMenu/WorldChooseHolder/AnimationHolder/ButtonPlay");
+        rig.Tap(WorldChooser + "ButtonPlay");
         rig.Seconds(1f);
         var level1 = World.Find("LevelsHolder/Level1/Unlocked/StarsHolder/Star1");
         Assert.True(level1?.ActiveSelf);
@@ -56,12 +56,73 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
         rig.Back();
         rig.Seconds(1.6f);
         Assert.Equal(1, YMO_MenuManager.popupType);
+
+        PlayMode(rig, 2, "Canvas/PopUps/TimeAttackEndMenu/AnimationHolder/Body/ButtonHome");
+        PlayMode(rig, 0, null);
+        Assert.True(BurgerRig.Stored("coins") >= 50);
         rig.Back();
         rig.Seconds(0.2f);
         rig.Tap("LauncherOverlay/ExitPanel/Card/YesButton");
         rig.Seconds(1f);
         Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
         Assert.Empty(log.Lines.Where(l => l.Kind != LogKind.Info).Select(l => l.Text));
+    }
+
+    private const string WorldChooser = "Canvas/Menus/WorldChooserMenu/WorldChooseHolder/AnimationHolder/";
+
+    /// <summary>From the home screen: the world chooser, a mode, its game played to the end, and home again.</summary>
+    private static void PlayMode(BurgerRig rig, int mode, string? homeButton)
+    {
+        rig.Tap(MainMenu + "ButtonPlay");
+        rig.Seconds(1f);
+        string[] names = ["Chef", "Levels", "Time"];
+        rig.Tap(WorldChooser + "ModeHolder/DeselectedHolder/" + names[mode] + "Deselected");
+        Assert.Equal(mode, YMO_GlobalVariables.GameplayMode);
+        rig.Tap(WorldChooser + "ButtonPlay");
+        rig.Until(() => Scenes.ActiveName == YMO_MenuManager.GamePlayScene, 5f);
+        GameplayRig.StartThroughFirstPopUp(rig);
+        if (mode == 2)
+        {
+            PlayDriver.PlayUntilTheEnd(rig, orders: 5);
+            Assert.NotNull(World.Find("Canvas/PopUps/TimeAttackEndMenu"));
+            rig.Tap(homeButton!);
+        }
+        else
+        {
+            foreach (int layer in new[] { 1, 3, 4, 2 }) PlayDriver.TapIngredient(rig, layer);
+            PlayDriver.TapSideFood(rig, 1);
+            rig.Tap("Canvas/MainMenu/AnimationHolder/ChampionshipHolder/SubmitHolder/ButtonSubmit");
+            rig.Seconds(0.5f);
+            if (World.Find("WatchVideoHolder/ButtonNoThanks") is { } noThanks) rig.Tap(noThanks);
+            rig.Seconds(6f);
+            Assert.NotNull(World.Find("ChampionshipLeaderBoard"));
+            rig.Tap("ChampionshipLeaderBoard/ButtonHome");
+        }
+        rig.Until(() => Scenes.ActiveName == YMO_MenuManager.MainScene, 5f);
+        Assert.Equal(YMO_MenuManager.MainScene, Scenes.ActiveName);
+        rig.Seconds(1f);
+    }
+
+    [Fact]
+    public void Stars_and_a_running_rest_survive_a_restart()
+    {
+        var store = PreferenceStore.InMemory();
+        using (var rig = GameplayRig.Open(LevelBands.Championship, 1))
+        {
+            store = Preferences.Current;
+            foreach (int layer in new[] { 1, 2 }) PlayDriver.TapIngredient(rig, layer);
+            GameScope.Run(BurgerCounterGame.Id, PlayDriver.Generator.SubmitMeal);
+            GameScope.Run(BurgerCounterGame.Id, () => YMO_GlobalVariables.ChangeStars(1, 3));
+        }
+        using var again = new BurgerRig(YMO_MenuManager.MainScene, store);
+        again.Seconds(0.2f);
+        var menus = World.Find("Canvas")!.GetComponent<YMO_MenuManager>()!;
+        menus.ShowPopUpMenu(menus.Panel("WorldChooserMenu")!);
+        again.Seconds(0.2f);
+        Assert.False(World.Find(WorldChooser + "ModeHolder/DeselectedHolder/ChefDeselected")!.GetComponent<Button>()!.Interactable);
+        Assert.StartsWith("01:59:", World.Find("Available/TimerText")!.GetComponent<Text>()!.Content);
+        Assert.Equal(3, YMO_GlobalVariables.currentStars);
+        Assert.True(YMO_GlobalVariables.coins >= 50);
     }
 
     private static void CloseDailyReward(BurgerRig rig)
