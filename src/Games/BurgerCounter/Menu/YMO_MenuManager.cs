@@ -54,18 +54,19 @@ public sealed partial class YMO_MenuManager : FlagMenuManager, IBurgerMenu
     {
         popupType = 1;
         YMO_SoundManager.Instance?.Play_MenuMusic();
-        Levels = World.Find("LevelsHolder");
-        CoinsWorld = World.Find("CoinlWorldChooserText")?.GetComponent<Text>();
-        CoinsLevel = World.Find("CoinlLevelsChooserText")?.GetComponent<Text>();
-        CoinsShop = World.Find("CoinShopText")?.GetComponent<Text>();
+        // The choosers are closed when the scene starts, so their parts are looked up closed too.
+        Levels = Parts.Named(SceneObject, "LevelsHolder");
+        CoinsWorld = Parts.Named(SceneObject, "CoinlWorldChooserText")?.GetComponent<Text>();
+        CoinsLevel = Parts.Named(SceneObject, "CoinlLevelsChooserText")?.GetComponent<Text>();
+        CoinsShop = Parts.Named(SceneObject, "CoinShopText")?.GetComponent<Text>();
         foreach (var name in new[] { "CoinlWorldChooserText", "CoinlLevelsChooserText", "CoinShopText", "CoinHomeText" })
-            Parts.SetText(World.Find(name), YMO_GlobalVariables.coins);
+            Parts.SetText(Parts.Named(SceneObject, name), YMO_GlobalVariables.coins);
         YMO_GlobalVariables.ReadLevels();
-        Parts.SetText(World.Find("TextStarsCurrentWorldChooser"), YMO_GlobalVariables.currentStars);
-        Parts.SetText(World.Find("TextStarsCurrentLevelChooser"), YMO_GlobalVariables.currentStars);
-        int[] perWorld = [YMO_GlobalVariables.currentStarsWorld1, YMO_GlobalVariables.currentStarsWorld2, YMO_GlobalVariables.currentStarsWorld3];
-        for (int w = 0; w < 3; w++) Parts.SetText(World.Find($"WorldsHolder/World{w + 1}/StarsHolder/NumberHolder/TextStarsCurrent"), perWorld[w]);
+        Parts.SetText(Parts.Named(SceneObject, "TextStarsCurrentWorldChooser"), YMO_GlobalVariables.currentStars);
+        Parts.SetText(Parts.Named(SceneObject, "TextStarsCurrentLevelChooser"), YMO_GlobalVariables.currentStars);
         const string worlds = "Menus/WorldChooserMenu/WorldChooseHolder/AnimationHolder/WorldsHolder/";
+        int[] perWorld = [YMO_GlobalVariables.currentStarsWorld1, YMO_GlobalVariables.currentStarsWorld2, YMO_GlobalVariables.currentStarsWorld3];
+        for (int w = 0; w < 3; w++) Parts.SetText(Parts.Below(SceneObject, worlds + $"World{w + 1}/StarsHolder/NumberHolder/TextStarsCurrent"), perWorld[w]);
         if (YMO_GlobalVariables.currentStars >= 310)
         {
             Parts.SetActive(Parts.Below(SceneObject, worlds + "World3/Locked"), false);
@@ -195,7 +196,7 @@ public sealed partial class YMO_MenuManager : FlagMenuManager, IBurgerMenu
 
     // Coins and forwarders.
 
-    public void RefreshShopCoins() => Parts.SetText(World.Find("CoinShopText"), YMO_GlobalVariables.coins);
+    public void RefreshShopCoins() => Parts.SetText(Parts.Named(SceneObject, "CoinShopText"), YMO_GlobalVariables.coins);
 
     public void RefreshCoins()
     {

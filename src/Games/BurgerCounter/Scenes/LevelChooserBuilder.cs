@@ -25,7 +25,7 @@ internal static class LevelChooserBuilder
         var stars = UiFactory.Image("StarsHolder", header, new Vector2(200, 90), Color.White, UiArt.Card(200, 90, ArtPalette.Cream), new Vector2(-120, 0));
         UiArt.Picture("Star", stars.Transform, "ui.star", 64, new Vector2(-55, 0));
         UiArt.Label("TextStarsCurrentLevelChooser", stars.Transform, "0", 40, new Vector2(120, 70), new Vector2(30, 0));
-        BurgerStage.Button(holder, "ButtonBack", "ui.back", ArtPalette.Cherry, 110, new Vector2(-560, 290), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel)
+        BurgerStage.Button(holder, "ButtonBack", "ui.back", ArtPalette.Cherry, 100, new Vector2(-585, 170), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel)
             .OnClick.Bind(menus, nameof(YMO_MenuManager.ChangePopUpType), 6);
 
         var viewport = UiFactory.Image("Viewport", holder, ViewportSize, Color.White.WithAlpha(0.01f), null, new Vector2(0, -50));

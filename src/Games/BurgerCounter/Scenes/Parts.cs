@@ -11,6 +11,18 @@ internal static class Parts
 
     public static SceneObject? Below(SceneObject? root, string path) => root?.Transform.Find(path)?.SceneObject;
 
+    /// <summary>The first object of that name below <paramref name="root"/>, inactive ones included.</summary>
+    public static SceneObject? Named(SceneObject? root, string name)
+    {
+        if (root is null) return null;
+        foreach (var child in root.Transform.Children)
+        {
+            if (child.SceneObject.Name == name) return child.SceneObject;
+            if (Named(child.SceneObject, name) is { } found) return found;
+        }
+        return null;
+    }
+
     public static SceneObject? Child(SceneObject? obj, int index) =>
         obj is not null && index >= 0 && index < obj.Transform.ChildCount ? obj.Transform.GetChild(index).SceneObject : null;
 

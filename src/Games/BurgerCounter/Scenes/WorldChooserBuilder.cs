@@ -11,8 +11,11 @@ internal static class WorldChooserBuilder
     public const float WorldSpacing = 1280f;
     public const string ModePath = "Menus/WorldChooserMenu/WorldChooseHolder/AnimationHolder/ModeHolder";
 
-    /// <summary>The strip's x for each world: the first in the middle, the second one screen left, the third two.</summary>
-    private static float StripX(int world) => world switch { 2 => -WorldSpacing, 0 => -2 * WorldSpacing, _ => 0f };
+    /// <summary>Where a world sits on the strip: first, second, third.</summary>
+    private static int Index(int world) => world switch { 2 => 1, 0 => 2, _ => 0 };
+
+    /// <summary>The strip's x that brings a world to the middle of the screen.</summary>
+    private static float StripX(int world) => (1 - Index(world)) * WorldSpacing;
 
     public static void Build(Transform menuFolder, YMO_MenuManager menus)
     {
@@ -30,7 +33,7 @@ internal static class WorldChooserBuilder
         Modes(holder, menus);
         BurgerStage.Button(holder, "ButtonPlay", "ui.play", ArtPalette.Leaf, 160, new Vector2(500, -230), menus, nameof(YMO_MenuManager.StartModeOrLevelSelector))
             .OnClick.Bind(menus, nameof(YMO_MenuManager.PlayButtonSound));
-        BurgerStage.Button(holder, "ButtonBack", "ui.home", ArtPalette.Cherry, 110, new Vector2(-540, 270), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel)
+        BurgerStage.Button(holder, "ButtonBack", "ui.back", ArtPalette.Cherry, 110, new Vector2(-540, -260), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel)
             .OnClick.Bind(menus, nameof(YMO_MenuManager.ChangePopUpType), 1);
     }
 
@@ -46,7 +49,6 @@ internal static class WorldChooserBuilder
     private static void Worlds(Transform holder)
     {
         var strip = UiFactory.Rect("WorldsHolder", holder, new Vector2(WorldSpacing * 3, 420), new Vector2(StripX(YMO_GlobalVariables.numberOfWorldSelected), 60));
-        strip.Pivot = new Vector2(1f / 6f, 0.5f);
         BurgerStage.Animate(strip.SceneObject, ("Idle", null),
             ("WorldsMove1", Move("WorldsMove1", 1, 2)), ("WorldsMove2", Move("WorldsMove2", 2, 0)), ("WorldsMove3", Move("WorldsMove3", 0, 1)),
             ("WorldsMove2Reverse", Move("WorldsMove2Reverse", 0, 2)), ("WorldsMove3Reverse", Move("WorldsMove3Reverse", 1, 0)), ("WorldsMove1Reverse", Move("WorldsMove1Reverse", 2, 1)));
@@ -60,7 +62,7 @@ internal static class WorldChooserBuilder
     private static void World(Transform strip, int index, int world)
     {
         var (wall, floor, counter, sign) = BurgerArt.Theme(world);
-        var card = UiFactory.Image("World" + (index + 1), strip, new Vector2(560, 400), Color.White, UiArt.Card(560, 400, wall), new Vector2(WorldSpacing * index, 0));
+        var card = UiFactory.Image("World" + (index + 1), strip, new Vector2(560, 400), Color.White, UiArt.Card(560, 400, wall), new Vector2(WorldSpacing * (index - 1), 0));
         UiFactory.Image("Counter", card.Transform, new Vector2(480, 110), Color.White, UiArt.Card(480, 110, counter), new Vector2(0, -120));
         UiFactory.Image("Floor", card.Transform, new Vector2(500, 40), Color.White, UiArt.Card(500, 40, floor), new Vector2(0, -190));
         UiArt.Picture("Sign", card.Transform, sign, 150, new Vector2(-140, 60));
@@ -73,7 +75,8 @@ internal static class WorldChooserBuilder
         if (world == 1) return;
         var locked = UiFactory.Image("Locked", card.Transform, new Vector2(560, 400), Color.White, UiArt.Card(560, 400, Color.Black.WithAlpha(0.55f)));
         UiArt.Picture("Lock", locked.Transform, "ui.lock", 170, new Vector2(0, 20));
-        UiArt.Label("Need", locked.Transform, (world == 2 ? 150 : 310) + " ⭐", 44, new Vector2(300, 70), new Vector2(0, -120));
+        UiArt.Label("Need", locked.Transform, (world == 2 ? 150 : 310).ToString(), 44, new Vector2(160, 70), new Vector2(30, -120));
+        UiArt.Picture("NeedStar", locked.Transform, "ui.star", 64, new Vector2(-70, -120));
         BurgerStage.Animate(locked.SceneObject, ("Idle", null), ("LockedWorldClick", ClipLibrary.Shake()));
     }
 
