@@ -84,6 +84,8 @@ public sealed class ChampionshipTests
         if (World.Find("WatchVideoHolder/ButtonNoThanks") is { } noThanks) rig.Tap(noThanks);
         rig.Seconds(6f);
         Assert.Equal(4, YMO_MenuManager.popupType);
+        rig.Seconds(2f);
+        Assert.Equal(System.Numerics.Vector3.One, World.Find("ChampionshipLeaderBoard")!.Transform.LocalScale);
         string[] rows = ["FirstPlaceHolder", "SecondPlaceHolder", "ThirdPlaceHolder"];
         var own = World.Find("ChampionshipLeaderBoard/" + rows[place])!;
         Assert.Equal("YOU", own.Transform.Find("Name" + (place + 1))!.SceneObject.GetComponent<Text>()!.Content);

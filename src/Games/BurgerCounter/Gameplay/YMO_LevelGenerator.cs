@@ -167,6 +167,9 @@ public sealed partial class YMO_LevelGenerator : Component
                 Parts.SetActive(World.Find("LevelTimerHolder"), false);
                 Parts.SetActive(World.Find("HeaderHolder/GoalHolder"), false);
                 Parts.SetActive(World.Find("MainMenu/AnimationHolder/HeaderHolder/CoinHolderlHolder"), false);
+                // Nobody orders or waits in the championship: the bubble and the patience bar make way for its controls.
+                Parts.SetActive(World.Find("OrderHolder"), false);
+                Parts.SetActive(World.Find("CustomerTimer"), false);
                 break;
             case LevelBands.Levels:
                 Parts.SetActive(World.Find("ChampionshipHolder"), false);

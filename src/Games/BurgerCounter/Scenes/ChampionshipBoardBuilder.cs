@@ -26,7 +26,7 @@ internal static class ChampionshipBoardBuilder
         UiArt.Picture("Trophy", offer.Transform, "ui.trophy", 160, new Vector2(0, 120));
         BurgerStage.Button(offer.Transform, "ButtonWatchVideo", "ui.play", ArtPalette.Grape, 150, new Vector2(-120, -150), menus, nameof(YMO_MenuManager.ShowVideoReward), 1);
         BurgerStage.Button(offer.Transform, "ButtonNoThanks", "ui.next", ArtPalette.Leaf, 150, new Vector2(120, -150), generator, nameof(YMO_LevelGenerator.CloseWatchVideoReview));
-        BurgerStage.Animate(offer.SceneObject, ("Shown", null), ("WatchVideoDeparting", new ClipBuilder("WatchVideoDeparting").Active("", (0f, true), (0.3f, false)).Scale("", (0f, Vector3.One), (0.3f, Vector3.Zero)).Build()));
+        BurgerStage.Animate(offer.SceneObject, ("Shown", null), ("WatchVideoDeparting", new ClipBuilder("WatchVideoDeparting").Scale("", (0f, Vector3.One), (0.3f, Vector3.Zero)).Build()));
         offer.SceneObject.SetActive(false);
     }
 
@@ -40,7 +40,7 @@ internal static class ChampionshipBoardBuilder
         BurgerStage.Animate(waiting.SceneObject, ("Idle", null),
             ("WaitingForJudgesArriving", new ClipBuilder("WaitingForJudgesArriving").Loop().Rotation("Thinking", (0f, Vector3.Zero), (1f, new Vector3(0, 0, -360))).Build()),
             ("WaitingForJudgesDeparting", new ClipBuilder("WaitingForJudgesDeparting").Scale("", (0f, Vector3.One), (0.3f, Vector3.Zero))
-                .Event(0.3f, nameof(YMO_AnimEvents.ChampionshipLeaderboard)).Active("", (0f, true), (0.35f, false)).Length(0.35f).Build()));
+                .Event(0.3f, nameof(YMO_AnimEvents.ChampionshipLeaderboard)).Build()));
         waiting.SceneObject.SetActive(false);
     }
 

@@ -27,14 +27,14 @@ internal static class CounterBuilder
     /// <summary>"MainMealOrder" (10 layers, bottom first) and "SideFoodOrder" (side food k in slot k−1) in a speech bubble.</summary>
     private static void Bubble(Transform holder)
     {
-        var bubble = UiFactory.Image("OrderHolder", holder, new Vector2(300, 400), Color.White, UiArt.Card(300, 400, ArtPalette.Snow), new Vector2(150, 150));
+        var bubble = UiFactory.Image("OrderHolder", holder, new Vector2(300, 380), Color.White, UiArt.Card(300, 380, ArtPalette.Snow), new Vector2(150, 110));
         bubble.RaycastTarget = false;
         var burger = UiFactory.Rect("MainMealOrder", bubble.Transform, new Vector2(130, 360), new Vector2(-55, 0));
         for (int i = 0; i < YMO_LevelGenerator.BurgerSlots; i++)
-            Picture(burger, "Layer" + i, 100, new Vector2(0, -140 + 31 * i));
+            Picture(burger, "Layer" + i, 96, new Vector2(0, -135 + 26 * i));
         var sides = UiFactory.Rect("SideFoodOrder", bubble.Transform, new Vector2(90, 360), new Vector2(90, 0));
         for (int i = 0; i < YMO_LevelGenerator.SideFoodCount; i++)
-            Picture(sides, "Side" + i, 76, new Vector2(0, 130 - 86 * i));
+            Picture(sides, "Side" + i, 72, new Vector2(0, 110 - 80 * i));
     }
 
     /// <summary>An empty picture slot that takes no touches.</summary>

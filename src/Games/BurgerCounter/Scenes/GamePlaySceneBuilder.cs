@@ -25,6 +25,8 @@ internal static class GamePlaySceneBuilder
         main.Transform.MoveToFirst();
         // The play view is the scene's current menu: active from the start so the world dressing finds its parts.
         main.SetActive(true);
+        // The end menus open over the play view, which stays in sight behind them.
+        main.GetComponent<StateAnimator>()!.Graph = PopUpGraphs.Flag(ClipLibrary.FadeIn(0.25f), new ClipBuilder("Stay").Alpha("", (0f, 1f)).Build());
         var holder = UiFactory.Fill("AnimationHolder", main.Transform);
         var bg = UiArt.Layer("BG", holder, Color.White);
         var blur = UiArt.Layer("BGBlur", bg.Transform, Color.White.WithAlpha(0.35f));

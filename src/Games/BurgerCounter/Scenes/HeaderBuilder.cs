@@ -77,12 +77,12 @@ internal static class HeaderBuilder
 
     private static void Championship(Transform holder, YMO_LevelGenerator generator)
     {
-        var champ = UiFactory.Rect("ChampionshipHolder", holder, new Vector2(400, 140), new Vector2(-280, 140));
-        UiArt.Label("Title", champ, "🏆", 60, new Vector2(100, 90), new Vector2(-150, 90));
-        var submit = UiFactory.Rect("SubmitHolder", champ, new Vector2(150, 150), new Vector2(80, 0));
+        var champ = UiFactory.Rect("ChampionshipHolder", holder, new Vector2(400, 300), new Vector2(250, 110));
+        UiArt.Picture("Trophy", champ, "ui.trophy", 120, new Vector2(0, 90));
+        var submit = UiFactory.Rect("SubmitHolder", champ, new Vector2(150, 150), new Vector2(90, -60));
         BurgerStage.Animate(submit.SceneObject, ("Idle", null), ("SubmitPulsing", ClipLibrary.Pulse(0.3f, 0.2f)));
         BurgerStage.Button(submit, "ButtonSubmit", "ui.check", ArtPalette.Leaf, 140, Vector2.Zero, generator, nameof(YMO_LevelGenerator.SubmitMeal));
-        BurgerStage.Button(champ, "ButtonUndo", "ui.back", ArtPalette.Tangerine, 120, new Vector2(-80, 0), generator, nameof(YMO_LevelGenerator.UndoMeal));
+        BurgerStage.Button(champ, "ButtonUndo", "ui.back", ArtPalette.Tangerine, 120, new Vector2(-90, -60), generator, nameof(YMO_LevelGenerator.UndoMeal));
     }
 
     private static void TipsTutorial(Transform holder)
