@@ -189,3 +189,38 @@ public sealed class ClockTests
         Assert.Equal(bought, World.Find("IngredientsHolder/Ingredient1/Button/Arrow") is not null);
     }
 }
+
+public sealed class LevelEndTests
+{
+    [Fact]
+    public void Winning_the_last_level_keeps_only_the_restart_button_on_the_win_menu()
+    {
+        using var rig = GameplayRig.Open(LevelBands.Levels, 60);
+        YMO_LevelGenerator.score = YMO_LevelsParser.Goal(60) * 2;
+        GameplayRig.Clock.counterTime = 1f;
+        rig.Seconds(2f);
+        const string buttons = "Canvas/PopUps/WinMenu/" + YMO_GlobalVariables.WinButtonsPath;
+        Assert.NotNull(World.Find(buttons + "ButtonRestart"));
+        Assert.Null(World.Find(buttons + "ButtonNext"));
+        Assert.Null(World.Find(buttons + "ButtonRestartBG"));
+        Assert.Equal(new System.Numerics.Vector3(208f, -2.6f, 0f), World.Find(buttons + "ButtonRestart")!.Transform.LocalPosition);
+        Assert.Equal("3", BurgerRig.StoredText("AllLevels").Split('%')[0].Split('!')[59]);
+    }
+
+    [Fact]
+    public void A_look_dresses_both_eyes_and_arms_with_the_same_sprites()
+    {
+        using var rig = GameplayRig.Open(LevelBands.Levels, 1, start: false);
+        var changer = World.Find("CharacterHolder")!.GetComponent<YMO_CharacterChanger>()!;
+        changer.ChangeCharacter(5);
+        var look = changer.ListOfCharacters[5];
+        var puppet = changer.CharacterReferences;
+        Assert.Same(look.upperArm, puppet.upperArmLeft!.Sprite);
+        Assert.Same(look.upperArm, puppet.upperArmRight!.Sprite);
+        Assert.Same(look.eyeBall, puppet.EyeBallLeftMad!.Sprite);
+        Assert.Same(look.eyeBall, puppet.EyeBallRightNormal!.Sprite);
+        Assert.Same(look.whiteCircle, puppet.shadowSmallRight!.Sprite);
+        Assert.Same(look.upAccessory, puppet.upAccessory!.Sprite);
+        Assert.NotSame(changer.ListOfCharacters[3].body, puppet.body!.Sprite);
+    }
+}

@@ -39,7 +39,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
         Assert.NotEqual("0", BurgerRig.StoredText("AllLevels").Split('%')[0].Split('!')[0]);
         Assert.Equal("0", BurgerRig.StoredText("AllLevels").Split('%')[0].Split('!')[1]);
 
-        rig.Tap("Canvas/PopUps/WinMenu/AnimationHolder/Body/WinHolder/AnimationHolder/ButtonsHolder/ButtonHome");
+        rig.Tap("Canvas/PopUps/WinMenu/AnimationHolder/WinHolder/AnimationHolder/ButtonsHolder/ButtonHome");
         rig.Until(() => Scenes.ActiveName == YMO_MenuManager.MainScene, 5f);
         rig.Seconds(1f);
         rig.Tap(MainMenu + "ButtonPlay");

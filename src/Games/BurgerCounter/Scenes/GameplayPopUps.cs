@@ -109,7 +109,7 @@ internal static class GameplayPopUps
     {
         var size = new Vector2(820, 600);
         var (_, body) = BurgerStage.Panel(popUps, name, size, win ? ArtPalette.Lighten(ArtPalette.Leaf, 0.6f) : ArtPalette.Lighten(ArtPalette.Cherry, 0.6f));
-        var holder = UiFactory.Rect(kind + "Holder", body, size);
+        var holder = UiFactory.Rect(kind + "Holder", body.Parent!, size);
         var animation = UiFactory.Rect("AnimationHolder", holder, size);
         if (win)
         {
