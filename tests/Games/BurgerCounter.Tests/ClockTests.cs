@@ -205,6 +205,7 @@ public sealed class LevelEndTests
         Assert.Null(World.Find(buttons + "ButtonRestartBG"));
         Assert.Equal(new System.Numerics.Vector3(208f, -2.6f, 0f), World.Find(buttons + "ButtonRestart")!.Transform.LocalPosition);
         Assert.Equal("3", BurgerRig.StoredText("AllLevels").Split('%')[0].Split('!')[59]);
+        Assert.NotNull(World.Find("Canvas/PopUps/WinMenu/AnimationHolder/WinHolder/AnimationHolder/SparklesMain"));
     }
 
     [Fact]

@@ -108,7 +108,10 @@ internal static class GameplayPopUps
     private static void EndMenu(Transform popUps, string name, string kind, YMO_LevelGenerator generator, bool win)
     {
         var size = new Vector2(820, 600);
-        var (_, body) = BurgerStage.Panel(popUps, name, size, win ? ArtPalette.Lighten(ArtPalette.Leaf, 0.6f) : ArtPalette.Lighten(ArtPalette.Cherry, 0.6f));
+        // The win menu's arrival ends by lighting its sparkles.
+        var arrive = win ? ClipLibrary.PopUpArrive(endEvent: nameof(YMO_AnimEvents.WinSparkles)) : null;
+        var (panel, body) = BurgerStage.Panel(popUps, name, size, win ? ArtPalette.Lighten(ArtPalette.Leaf, 0.6f) : ArtPalette.Lighten(ArtPalette.Cherry, 0.6f), arrive: arrive);
+        if (win) panel.AddComponent<YMO_AnimEvents>();
         var holder = UiFactory.Rect(kind + "Holder", body.Parent!, size);
         var animation = UiFactory.Rect("AnimationHolder", holder, size);
         if (win)
