@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.BlockStacking;
+using Playroom.Games.BurgerCounter;
 using Playroom.Games.Dentist;
 using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
@@ -46,6 +47,7 @@ internal static class AppBuildTable
         NailSalonGame.Register(table);
         DentistGame.Register(table);
         SeaPrincessGame.Register(table);
+        BurgerCounterGame.Register(table);
         AddDemos(table);
         return table;
     }
