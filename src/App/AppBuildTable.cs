@@ -38,6 +38,7 @@ internal static class AppBuildTable
         RoomTidyingGame.Register(table);
         TubeRunnerGame.Register(table);
         ZombieDrivingGame.Register(table);
+        Playroom.Games.VehicleWash.VehicleWashGame.Register(table);
         AddDemos(table);
         return table;
     }
