@@ -71,7 +71,7 @@ public static class GameplaySceneBuilder
     {
         var platform = UiFactory.Image("NextLevelPlatform", root, new Vector2(620, 36), Color.White, UiArt.Card(620, 36, ArtPalette.Slate), new Vector2(0, PlatformY));
         platform.RaycastTarget = false;
-        var bar = UiFactory.Image("bar", platform.Transform, new Vector2(70, 150), Color.White, UiArt.Card(70, 150, ArtPalette.Sunshine), new Vector2(0, -90));
+        var bar = UiFactory.Image("bar", platform.Transform, new Vector2(70, 40), Color.White, UiArt.Card(70, 40, ArtPalette.Sunshine), new Vector2(0, -36));
         bar.RaycastTarget = false;
         bar.Transform.MoveToFirst();
         move.NextLevelPlatform = platform.Transform;

@@ -222,11 +222,14 @@ public sealed partial class DQX_Gameplay
     /// <summary>One bubble star when enough spots show for the next one; says whether it gave one.</summary>
     private bool AwardBubbleStar(int spots)
     {
-        int k = starsBubbles;
-        bool due = (k <= 3 && spots / 5f * (k + 0.5f) < bubblesCount) || (k == 4 && bubblesCount == spots);
+        bool due = BubbleStarDue(starsBubbles, bubblesCount, spots);
         if (due) AddStarBubbles();
         return due;
     }
+
+    /// <summary>Whether <paramref name="shown"/> of <paramref name="spots"/> bubbles earn the next star after <paramref name="stars"/>.</summary>
+    public static bool BubbleStarDue(int stars, int shown, int spots) =>
+        (stars <= 3 && spots / 5f * (stars + 0.5f) < shown) || (stars == 4 && shown == spots);
 
     /// <summary>The rotating brush, chosen by its button: it sweeps the bubbles off and earns its stars as it runs.</summary>
     public void ClearBubbles()
