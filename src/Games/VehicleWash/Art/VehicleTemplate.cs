@@ -55,7 +55,12 @@ public sealed class VehicleTemplate
         Spots(UiFactory.Rect("Dirt", mask, Vector2.Zero), "Dirt", WashPictures.Dirt, 120, DirtSpots, 1f, true);
         if (Number != 22) Spots(UiFactory.Rect("Stains", mask, Vector2.Zero), "stain", WashPictures.Stain, 80, StainSpots, 1f, false);
         Spots(UiFactory.Rect("Wax", mask, Vector2.Zero), "Wax", WashPictures.Wax, 110, WaxSpots, 0f, true);
-        if (Row.Wheels > 0) UiArt.Picture("FuelTank", mask, "vehicle.fuel_pump", 64, new Vector2(-175, 40));
+        if (Row.Wheels > 0)
+        {
+            var tank = UiFactory.Image("FuelTank", mask, new Vector2(50), Color.White, UiArt.Round(50, ArtPalette.Sunshine), new Vector2(-190, 40));
+            tank.RaycastTarget = false;
+            UiFactory.Rect("NozzleEnd", tank.Transform, new Vector2(10), new Vector2(-25, 0));
+        }
         WaterSheet(root);
         Leaves(root);
         Branches(root);

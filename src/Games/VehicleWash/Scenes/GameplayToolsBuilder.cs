@@ -14,18 +14,61 @@ internal static class GameplayToolsBuilder
     public static void Tools(Transform root, DQX_Gameplay gameplay, ParticleArt particles)
     {
         var tools = UiFactory.Fill("Tools", root);
-        gameplay.leafBlower = Tool<HandToolStandIn>(tools, "LeafBlower", ToolCodes.Of(1).Picture, 170);
-        gameplay.shears = Tool<HandToolStandIn>(tools, "Shears", ToolCodes.Of(2).Picture, 150);
-        gameplay.wheelBrush = Tool<HandToolStandIn>(tools, "WheelBrush", ToolCodes.Of(5).Picture, 150);
+        var blower = Tool<LeafBlower>(tools, "LeafBlower", ToolCodes.Of(1).Picture, 170);
+        var air = UiArt.Picture("Air", blower, "weather.wind", 150, new Vector2(-150, -20));
+        air.RectTransform.LocalScale = new Vector3(-1f, 1f, 1f);
+        UiFactory.Rect("Target", blower, new Vector2(10), new Vector2(-170, -20));
+        gameplay.leafBlower = blower;
+        gameplay.shears = Shears(tools);
+        gameplay.wheelBrush = Tool<WheelBrush>(tools, "WheelBrush", ToolCodes.Of(5).Picture, 150);
         gameplay.sponge = Tool<Sponge>(tools, "Sponge", ToolCodes.Of(6).Picture, 150);
-        gameplay.cleningCloth = Tool<HandToolStandIn>(tools, "CleaningCloth", ToolCodes.Of(8).Picture, 140);
-        gameplay.polisher = Tool<HandToolStandIn>(tools, "Polisher", ToolCodes.Of(9).Picture, 160);
-        gameplay.TirePump = Tool<HandToolStandIn>(tools, "TirePump", ToolCodes.Of(10).Picture, 170);
-        gameplay.GasPump = Tool<HandToolStandIn>(root, "GasPump", ToolCodes.Of(11).Picture, 180);
+        var polisher = Tool<Polisher>(tools, "Polisher", ToolCodes.Of(9).Picture, 160);
+        gameplay.cleningCloth = Tool<CleaningCloth>(tools, "CleaningCloth", ToolCodes.Of(8).Picture, 140);
+        gameplay.cleningCloth.SceneObject.GetComponent<CleaningCloth>()!.polisher = polisher.SceneObject.GetComponent<Polisher>();
+        gameplay.polisher = polisher;
+        gameplay.TirePump = Tool<TirePump>(tools, "TirePump", ToolCodes.Of(10).Picture, 170);
+        UiFactory.Rect("PumpTip", gameplay.TirePump, new Vector2(10), new Vector2(0, -80));
+        gameplay.GasPump = GasPump(root);
         RotatingBrush(root, gameplay);
         var water = UiFactory.Fill("Tools2", root);
-        gameplay.waterHose = Nozzle<WaterHose>(water, "WaterHose", "Nozzle", ToolCodes.Of(3).Picture);
-        gameplay.waterGun = Nozzle<WaterGun>(water, "Compressor", "WaterGun", ToolCodes.Of(4).Picture);
+        gameplay.waterHose = Nozzle<WaterHose>(water, "WaterHose", "Nozzle", ToolCodes.Of(3).Picture, RopeBuilder.Hose());
+        gameplay.waterGun = Nozzle<WaterGun>(water, "Compressor", "WaterGun", ToolCodes.Of(4).Picture, RopeBuilder.Gun());
+        TutorialStarts(root);
+    }
+
+    private static Transform Shears(Transform tools)
+    {
+        var shears = Tool<Shears>(tools, "Shears", ToolCodes.Of(2).Picture, 150);
+        var trigger = shears.SceneObject.AddComponent<BoxCollider2D>();
+        trigger.Size = new Vector2(70, 70);
+        trigger.Offset = new Vector2(-40, 20);
+        trigger.IsTrigger = true;
+        var graph = shears.SceneObject.GetComponent<StateAnimator>()!.Graph!.AddTrigger("Cut");
+        var snip = graph.AddState("Cut", new ClipBuilder("Cut").Rotation("", (0f, Vector3.Zero), (0.1f, new Vector3(0, 0, 20)), (0.25f, Vector3.Zero)).Build());
+        graph.FromAnyState(snip).When("Cut");
+        snip.To(graph.BaseLayer.States[0]).AfterExitTime();
+        return shears;
+    }
+
+    private static Transform GasPump(Transform root)
+    {
+        var pump = Tool<GasPump>(root, "GasPump", ToolCodes.Of(11).Picture, 180);
+        var mask = UiFactory.Rect("NozzleMask", pump, new Vector2(10));
+        var nozzle = UiArt.Picture("Nozzle", mask, WashPictures.SprayGun, 90, new Vector2(8, 0));
+        nozzle.RectTransform.LocalScale = new Vector3(1f, 1f, 1f);
+        UiFactory.Rect("NozzleTip", mask, new Vector2(10), new Vector2(-45, 50));
+        return pump;
+    }
+
+    private static void TutorialStarts(Transform root)
+    {
+        var holder = UiFactory.Fill("TutorialStarts", root);
+        foreach (var tool in ToolCodes.All)
+        {
+            if (tool.Code == 7) continue;
+            var at = tool.Code == 3 ? new Vector2(WaterHose.Parked.X, WaterHose.Parked.Y) * GameplaySceneBuilder.PixelsPerUnit : Vector2.Zero;
+            UiFactory.Rect("TutPosStart_" + tool.HelpState, holder, new Vector2(10), at);
+        }
     }
 
     private static Transform Tool<T>(Transform parent, string name, string picture, float size) where T : Component, new()
@@ -50,14 +93,19 @@ internal static class GameplayToolsBuilder
         return graph;
     }
 
-    private static T Nozzle<T>(Transform parent, string holderName, string name, string picture) where T : WaterNozzle, new()
+    private static T Nozzle<T>(Transform parent, string holderName, string name, string picture, (Transform Start, Transform End) rope) where T : WaterNozzle, new()
     {
         var holder = UiFactory.Fill(holderName, parent);
         var nozzle = UiArt.Picture(name, holder, picture, 150, Vector2.Zero);
         nozzle.RaycastTarget = true;
         nozzle.SceneObject.AddComponent<StateAnimator>().Graph = ToolGraph();
+        var splash = UiArt.Picture("splash", nozzle.Transform, "toy.bubbles", 90, new Vector2(-70, -70));
+        UiFactory.Rect("testPos", splash.Transform, new Vector2(10));
+        UiFactory.Rect("splash2", nozzle.Transform, new Vector2(10), new Vector2(-70, -70));
         var tool = nozzle.SceneObject.AddComponent<T>();
-        holder.SceneObject.SetActive(false);
+        tool.StartSegment = rope.Start;
+        tool.EndSegment = rope.End;
+        if (tool is WaterHose) nozzle.SceneObject.AddComponent<CircleCollider2D>().Radius = 60f;
         return tool;
     }
 

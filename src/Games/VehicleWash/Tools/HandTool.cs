@@ -21,12 +21,18 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
     protected abstract string AnimFlag { get; }
     protected abstract Func<DQX_SoundManager, SoundPlayer> Sound { get; }
 
+    /// <summary>Whether the tool's sound starts with the drag (else the tool plays it as it works).</summary>
+    protected virtual bool SoundOnBegin => true;
+
     /// <summary>The tool's turn while moving, from its clamped position; null keeps it upright.</summary>
     protected virtual float? Tilt(Vector3 position) => null;
 
     protected virtual void DragBegan() { }
 
     protected virtual void DragEnded() { }
+
+    /// <summary>Each move of the held tool, after it is placed.</summary>
+    protected virtual void Moved() { }
 
     protected override void OnCreated() => anim = GetComponent<StateAnimator>();
 
@@ -37,7 +43,7 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
         bDrag = true;
         diffPos = WashPointer.Offset(Transform.Position, data.Position);
         anim?.SetBool(AnimFlag, true);
-        WashSounds.Play(Sound);
+        if (SoundOnBegin) WashSounds.Play(Sound);
         DQX_Tutorial.bPause = true;
     }
 
@@ -46,6 +52,7 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
         if (!bEnableDrag || !bDrag) return;
         Place(data.Position);
         if (Tilt(Transform.Position) is { } angle) Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathF.PI / 180f);
+        Moved();
     }
 
     public void OnDragEnd(PointerEventData data)
@@ -59,7 +66,7 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
         DragEnded();
     }
 
-    private void Place(Vector2 screen)
+    protected void Place(Vector2 screen)
     {
         (x, y) = (screen.X, screen.Y);
         var p = WashPointer.World(screen) + diffPos;

@@ -23,5 +23,16 @@ public static class WashPointer
         return new Vector3(position.X - p.X, position.Y - p.Y, 0f);
     }
 
+    /// <summary>The first interface element under a screen point whose name starts with <paramref name="prefix"/>.</summary>
+    public static SceneObject? FirstHit(Vector2 screen, string prefix)
+    {
+        foreach (var hit in EventSystem.RaycastAll(screen))
+            if (hit.Object is { } obj && obj.Name.StartsWith(prefix, StringComparison.Ordinal)) return obj;
+        return null;
+    }
+
+    /// <summary>A white colour of an alpha, as the fades of the wash targets use.</summary>
+    public static Color White(float alpha) => Color.White.WithAlpha(alpha);
+
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 }
