@@ -11,6 +11,9 @@ namespace Playroom.Games.VehicleWash;
 public sealed class VehicleTemplate
 {
     public const float BodySize = 420f;
+
+    /// <summary>The drawn vehicles' own size on the platform, on top of each vehicle's scale.</summary>
+    public const float ArtScale = 0.8f;
     public const int BubbleSpots = 20;
 
     private readonly ParticleArt? particles;
@@ -40,7 +43,7 @@ public sealed class VehicleTemplate
         return root.SceneObject;
     }
 
-    private static readonly Vector2[] DirtSpots = [new(-120, 70), new(0, 110), new(120, 60), new(-60, -10), new(80, -20)];
+    private static readonly Vector2[] DirtSpots = [new(-120, 70), new(0, 90), new(120, 60), new(-60, -10), new(80, -20)];
     private static readonly Vector2[] StainSpots = [new(-150, 20), new(-40, 60), new(60, 100), new(150, 10), new(10, -30)];
     private static readonly Vector2[] WaxSpots = [new(-140, 60), new(-40, 110), new(70, 80), new(150, 30), new(0, 10)];
     private static readonly Vector2[] LeafSpots = [new(-130, 130), new(-40, 160), new(50, 150), new(140, 120), new(0, 90)];
@@ -110,6 +113,7 @@ public sealed class VehicleTemplate
             var branch = UiArt.Picture("branch" + (i + 1), branches, "nature.herb", 110, BranchSpots[i]);
             branch.RectTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (i - 2) * 0.35f);
             branch.SceneObject.AddComponent<BoxCollider2D>().Size = new Vector2(90, 90);
+            branch.SceneObject.AddComponent<Branch>();
         }
     }
 

@@ -99,9 +99,9 @@ internal static class GameplayToolsBuilder
         var nozzle = UiArt.Picture(name, holder, picture, 150, Vector2.Zero);
         nozzle.RaycastTarget = true;
         nozzle.SceneObject.AddComponent<StateAnimator>().Graph = ToolGraph();
-        var splash = UiArt.Picture("splash", nozzle.Transform, "toy.bubbles", 90, new Vector2(-70, -70));
+        var splash = UiArt.Picture("splash", nozzle.Transform, "toy.bubbles", 80, new Vector2(-45, 10));
         UiFactory.Rect("testPos", splash.Transform, new Vector2(10));
-        UiFactory.Rect("splash2", nozzle.Transform, new Vector2(10), new Vector2(-70, -70));
+        UiFactory.Rect("splash2", nozzle.Transform, new Vector2(10), new Vector2(-45, 10));
         var tool = nozzle.SceneObject.AddComponent<T>();
         tool.StartSegment = rope.Start;
         tool.EndSegment = rope.End;

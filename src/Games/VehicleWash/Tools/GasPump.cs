@@ -8,7 +8,7 @@ namespace Playroom.Games.VehicleWash;
 /// The fuel pump: its nozzle brought to the vehicle's filler slides in by itself and fills the tank, one star a
 /// second up to five; grabbing the pump pulls the nozzle out.
 /// </summary>
-public sealed class GasPump : Component, IDragStartHandler, IDragEndHandler
+public sealed class GasPump : Component, IDragStartHandler, IDragHandler, IDragEndHandler
 {
     public const float InsertDistance = 0.3f;
     public const int MaxFuel = 5;
@@ -58,6 +58,9 @@ public sealed class GasPump : Component, IDragStartHandler, IDragEndHandler
         else bDrag = true;
         DQX_Tutorial.bPause = true;
     }
+
+    /// <summary>The tool trails the finger in its frame call; the drag itself only has to be kept.</summary>
+    public void OnDrag(PointerEventData data) { }
 
     public void OnDragEnd(PointerEventData data)
     {

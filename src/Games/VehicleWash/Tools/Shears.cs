@@ -5,7 +5,7 @@ using Playroom.Engine;
 namespace Playroom.Games.VehicleWash;
 
 /// <summary>The shears: they trail the finger, and touching a branch glides onto it and cuts it, one star a branch.</summary>
-public sealed class Shears : Component, IDragStartHandler, IDragEndHandler, ITriggerReceiver2D
+public sealed class Shears : Component, IDragStartHandler, IDragHandler, IDragEndHandler, ITriggerReceiver2D
 {
     public bool bEnableDrag = true;
     public bool bDrag;
@@ -35,6 +35,9 @@ public sealed class Shears : Component, IDragStartHandler, IDragEndHandler, ITri
         position.Y = Maths.Clamp(position.Y, -3f, 3f);
         Transform.Position = position;
     }
+
+    /// <summary>The tool trails the finger in its frame call; the drag itself only has to be kept.</summary>
+    public void OnDrag(PointerEventData data) { }
 
     public void OnDragEnd(PointerEventData data)
     {

@@ -30,7 +30,7 @@ public sealed class TirePump : Component, IDragStartHandler, IDragHandler, IDrag
     {
         if (found) return;
         found = true;
-        PumpTip = World.Find("PumpTip")?.Transform;
+        PumpTip = Transform.Find("PumpTip") ?? World.Find("PumpTip")?.Transform;
         anim = GetComponent<StateAnimator>();
         LeftToBeCleaned = "";
         for (int k = 1; k <= 3; k++)

@@ -172,8 +172,9 @@ public sealed partial class DQX_Gameplay : Component
         WashSounds.Click();
         if (GasPump is RectTransform rect) rect.AnchoredPosition = Vector2.Zero;
         DisableAllTools();
-        GasPump.SceneObject.SetActive(true);
+        // The filler first: the pump looks it up when it first shows.
         FuelTank?.SceneObject.SetActive(true);
+        GasPump.SceneObject.SetActive(true);
         ToolChosen(11);
     }
 

@@ -57,7 +57,7 @@ public sealed partial class MoveVehicle : Component
             var holder = CAR.Transform.Parent!;
             newVehicle = VEHICLES[SelectedVehicle].Make(holder, CAR.Transform.Position);
             newVehicle.Name = "CAR";
-            newVehicle.Transform.LocalScale = new Vector3(VehicleScale[SelectedVehicle]);
+            newVehicle.Transform.LocalScale = new Vector3(VehicleScale[SelectedVehicle] * VehicleTemplate.ArtScale);
             carPos = holder.Position;
             startPos = carPos + new Vector3(-13f, 0f, 0f);
             exitGaragePos = carPos + new Vector3(17f, 0f, 0f);
