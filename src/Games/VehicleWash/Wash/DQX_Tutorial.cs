@@ -5,8 +5,10 @@ namespace Playroom.Games.VehicleWash;
 
 /// <summary>
 /// The inactivity help pointer ("Tutorial"): after a quiet spell it points at the carousel, at the next tool's
-/// button, or at a target of the tool that is out. The rest of the game steers it through the statics.
+/// button, or at a target of the tool that is out. The rest of the game steers it through the statics; it sets
+/// them up first, so that the carousel's pause for a locked vehicle holds.
 /// </summary>
+[ExecutionOrder(-100)]
 public sealed partial class DQX_Tutorial : Component
 {
     public const string ObjectName = "Tutorial";
