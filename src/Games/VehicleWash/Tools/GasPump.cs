@@ -93,14 +93,14 @@ public sealed class GasPump : Component, IDragStartHandler, IDragHandler, IDragE
         var a = Transform.Position;
         var b = a + (FuelTank!.Position - NozzleTip!.Position);
         b.Z = a.Z;
-        float j = 0f;
-        while (true)
+        // Ten physics steps of a tenth each, counted whole so that the last lands on the target.
+        Transform.Position = a;
+        for (int step = 1; step <= 10; step++)
         {
             yield return Wait.PhysicsStep;
-            j += 0.1f;
-            if (j > 1f) break;
-            Transform.Position = a + (b - a) * j;
+            Transform.Position = a + (b - a) * (step / 10f);
         }
+        yield return Wait.PhysicsStep;
         yield return Wait.Seconds(0.1f);
         a = Transform.Position;
         b = a + NozzleDepth();

@@ -71,15 +71,14 @@ public sealed class Shears : Component, IDragStartHandler, IDragHandler, IDragEn
         var b = branch.Position - offPos2;
         b.Z = a.Z;
         if (branch.SceneObject.GetComponent<Collider2D>() is { } collider) collider.Enabled = false;
-        float j = 0f;
+        // Ten physics steps of a tenth each, counted whole so that the last lands on the target.
         Transform.Position = a;
-        while (true)
+        for (int step = 1; step <= 10; step++)
         {
             yield return Wait.PhysicsStep;
-            j += 0.1f;
-            if (j > 1f) break;
-            Transform.Position = a + (b - a) * j;
+            Transform.Position = a + (b - a) * (step / 10f);
         }
+        yield return Wait.PhysicsStep;
         yield return Wait.Seconds(0.2f);
         WashSounds.Restart(s => s.Shears);
         if (branch.SceneObject.IsAlive() && branch.SceneObject.GetComponent<Branch>() is { } cut) cut.bCut = true;

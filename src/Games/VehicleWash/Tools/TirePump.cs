@@ -99,14 +99,14 @@ public sealed class TirePump : Component, IDragStartHandler, IDragHandler, IDrag
         var a = Transform.Position;
         var b = a + (valve.Position - PumpTip!.Position);
         b.Z = a.Z;
-        float j = 0f;
-        while (true)
+        // Ten physics steps of a tenth each, counted whole so that the last lands on the target.
+        Transform.Position = a;
+        for (int step = 1; step <= 10; step++)
         {
             yield return Wait.PhysicsStep;
-            j += 0.1f;
-            if (j > 1f) break;
-            Transform.Position = a + (b - a) * j;
+            Transform.Position = a + (b - a) * (step / 10f);
         }
+        yield return Wait.PhysicsStep;
         yield return Wait.Seconds(0.1f);
         StartRoutine(nameof(InflateTyre), valve.Parent!.SceneObject.Name);
         anim?.SetBool("active", true);
