@@ -6,7 +6,7 @@ namespace Playroom.Games.VehicleWash.Tests;
 
 public class PlayThroughTests
 {
-    private static void OpenSelection(WashRun run)
+    internal static void OpenSelection(WashRun run)
     {
         run.Seconds(1.1f);
         run.Tap(World.FindComponents<HJO_PlayGame>().Single(t => t.GameName == VehicleWashGame.Title).SceneObject);
@@ -103,5 +103,38 @@ public class PlayThroughTests
         {
             File.Delete(file);
         }
+    }
+
+    [Fact]
+    public void Two_washes_with_the_real_tools_earn_sixty_stars_and_open_the_fire_truck()
+    {
+        using var run = new WashRun(TopMenuScene.Name, seed: 11);
+        OpenSelection(run);
+        int bonus = DQX_GameData.TotalStars;
+        for (int wash = 1; wash <= 2; wash++)
+        {
+            run.Seconds(1.2f);
+            run.Tap("Carousel");
+            run.WaitForScene(DQX_Gameplay.SceneName);
+            run.Seconds(4.5f);
+            RealToolsPlay.Hall(run, 1, 7);
+            run.Tap("btnNext");
+            run.Seconds(8.8f);
+            RealToolsPlay.Hall(run, 8, 11);
+            run.Tap("btnNext");
+            run.WaitForScene(SelectCar.SceneName, 45f);
+            Assert.Equal(bonus + 30 * wash, DQX_GameData.TotalStars);
+            Assert.Equal(bonus + 30 * wash >= 60, DQX_GameData.VehicleDataList[3].unlocked);
+            run.Seconds(3f);
+            run.Tap("PopUpCongrats/AnimationHolder/Body/ButtonOk");
+            run.Seconds(0.6f);
+        }
+        Assert.True(DQX_GameData.VehicleDataList[3].unlocked);
+        run.Tap("ButtonBack");
+        run.WaitForScene(MainSceneBuilder.Name);
+        run.Host.PressKey(Key.Escape);
+        run.Seconds(0.5f);
+        run.Tap("LauncherOverlay/ExitPanel/Card/YesButton");
+        run.WaitForScene(TopMenuScene.Name);
     }
 }
