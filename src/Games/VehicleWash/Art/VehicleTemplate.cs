@@ -85,7 +85,7 @@ public sealed class VehicleTemplate
     private static void WaterSheet(RectTransform root)
     {
         var holder = UiFactory.Rect("MaskWater", root, new Vector2(600, 440));
-        var water = UiFactory.Image("Water", holder, new Vector2(600, 180), ArtPalette.Sky.WithAlpha(0f), UiArt.Card(120, 120, new Color(0.7f, 0.88f, 1f, 0.75f)));
+        var water = UiFactory.Image("Water", holder, new Vector2(600, 180), ArtPalette.Sky.WithAlpha(0f), ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 120, 120, new Color(0.7f, 0.88f, 1f, 0.7f), ShapeStyle.Plain)));
         water.RectTransform.Pivot = new Vector2(0.5f, 1f);
         water.RectTransform.AnchoredPosition = new Vector2(0, 350);
         water.RaycastTarget = false;

@@ -24,8 +24,9 @@ public static class GameplaySceneBuilder
         var move = camera.SceneObject.AddComponent<MoveVehicle>();
 
         Halls(root, move);
-        move.TestDriveBG = TestDrive(root);
         Platform(root, move);
+        // The drive's scenery covers the halls and the platform once it shows.
+        move.TestDriveBG = TestDrive(root);
         var holder = UiFactory.Rect("VehicleHolder", root, new Vector2(10), new Vector2(0, PlatformY + 12));
         move.CAR = UiFactory.Rect("CAR", holder, new Vector2(10)).SceneObject;
         for (int n = 1; n <= VehicleTable.Count; n++) move.VEHICLES.Add(new VehicleTemplate(n, particles));
@@ -92,7 +93,7 @@ public static class GameplaySceneBuilder
         var drive = scenery.SceneObject.AddComponent<DQX_ScrollBackground>();
         UiArt.Layer("Sky", scenery, Color.White, UiArt.Gradient(ArtPalette.Sky, ArtPalette.Lighten(ArtPalette.Sky, 0.6f))).RaycastTarget = false;
         foreach (var colour in new[] { ArtPalette.Leaf, ArtPalette.Sunshine, ArtPalette.Lighten(ArtPalette.Leaf, 0.3f) })
-            drive.spritesTestDriveBG.Add(UiArt.Card(256, 64, colour));
+            drive.spritesTestDriveBG.Add(UiArt.Gradient(colour, ArtPalette.Darken(colour, 0.15f)));
         for (int i = 0; i < 2; i++)
         {
             var cloud = UiArt.Picture("Cloud" + i, scenery, "weather.cloud", 150, new Vector2(-300 + i * 600, 250 - i * 60));
@@ -104,7 +105,7 @@ public static class GameplaySceneBuilder
             tile.RaycastTarget = false;
             UiArt.Picture("Tree", tile.Transform, "nature.tree", 200, new Vector2(-300, 190)).RaycastTarget = false;
             UiArt.Picture("Tree2", tile.Transform, "nature.tree", 150, new Vector2(350, 170)).RaycastTarget = false;
-            UiFactory.Image("Road", tile.Transform, new Vector2(1290, 110), Color.White, UiArt.Card(256, 110, ArtPalette.Ink), new Vector2(0, -60)).RaycastTarget = false;
+            UiFactory.Image("Road", tile.Transform, new Vector2(1290, 110), ArtPalette.Ink, null, new Vector2(0, -60)).RaycastTarget = false;
             drive.BG.Add(tile.SceneObject);
         }
         var bushes = UiFactory.Rect("Bushes", scenery, Vector2.Zero);

@@ -15,9 +15,11 @@ internal static class GameplayToolsBuilder
     {
         var tools = UiFactory.Fill("Tools", root);
         var blower = Tool<LeafBlower>(tools, "LeafBlower", ToolCodes.Of(1).Picture, 170);
-        var air = UiArt.Picture("Air", blower, "weather.wind", 150, new Vector2(-150, -20));
-        air.RectTransform.LocalScale = new Vector3(-1f, 1f, 1f);
-        UiFactory.Rect("Target", blower, new Vector2(10), new Vector2(-170, -20));
+        // The blower's face blows to the right: its stream and the point that must reach a heap are there.
+        var air = UiFactory.Image("Air", blower, new Vector2(150, 70), Color.White,
+            ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 150, 70, new Color(0.85f, 0.95f, 1f, 0.6f), ShapeStyle.Plain)), new Vector2(150, -10));
+        air.RaycastTarget = false;
+        UiFactory.Rect("Target", blower, new Vector2(10), new Vector2(170, -10));
         gameplay.leafBlower = blower;
         gameplay.shears = Shears(tools);
         gameplay.wheelBrush = Tool<WheelBrush>(tools, "WheelBrush", ToolCodes.Of(5).Picture, 150);

@@ -37,10 +37,10 @@ public static class SelectCarSceneBuilder
         PointerBuilder.Place(root);
         var popUps = UiFactory.Fill("PopUps", root);
         select.PopUpSettings = WashStage.Settings(popUps, manager);
-        var (congrats, body) = WashStage.PopUp(popUps, "PopUpCongrats", new Vector2(600, 380), ArtPalette.Sunshine);
+        var (congrats, body) = WashStage.PopUp(popUps, "PopUpCongrats", new Vector2(600, 440), ArtPalette.Sunshine);
         UiArt.Picture("Stars", body, "ui.star", 130, new Vector2(0, 100));
         select.txtCollectedStars = UiArt.Label("txtCollectedStars", body, "", 44, new Vector2(540, 140), new Vector2(0, -30));
-        WashStage.Button(body, "ButtonOk", "ui.check", ArtPalette.Leaf, 100, new Vector2(0, -140), manager, nameof(manager.ClosePopUpMenu), congrats);
+        WashStage.Button(body, "ButtonOk", "ui.check", ArtPalette.Leaf, 100, new Vector2(0, -135), manager, nameof(manager.ClosePopUpMenu), congrats);
         select.PopUpCongrats = congrats;
         WashStage.Finish(canvas, popUps);
     }

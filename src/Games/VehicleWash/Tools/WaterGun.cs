@@ -32,6 +32,7 @@ public sealed class WaterGun : WaterNozzle
         {
             // A vehicle without stains: the gun stays away and builds no rope.
             HolderObject?.SetActive(false);
+            StartSegment?.Parent?.SceneObject.SetActive(false);
             return;
         }
         LeftToBeCleaned = "stain1,stain2,stain3,stain4,stain5,";
