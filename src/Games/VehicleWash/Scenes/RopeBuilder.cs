@@ -13,16 +13,18 @@ internal static class RopeBuilder
     public const int RopeOrder = 5;
 
     public static (Transform Start, Transform End) Hose() =>
-        Rope("HoseRope", "T2", new Vector3(6.2f, -2.6f, 0f), ArtPalette.Leaf, 180f);
+        Rope("HoseRope", "T2", new Vector3(6.2f, -2.6f, 0f), ArtPalette.Leaf, 180f, distanceJoints: false);
 
+    /// <summary>The gun's segments hold their distances from the start (the hose switches its own on).</summary>
     public static (Transform Start, Transform End) Gun() =>
-        Rope("GunRope", "T1", new Vector3(-4.2f, -2.6f, 0f), ArtPalette.Tangerine, 0f);
+        Rope("GunRope", "T1", new Vector3(-4.2f, -2.6f, 0f), ArtPalette.Tangerine, 0f, distanceJoints: true);
 
-    private static (Transform Start, Transform End) Rope(string name, string tag, Vector3 start, Color colour, float angle)
+    private static (Transform Start, Transform End) Rope(string name, string tag, Vector3 start, Color colour, float angle, bool distanceJoints)
     {
         var root = new SceneObject(name);
         var sprite = UiArt.Round(24, colour);
         var first = Segment(root.Transform, "Seg3", tag, start, sprite, angle);
+        first.GetComponent<DistanceJoint2D>()!.Enabled = distanceJoints;
         first.GetComponent<Body2D>()!.Mass = 50f;
         var end = Segment(root.Transform, "SegEnd", tag, start, sprite, angle);
         end.GetComponent<Body2D>()!.BodyType = BodyType2D.Kinematic;
