@@ -14,6 +14,7 @@ public static class Program
             case "finger-painting": FingerPaintingBenchmarks.Run(); break;
             case "iced-drink": IcedDrinkBenchmarks.Run(); break;
             case "physics": PhysicsBenchmarks.Run(); break;
+            case "vehicle-wash": VehicleWashBenchmarks.Run(); break;
             case "linepuzzle": LinePuzzleBenchmarks.Run(); break;
             case "linepuzzle-levels": LinePuzzleBenchmarks.WriteLevels(args.Length > 1 ? args[1] : null); break;
             case "art": ArtBenchmarks.Run(); break;

@@ -16,6 +16,7 @@ using Playroom.Games.SecondDressUp;
 using Playroom.Games.SpinningArrow;
 using Playroom.Games.TicTacToe;
 using Playroom.Games.TubeRunner;
+using Playroom.Games.VehicleWash;
 using Playroom.Games.WordQuiz;
 using Playroom.Games.ZombieDriving;
 using Playroom.Launcher;
@@ -48,6 +49,7 @@ internal static class AppBuildTable
         DentistGame.Register(table);
         SeaPrincessGame.Register(table);
         BurgerCounterGame.Register(table);
+        VehicleWashGame.Register(table);
         AddDemos(table);
         return table;
     }

@@ -43,7 +43,7 @@ public static class SoundManagerRows
         new SoundSources(
             ["gameplayMusic", "ButtonClick", "PopUpShow", "PopUpHide", "Correct", "Error", "Error2", "Fuel", "TirePump", "Sponge", "WaterHose", "Compressor", "Shears", "Leaves", "Air", "WheelBrush", "RotatingBrush", "Coins", "Star", "CarStart", "CarDrive", "CarDrive2"],
             "ButtonClick=click PopUpShow=pop PopUpHide=whoosh Correct=jingle Error=sad Error2=sad Fuel=splash TirePump=whoosh Sponge=bubble WaterHose=splash " +
-            "Compressor=whoosh Shears=slide Leaves=slide Air=whoosh WheelBrush=slide RotatingBrush=slide Coins=coin Star=chime CarStart=boing CarDrive=whoosh CarDrive2=whoosh",
+            "Compressor=whoosh Shears=slide Leaves=slide Air=whoosh WheelBrush=slide RotatingBrush=slide Coins=coin Star=chime CarStart=engine.start CarDrive=engine.loop CarDrive2=engine.loop",
             "WaterHose Compressor Air WheelBrush RotatingBrush CarDrive CarDrive2"),
         [
             new("Play_ButtonClick", "ButtonClick", Plain),

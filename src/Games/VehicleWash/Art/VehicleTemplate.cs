@@ -1,0 +1,165 @@
+using System.Numerics;
+using Playroom.Art;
+using Playroom.Engine;
+
+namespace Playroom.Games.VehicleWash;
+
+/// <summary>
+/// One vehicle as the scenes make it: a picture for the carousel, or the whole washable vehicle with its dirt,
+/// stains, wax spots, leaves, branches, bubble spots, sparkles, wheels and fuel filler.
+/// </summary>
+public sealed class VehicleTemplate
+{
+    public const float BodySize = 420f;
+
+    /// <summary>The drawn vehicles' own size on the platform, on top of each vehicle's scale.</summary>
+    public const float ArtScale = 0.8f;
+    public const int BubbleSpots = 20;
+
+    private readonly ParticleArt? particles;
+
+    internal VehicleTemplate(int number, ParticleArt? particles)
+    {
+        Number = number;
+        this.particles = particles;
+    }
+
+    /// <summary>The vehicle's number in the table, 1 … 22.</summary>
+    public int Number { get; }
+
+    public VehicleTable.Row Row => VehicleTable.Rows[Number - 1];
+
+    /// <summary>Makes the vehicle under <paramref name="parent"/> at a world position.</summary>
+    public SceneObject Make(Transform parent, Vector3 position)
+    {
+        var root = UiFactory.Rect(Row.Name, parent, new Vector2(460, 320));
+        // Standing on its wheels: the vehicle grows upwards from the point it is placed at.
+        root.Pivot = new Vector2(0.5f, 0f);
+        root.Position = position;
+        var body = UiArt.Picture("Body", root, Row.Picture, BodySize, new Vector2(0, 20));
+        // The emoji face left; the vehicles drive to the right.
+        if (Row.Picture != WashPictures.Tank) body.RectTransform.LocalScale = new Vector3(-1f, 1f, 1f);
+        if (particles is not null) Washable(root);
+        return root.SceneObject;
+    }
+
+    private static readonly Vector2[] DirtSpots = [new(-120, 70), new(0, 90), new(120, 60), new(-60, -10), new(80, -20)];
+    private static readonly Vector2[] StainSpots = [new(-150, 20), new(-40, 60), new(60, 100), new(150, 10), new(10, -30)];
+    private static readonly Vector2[] WaxSpots = [new(-140, 60), new(-40, 110), new(70, 80), new(150, 30), new(0, 10)];
+    private static readonly Vector2[] LeafSpots = [new(-130, 130), new(-40, 160), new(50, 150), new(140, 120), new(0, 90)];
+    private static readonly Vector2[] BranchSpots = [new(-170, 150), new(-70, 190), new(40, 185), new(150, 165), new(-10, 140)];
+
+    private void Washable(RectTransform root)
+    {
+        // Clips place children from the vehicle's pivot at its bottom edge, 160 below its middle.
+        root.SceneObject.AddComponent<StateAnimator>().Graph = WashGraphs.Vehicle(new Vector3(0, 180, 0));
+        var wheels = Wheels(root);
+        var mask = UiFactory.Rect("Mask", root, new Vector2(460, 320));
+        Spots(UiFactory.Rect("Dirt", mask, Vector2.Zero), "Dirt", WashPictures.Dirt, 120, DirtSpots, 1f, true);
+        if (Number != 22) Spots(UiFactory.Rect("Stains", mask, Vector2.Zero), "stain", WashPictures.Stain, 80, StainSpots, 1f, false);
+        Spots(UiFactory.Rect("Wax", mask, Vector2.Zero), "Wax", WashPictures.Wax, 110, WaxSpots, 0f, true);
+        if (Row.Wheels > 0)
+        {
+            var tank = UiFactory.Image("FuelTank", mask, new Vector2(50), Color.White, UiArt.Round(50, ArtPalette.Sunshine), new Vector2(-190, 40));
+            tank.RaycastTarget = false;
+            UiFactory.Rect("NozzleEnd", tank.Transform, new Vector2(10), new Vector2(-25, 0));
+        }
+        WaterSheet(root);
+        Leaves(root);
+        Branches(root);
+        Bubbles(root);
+        Sparkles(root);
+        wheels.MoveToLast();
+    }
+
+    private static void Spots(Transform parent, string prefix, string picture, float size, Vector2[] at, float alpha, bool hit)
+    {
+        for (int i = 0; i < at.Length; i++)
+        {
+            var spot = UiArt.Picture(prefix + (i + 1), parent, picture, size, at[i]);
+            spot.Color = Color.White.WithAlpha(alpha);
+            spot.RaycastTarget = hit;
+        }
+    }
+
+    private static void WaterSheet(RectTransform root)
+    {
+        var holder = UiFactory.Rect("MaskWater", root, new Vector2(600, 440));
+        var water = UiFactory.Image("Water", holder, new Vector2(600, 180), ArtPalette.Sky.WithAlpha(0f), ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 120, 120, new Color(0.7f, 0.88f, 1f, 0.7f), ShapeStyle.Plain)));
+        water.RectTransform.Pivot = new Vector2(0.5f, 1f);
+        water.RectTransform.AnchoredPosition = new Vector2(0, 350);
+        water.RaycastTarget = false;
+    }
+
+    private void Leaves(RectTransform root)
+    {
+        var leaves = UiFactory.Rect("Leaves", root, Vector2.Zero);
+        for (int i = 0; i < LeafSpots.Length; i++)
+        {
+            var heap = UiFactory.Rect("Leaves" + (i + 1), leaves, new Vector2(110), LeafSpots[i]);
+            UiArt.Picture("Heap", heap, "nature.fallen_leaf", 100, Vector2.Zero);
+            var spray = particles!.Spray(heap.SceneObject, "nature.fallen_leaf", 4f, 0.5f, rate: 40f);
+            spray.Looping = false;
+            spray.Duration = 0.6f;
+            heap.SceneObject.AddComponent<LeafHeap>();
+        }
+    }
+
+    private static void Branches(RectTransform root)
+    {
+        var branches = UiFactory.Rect("Branches", root, Vector2.Zero);
+        for (int i = 0; i < BranchSpots.Length; i++)
+        {
+            var branch = UiArt.Picture("branch" + (i + 1), branches, "nature.herb", 110, BranchSpots[i]);
+            branch.RectTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (i - 2) * 0.35f);
+            branch.SceneObject.AddComponent<BoxCollider2D>().Size = new Vector2(90, 90);
+            branch.SceneObject.AddComponent<Branch>();
+        }
+    }
+
+    private static void Bubbles(RectTransform root)
+    {
+        var holder = UiFactory.Rect("Bubbles", root, Vector2.Zero);
+        for (int i = 0; i < BubbleSpots; i++)
+        {
+            var at = new Vector2(-165 + (i % 5) * 82, 130 - (i / 5) * 55);
+            var spot = UiArt.Picture(DQX_Gameplay.BubbleName, holder, "toy.bubbles", 80, at);
+            spot.Color = Color.White.WithAlpha(0f);
+            spot.SceneObject.Tag = DQX_Gameplay.BubbleTag;
+            spot.SceneObject.AddComponent<CircleCollider2D>().Radius = 40f;
+            spot.SceneObject.AddComponent<StateAnimator>().Graph = WashGraphs.BubbleSpot();
+            spot.SceneObject.AddComponent<BubbleSpot>();
+        }
+    }
+
+    private void Sparkles(RectTransform root)
+    {
+        var holder = UiFactory.Rect("Sparkles", root, Vector2.Zero);
+        for (int i = 0; i < WaxSpots.Length; i++)
+        {
+            var sparkle = UiFactory.Rect("sp" + (i + 1), holder, new Vector2(60), WaxSpots[i]);
+            var spray = particles!.Spray(sparkle.SceneObject, "ui.sparkles", 0.6f, 0.45f, rate: 6f, box: 0.8f);
+            spray.EmissionEnabled = false;
+        }
+    }
+
+    private Transform Wheels(RectTransform root)
+    {
+        var holder = UiFactory.Rect("Wheels", root, Vector2.Zero);
+        float[] xs = Row.Wheels switch { 2 => [-130f, 130f], 3 => [-150f, 0f, 150f], _ => [] };
+        for (int k = 1; k <= xs.Length; k++)
+        {
+            var wheel = UiFactory.Rect("Wheel" + k, holder, new Vector2(100), new Vector2(xs[k - 1], -100));
+            var animation = UiFactory.Rect("AnimationHolder", wheel, new Vector2(100));
+            var flat = UiArt.Picture("FlatTire", animation, WashPictures.FlatTyre, 120, new Vector2(0, -24));
+            flat.RectTransform.LocalScale = new Vector3(15f / 16f);
+            var mask = UiFactory.Rect("Mask", animation, new Vector2(100));
+            var picture = UiArt.Picture("Wheel", mask, "vehicle.wheel", 92, new Vector2(0, -3.5f));
+            UiArt.Picture("WheelDirt0" + k, picture.Transform, WashPictures.WheelDirt, 96, Vector2.Zero).RaycastTarget = true;
+            UiFactory.Rect("Valwe", wheel, new Vector2(20), new Vector2(0, 30));
+            var spray = particles!.Spray(UiFactory.Rect("psDirt", wheel, new Vector2(40)).SceneObject, WashPictures.Dirt, 3f, 0.25f, rate: 30f);
+            spray.EmissionEnabled = false;
+        }
+        return holder;
+    }
+}
