@@ -27,6 +27,7 @@ internal static class PictureCatalogue
         ["animal.panda"] = "🐼",
         ["animal.koala"] = "🐨",
         ["animal.monkey"] = "🐵",
+        ["animal.mosquito"] = "🦟",
         ["animal.elephant"] = "🐘",
         ["animal.giraffe"] = "🦒",
         ["animal.zebra"] = "🦓",
@@ -131,6 +132,7 @@ internal static class PictureCatalogue
         ["food.mushroom"] = "🍄",
         ["food.honey"] = "🍯",
         ["food.milk"] = "🥛",
+        ["food.cereal"] = "🥣",
         // fruit
         ["fruit.apple"] = "🍎",
         ["fruit.green_apple"] = "🍏",
@@ -216,6 +218,10 @@ internal static class PictureCatalogue
         ["tool.mirror"] = "🪞",
         ["tool.lipstick"] = "💄",
         ["tool.nail_polish"] = "💅",
+        ["tool.lotion"] = "🧴",
+        ["tool.bone"] = "🦴",
+        ["tool.xray"] = "🩻",
+        ["body.lungs"] = "🫁",
         // clothes
         ["clothes.dress"] = "👗",
         ["clothes.shirt"] = "👕",
