@@ -4,6 +4,7 @@ using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
 using Playroom.Games.LinePuzzle;
 using Playroom.Games.NumberPath;
+using Playroom.Games.PetDoctor;
 using Playroom.Games.PotatoFactory;
 using Playroom.Games.RollingCube;
 using Playroom.Games.RoomTidying;
@@ -38,6 +39,7 @@ internal static class AppBuildTable
         RoomTidyingGame.Register(table);
         TubeRunnerGame.Register(table);
         ZombieDrivingGame.Register(table);
+        PetDoctorGame.Register(table);
         AddDemos(table);
         return table;
     }
