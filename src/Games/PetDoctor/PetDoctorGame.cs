@@ -18,6 +18,9 @@ public static class PetDoctorGame
             (PetDoctorScenes.Splash, ShellScenes.Splash),
             (PetDoctorScenes.Home, ShellScenes.Home),
             (PetDoctorScenes.Select, SelectScene.Build),
-            (PetDoctorScenes.Bath, BathScene.Build));
+            (PetDoctorScenes.Mouth, MouthScene.Build),
+            (PetDoctorScenes.Bath, BathScene.Build),
+            (PetDoctorScenes.Paws, PawsScene.Build),
+            (PetDoctorScenes.Checkup, CheckupScene.Build));
     }
 }

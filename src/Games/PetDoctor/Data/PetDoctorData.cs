@@ -25,7 +25,7 @@ public static class PetDoctorData
         miniGame1PetsData = Pets(),
         miniGame2PetsData = Pets(),
         miniGame3PetsData = Pets(),
-        miniGame4PetsData = Pets(),
+        miniGame4PetsData = new() { pets = PawTemplates.All() },
         miniGame5PetsData = Pets(),
         miniGame6PetsData = Pets(),
         orderOfMiniGames = MiniGames.Select(m => m.Scene).ToList(),

@@ -49,8 +49,16 @@ internal static class CareStage
         Stage.LeaveDialog(canvas, manager, nameof(CareGameManager.LoadPetSelectScene));
     }
 
-    /// <summary>The tutorial hand under "Canvas/TutorialHolder": each hint is a looping move between two points.</summary>
-    public static T Hand<T>(Canvas canvas, params (string State, Vector2 From, Vector2 To)[] hints) where T : CareTutorial, new()
+    /// <summary>The tutorial hand under "Canvas/TutorialHolder" with its care game's tutorial component.</summary>
+    public static T Hand<T>(Canvas canvas, params (string State, Vector2 From, Vector2 To)[] hints) where T : CareTutorial, new() =>
+        HandObject(canvas, hints).AddComponent<T>();
+
+    /// <summary>A hand that only shows its hints, hidden for good by <see cref="HintHand.Hide"/>.</summary>
+    public static HintHand Hint(Canvas canvas, params (string State, Vector2 From, Vector2 To)[] hints) =>
+        HandObject(canvas, hints).AddComponent<HintHand>();
+
+    // Each hint is a looping move of the hand between two points.
+    private static SceneObject HandObject(Canvas canvas, (string State, Vector2 From, Vector2 To)[] hints)
     {
         var holder = UiFactory.Rect("TutorialHolder", canvas.Transform, new Vector2(120));
         var hand = UiArt.Picture("Hand", holder, "ui.hand", 120, new Vector2(20, -40));
@@ -64,7 +72,7 @@ internal static class CareStage
             graph.AddState(state, clip);
         }
         Clips.Animate(holder.SceneObject, graph);
-        return holder.SceneObject.AddComponent<T>();
+        return holder.SceneObject;
     }
 
     /// <summary>A tool picture on a trigger box, draggable through a <see cref="Toolkit.PWE_ItemDrag"/> on it.</summary>
