@@ -21,6 +21,7 @@ public static class PetDoctorGame
             (PetDoctorScenes.Mouth, MouthScene.Build),
             (PetDoctorScenes.Bath, BathScene.Build),
             (PetDoctorScenes.Paws, PawsScene.Build),
+            (PetDoctorScenes.Feeding, FeedingScene.Build),
             (PetDoctorScenes.Checkup, CheckupScene.Build));
     }
 }

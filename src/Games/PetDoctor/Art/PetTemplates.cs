@@ -54,7 +54,7 @@ public static class PetTemplates
             ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 150, 70, ArtPalette.Peach)), new Vector2(0, -95));
         mess.RaycastTarget = false;
 
-        Trigger(UiFactory.Rect("MouthHolder", rect, new Vector2(120, 90), new Vector2(0, -90)).SceneObject, new Vector2(120, 90));
+        Trigger(UiFactory.Rect("MouthHolder", head, new Vector2(120, 90), new Vector2(0, -90)).SceneObject, new Vector2(120, 90));
         var skeleton = UiFactory.Image("Skeleton", rect, new Vector2(200), Color.White, ArtSprites.Picture("tool.bone", 200));
         skeleton.RaycastTarget = false;
         skeleton.SceneObject.SetActive(false);

@@ -60,9 +60,9 @@ public abstract partial class CareGameManager
         AdsManager.Instance?.ShowVideoReward(placement);
     }
 
-    public void ShowItemOnScreen(SceneObject item) => StartRoutine(GlideOn(item));
+    public virtual void ShowItemOnScreen(SceneObject item) => StartRoutine(GlideOn(item));
 
-    public void RemoveItemFromScreen(SceneObject item) => StartRoutine(GlideOff(item));
+    public virtual void RemoveItemFromScreen(SceneObject item) => StartRoutine(GlideOff(item));
 
     private IEnumerator GlideOn(SceneObject item)
     {
