@@ -18,6 +18,7 @@ public static class PetDoctorGame
             (PetDoctorScenes.Splash, ShellScenes.Splash),
             (PetDoctorScenes.Home, ShellScenes.Home),
             (PetDoctorScenes.Select, SelectScene.Build),
+            (PetDoctorScenes.Skin, SkinScene.Build),
             (PetDoctorScenes.Mouth, MouthScene.Build),
             (PetDoctorScenes.Bath, BathScene.Build),
             (PetDoctorScenes.Paws, PawsScene.Build),

@@ -28,6 +28,12 @@ public abstract partial class CareGameManager
 
     public IReadOnlyList<int>? UnlockedIndices => PWE_GlobalVariables.unlockables;
 
+    /// <summary>The kit's stitching game sewed a cut (the skin-care game counts them).</summary>
+    public virtual void WoundSewn() { }
+
+    /// <summary>The kit's plaster choice went on a cut (the skin-care game heals it after the time).</summary>
+    public virtual void StartPlasterRemovalTimer(SceneObject cut, float seconds) { }
+
     /// <summary>A kit tool finished its work: the message "NextPhase" of the kit games; the other games count their own work.</summary>
     public bool ReportToolFinished()
     {

@@ -18,7 +18,6 @@ internal static class BathScene
     public static readonly Vector2 PlugAt = new(140, -250);
     public static readonly Vector2 DryerAt = new(470, -105);
     public static readonly Vector2 BrushAt = new(470, -245);
-    private static readonly Vector2 OffScreen = new(820, 0);
     private const float ToolSize = 130;
 
     public static void Build()
@@ -161,22 +160,6 @@ internal static class BathScene
         drag.onEndDrag.Bind(tool, nameof(PWE_Towel.UnSetTowelImage));
     }
 
-    /// <summary>"Show" brings a waiting tool in from the right, "Remove" takes it away; the animator then lets the drag move it.</summary>
-    private static void Arrivals(SceneObject tool, Vector2 at)
-    {
-        var home = new Vector3(at, 0);
-        var away = new Vector3(at + OffScreen, 0);
-        var graph = new StateGraph().AddTrigger("Show").AddTrigger("Remove");
-        graph.AddState("Waiting", Clips.Move("Waiting", away, away, 0.1f).Build());
-        var show = graph.AddState("Shown", Clips.Move("Shown", away, home, 0.5f).Event(0.5f, nameof(ArrivingTool.DisableAnimator)).Build());
-        var remove = graph.AddState("Removed", Clips.Move("Removed", home, away, 0.5f).Build());
-        graph.FromAnyState(show).When("Show");
-        graph.FromAnyState(remove).When("Remove");
-        Clips.Animate(tool, graph);
-        tool.Transform.LocalPosition = away;
-        tool.SetActive(false);
-    }
-
     private static void Dryer(Transform fg)
     {
         var dryer = CareStage.Tool("HairDryer", fg, ToolArt.Sprite(ToolArt.HairDryer, (int)ToolSize), ToolSize, DryerAt);
@@ -184,7 +167,8 @@ internal static class BathScene
         Particles.Puff("Air", air, ArtPalette.Snow);
         Drag(dryer, draggable: true);
         dryer.AddComponent<PWE_Dryer>();
-        Arrivals(dryer, DryerAt);
+        CareStage.Arrivals(dryer, DryerAt, nameof(ArrivingTool.DisableAnimator));
+        dryer.SetActive(false);
     }
 
     private static void Brush(Transform fg)
@@ -194,6 +178,7 @@ internal static class BathScene
         Clips.Animate(look, Clips.Graph(Clips.Still("New State"), Clips.Wobble("BrushIdleAnimation", degrees: 12f, seconds: 0.4f, loop: true)));
         Drag(brush, draggable: true);
         brush.AddComponent<PWE_Brush>();
-        Arrivals(brush, BrushAt);
+        CareStage.Arrivals(brush, BrushAt, nameof(ArrivingTool.DisableAnimator));
+        brush.SetActive(false);
     }
 }

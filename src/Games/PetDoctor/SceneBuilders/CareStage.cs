@@ -75,6 +75,21 @@ internal static class CareStage
         return holder.SceneObject;
     }
 
+    /// <summary>"Show" brings a waiting tool in from the right, "Remove" takes it away; once in, the clip's end event lets the finger move it.</summary>
+    public static void Arrivals(SceneObject tool, Vector2 at, string arrivedEvent)
+    {
+        var home = new Vector3(at, 0);
+        var away = new Vector3(at + new Vector2(420, 0), 0);
+        var graph = new StateGraph().AddTrigger("Show").AddTrigger("Remove");
+        graph.AddState("Waiting", Clips.Move("Waiting", away, away, 0.1f).Build());
+        var show = graph.AddState("Shown", Clips.Move("Shown", away, home, 0.5f).Event(0.5f, arrivedEvent).Build());
+        var remove = graph.AddState("Removed", Clips.Move("Removed", home, away, 0.5f).Build());
+        graph.FromAnyState(show).When("Show");
+        graph.FromAnyState(remove).When("Remove");
+        Clips.Animate(tool, graph);
+        tool.Transform.LocalPosition = away;
+    }
+
     /// <summary>A tool picture on a trigger box, draggable through a <see cref="Toolkit.PWE_ItemDrag"/> on it.</summary>
     public static SceneObject Tool(string name, Transform parent, string picture, float size, Vector2 at) =>
         Tool(name, parent, ArtSprites.Picture(picture, (int)size), size, at);

@@ -22,6 +22,11 @@ internal static class Stage
 {
     public static readonly Vector2 CornerButton = new(640 - 24 - 50, 360 - 24 - 50);
 
+    /// <summary>World units per canvas pixel on the camera-space canvas (which stands centred before the camera).</summary>
+    public static readonly float WorldPerPixel = 2f * KitCamera.OrthographicSize / 720f;
+
+    public static Vector3 WorldPoint(Vector2 canvasPoint) => new(canvasPoint * WorldPerPixel, 0);
+
     public static Canvas Canvas(Color top, Color bottom)
     {
         var camera = World.Create("Main Camera");
