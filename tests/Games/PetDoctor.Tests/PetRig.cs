@@ -31,7 +31,13 @@ internal sealed class PetRig : IDisposable
 
     public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
 
-    public static SceneObject Find(string path) => World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path}");
+    /// <summary>An object by path, also an inactive one below an active root.</summary>
+    public static SceneObject Find(string path)
+    {
+        var parts = path.Split('/', 2);
+        var found = World.Find(path) ?? (parts.Length == 2 ? World.Find(parts[0])?.Transform.Find(parts[1])?.SceneObject : null);
+        return found ?? throw new InvalidOperationException($"Nothing called {path}");
+    }
 
     public static Vector2 Screen(SceneObject obj)
     {
