@@ -23,6 +23,8 @@ public abstract class PourAndWipeTool : Component
 
     protected override void OnFirstActive()
     {
+        // The canvas is laid out first, so the point is where it will be drawn.
+        EngineRuntime.Current?.FindSystem<CanvasSystem>()?.Settle();
         if (World.Find("Canvas")?.Transform.Find("PointOutOfScene") is { } away) startPosition = away.Position;
     }
 
