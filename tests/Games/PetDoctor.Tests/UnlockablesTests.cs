@@ -41,17 +41,21 @@ public sealed class UnlockablesTests
     }
 
     [Fact]
-    public void ARewardedVideoForALockedChoiceAppendsItsNumberAndStoresTheList()
+    public void AWatchedVideoUnlocksTheLockedPlasterAndStoresItsNumber()
     {
-        using var rig = new PetRig(PetDoctorScenes.Select);
-        PWE_GlobalVariables.unlockables.Add(3);
-        var unlockables = (Template.Services.Rewards.IPetDoctorUnlockables)PWE_GlobalVariables.Instance!;
-        Assert.Same(unlockables, AdsManager.Unlockables);
-        GameScope.Run(PetDoctorGame.Id, () =>
-        {
-            unlockables.Add(7);
-            unlockables.SaveUnlockables();
-        });
-        Assert.Equal("3,7,", PetRig.StoredText(PWE_GlobalVariables.UnlockablesKey));
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(1f);
+        var choice = PetRig.Find("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice3").GetComponent<Kits.DoctorTools.PopupItem>()!;
+        Assert.True(choice.Locked);
+        GameScope.Run(PetDoctorGame.Id, choice.PopupItemClicked);
+        rig.Host.Step(PetRig.Frame);
+        Assert.IsType<RewardedVideo>(rig.Network.Showing);
+        rig.Network.EndShow(true);
+        rig.Seconds(0.2f);
+
+        Assert.False(choice.Locked);
+        Assert.False(choice.Transform.Find("LockImage")!.SceneObject.GetComponent<Image>()!.Enabled);
+        Assert.Equal([1], PWE_GlobalVariables.unlockables);
+        Assert.Equal("1,", PetRig.StoredText(PWE_GlobalVariables.UnlockablesKey));
     }
 }

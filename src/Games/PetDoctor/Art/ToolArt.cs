@@ -11,6 +11,7 @@ public static class ToolArt
     public const string HairDryer = "petdoctor.hair_dryer";
     public const string Pliers = "petdoctor.pliers";
     public const string Tweezers = "petdoctor.tweezers";
+    public const string Cotton = "petdoctor.cotton";
     public const string Spray = "petdoctor.spray";
     public const string NailFile = "petdoctor.nail_file";
     public const string Clippers = "petdoctor.clippers";
@@ -35,6 +36,12 @@ public static class ToolArt
         });
         ArtKit.AddPicture(Pliers, c => Tongs(c, ArtPalette.Slate, 0.12f));
         ArtKit.AddPicture(Tweezers, c => Tongs(c, ArtPalette.Teal, 0.06f));
+        ArtKit.AddPicture(Cotton, c =>
+        {
+            Tongs(c, ArtPalette.Teal, 0.06f);
+            c.Dot(0.5f, 0.14f, 0.13f, ArtPalette.Snow);
+            c.Ring(0.5f, 0.14f, 0.13f, ArtPalette.Cloud, 0.02f);
+        });
         ArtKit.AddPicture(Cuticle, c =>
         {
             c.Line(0.2f, 0.85f, 0.75f, 0.25f, ArtPalette.Slate, 0.08f);
@@ -94,9 +101,12 @@ public static class ToolArt
         c.Line(0.15f, 0.7f, 0.85f, 0.7f, ArtPalette.Snow, 0.06f);
     }
 
+    // Two arms meeting at the tip (top), with round grips at the handle ends.
     private static void Tongs(PictureCanvas c, Color colour, float width)
     {
         c.Line(0.25f, 0.9f, 0.5f, 0.15f, colour, width);
         c.Line(0.75f, 0.9f, 0.5f, 0.15f, colour, width);
+        c.Dot(0.25f, 0.9f, width * 1.2f, ArtPalette.Darken(colour, 0.2f));
+        c.Dot(0.75f, 0.9f, width * 1.2f, ArtPalette.Darken(colour, 0.2f));
     }
 }

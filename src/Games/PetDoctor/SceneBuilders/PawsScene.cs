@@ -31,7 +31,7 @@ internal static class PawsScene
 
         var items = UiFactory.Fill("ItemsHolder", canvas.Transform);
         KitStage.Tool("NailFile", items, ToolArt.Sprite(ToolArt.NailFile, 150), rough, 0.6f, "NailFilling", rub: true);
-        KitStage.Tool("CottonPincete", items, ToolArt.Sprite(ToolArt.Tweezers, 150), dirt, 0.6f);
+        KitStage.Tool("CottonPincete", items, ToolArt.Sprite(ToolArt.Cotton, 150), dirt, 0.6f);
         KitStage.Tool("Cuticle", items, ToolArt.Sprite(ToolArt.Cuticle, 150), cuticles, 0.5f, "ZanokticaSound");
         KitStage.Tool("Clippers", items, ToolArt.Sprite(ToolArt.Clippers, 150), tips, 0.5f, "GrickalicaSound");
         KitStage.Tool("NailPolish", items, KitStage.Look("tool.nail_polish", 150), polish, 0.5f, "NailPolish");
