@@ -1,4 +1,5 @@
 using System.Numerics;
+using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Games.PetDoctor.Art;
 using Playroom.Games.PetDoctor.Checkup;
@@ -36,7 +37,7 @@ public sealed class KitGamesTests
     }
 
     [Fact]
-    public void PullingBothTeethWithThePliersReportsThePhaseToTheMouthCare()
+    public void EachPulledToothOffersANewOneAndBothEndThePhase()
     {
         using var rig = new PetRig(PetDoctorScenes.Mouth);
         rig.Seconds(0.5f);
@@ -50,8 +51,29 @@ public sealed class KitGamesTests
             rig.Seconds(1.2f);
             rig.Release();
             rig.Seconds(0.6f);
+            var extraction = tooth.Transform.Find(PetTemplates.ExtractionName)!.SceneObject.GetComponent<StateAnimator>()!;
+            Assert.True(PetRig.Find("Canvas/PopUps/ToothSelect").ActiveSelf, $"done {string.Join(",", pliers.ItemsDone)} state {extraction.CurrentClipName()} phase {manager.Phase}");
+            Assert.Same(tooth, PWE_ToothSelectPopUp.tooth);
+            rig.Tap("Canvas/PopUps/ToothSelect/AnimationHolder/Body/Tooth2");
+            Assert.False(PetRig.Find("Canvas/PopUps/ToothSelect").ActiveSelf);
+            var newTooth = tooth.Transform.Find("AnimationHolder/NewTooth")!;
+            Assert.True(newTooth.Parent!.SceneObject.ActiveSelf);
+            Assert.Equal(Color.White, newTooth.SceneObject.GetComponent<Image>()!.Color);
+            rig.Seconds(0.5f);
         }
         Assert.Equal(MiniGame2Phases.FoodExtraction, manager.currentPhase);
+    }
+
+    [Fact]
+    public void ChoosingAToothWithNoGapRecordedOnlyClosesThePopUp()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Mouth);
+        rig.Seconds(0.5f);
+        var popUp = PetRig.Find("Canvas/PopUps/ToothSelect");
+        popUp.SetActive(true);
+        PWE_ToothSelectPopUp.tooth = null;
+        popUp.GetComponent<PWE_ToothSelectPopUp>()!.SelectTooth(UiArt.Round(10, Color.White));
+        Assert.False(popUp.ActiveSelf);
     }
 
     [Fact]

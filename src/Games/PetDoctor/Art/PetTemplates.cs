@@ -19,6 +19,8 @@ public static class PetTemplates
     public const string UpperRottenPath = TeethPath + "/TeethUpperRowHolder/RottenToothHolder";
     public const string LowerRottenPath = TeethPath + "/TeethLowerRowHolder/RottenToothHolder";
     public const string MouthOpenState = "MouthOpen";
+    public const string ExtractionName = "Extraction";
+    public const string PulledState = "Pulled";
 
     // Each pet's eyes sit over its picture's own eyes: half the gap between them and their height.
     private static readonly (string Name, string Picture, Color Fur, Vector2 Eye)[] Pets =
@@ -95,8 +97,14 @@ public static class PetTemplates
         Trigger(tooth, new Vector2(60, 60));
         var look = UiFactory.Rect("AnimationHolder", tooth.Transform, new Vector2(44, 44));
         UiFactory.Image("Look", look, new Vector2(44, 44), Color.White, UiArt.Round(44, ArtPalette.Cocoa)).RaycastTarget = false;
+        // The new tooth chosen for the gap; clear until then.
+        UiFactory.Image("NewTooth", look, new Vector2(40, 40), Color.Clear).RaycastTarget = false;
         Indicator(tooth.Transform, 70);
         UiFactory.Rect("ParticleHolder", tooth.Transform, Vector2.Zero);
+        var pulled = UiFactory.Rect(ExtractionName, tooth.Transform, Vector2.Zero).SceneObject;
+        pulled.AddComponent<PWE_AnimEvents>();
+        Clips.Animate(pulled, Clips.Graph(Clips.Still("Idle"),
+            new ClipBuilder(PulledState).Length(0.6f).Event(0.6f, nameof(PWE_AnimEvents.OpenToothPopUp)).Build()));
     }
 
     // The left eye's rig is mirrored on x, as the eye-follow rule expects.

@@ -32,6 +32,8 @@ public sealed class MiniGame2Manager : CareGameManager
 
     public bool MouthIsOpen { get; private set; }
 
+    private readonly HashSet<SceneObject> pulledTeeth = new();
+
     protected override void OnCreated() => instance = this;
 
     /// <summary>The pliers work the placed pet's two rotten teeth.</summary>
@@ -44,6 +46,18 @@ public sealed class MiniGame2Manager : CareGameManager
         tool.TargetItems[0] = upper;
         tool.TargetItems[1] = lower;
         tool.IndicatorImagesObjects = [upper.Transform.Find("IndicatorHolder")!.SceneObject, lower.Transform.Find("IndicatorHolder")!.SceneObject];
+    }
+
+    /// <summary>Each tooth the pliers have pulled plays its extraction once; its end offers a new tooth.</summary>
+    protected override void OnFrame()
+    {
+        if (pliers?.GetComponent<PWE_HoldItemOverItem>() is not { } tool) return;
+        for (int i = 0; i < Math.Min(tool.TargetItems.Count, tool.ItemsDone.Count); i++)
+        {
+            var tooth = tool.TargetItems[i];
+            if (!tool.ItemsDone[i] || !tooth.IsAlive() || !pulledTeeth.Add(tooth)) continue;
+            tooth.Transform.Find(PetTemplates.ExtractionName)?.SceneObject.GetComponent<StateAnimator>()?.Play(PetTemplates.PulledState);
+        }
     }
 
     public void OpenMouth()

@@ -39,6 +39,8 @@ internal static class KitStage
     public static PWE_HoldItemOverItem Tool(string name, Transform parent, Sprite picture, IReadOnlyList<SceneObject> spots, float seconds, string? sound = null, bool rub = false)
     {
         var tool = CareStage.Tool(name, parent, picture, ToolSize, OffScreen);
+        // A small tip, so a tool works the spot it is held on and not its close neighbours.
+        tool.GetComponent<BoxCollider2D>()!.Size = new Vector2(ToolSize * 0.35f);
         var drag = tool.AddComponent<PWE_ItemDragScript>();
         drag.DraggingSpeed = 25;
         drag.ScaleWhenGrabbed = true;

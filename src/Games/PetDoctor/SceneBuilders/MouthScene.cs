@@ -46,6 +46,7 @@ internal static class MouthScene
         KitStage.Anchors(canvas.Transform, manager);
 
         CareStage.Frame(canvas, manager, panel);
+        ToothPopUp.Build(canvas);
         var hand = CareStage.Hint(canvas, ("pointerTap", PetAt + new Vector2(0, -40), PetAt));
         tap.OnClick.Bind(hand, nameof(HintHand.Hide));
         Stage.Finish(canvas);
