@@ -114,4 +114,51 @@ public sealed class SkinTests
         Assert.False(cut.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);
     }
+
+    [Fact]
+    public void TheNeedleOpensTheStitchingPanelTwoStitchesSewTheCutAndAChosenPlasterHealsIt()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(0.5f);
+        for (int k = 0; k < 3; k++) Manager.NextPhase();
+        rig.Seconds(1.5f);
+        rig.Grab("Canvas/FG/Needle", "Canvas/Cuts/Cut1");
+        rig.Seconds(0.5f);
+        rig.Release();
+        var panel = PetRig.Find("Canvas/InGamePanels/SewingWound");
+        Assert.True(panel.ActiveSelf);
+        rig.Seconds(0.5f);
+        foreach (int thread in new[] { 1, 2 })
+        {
+            var top = PetRig.Screen(PetRig.Find($"Canvas/InGamePanels/SewingWound/WoundTurn/Thread{thread}/Collider{thread}1"));
+            var bottom = PetRig.Screen(PetRig.Find($"Canvas/InGamePanels/SewingWound/WoundTurn/Thread{thread}/Collider{thread}2"));
+            rig.Host.PointerDown(top);
+            rig.Seconds(0.4f);
+            for (int i = 1; i <= 20; i++)
+            {
+                rig.Host.PointerMove(System.Numerics.Vector2.Lerp(top, bottom, i / 20f));
+                rig.Seconds(0.06f);
+            }
+            rig.Seconds(0.3f);
+            rig.Host.PointerUp(bottom);
+            rig.Host.Step(PetRig.Frame);
+        }
+        rig.Seconds(0.5f);
+        Assert.Equal(1, Manager.sewnCuts);
+        Assert.Equal(MiniGame1Phases.BandagePhase, Manager.currentPhase);
+        Assert.True(PetRig.Find("Canvas/Cuts/Cut1/Cut/CutSewn").ActiveSelf);
+        rig.Tap("Canvas/InGamePanels/SewingWound/Button");
+        rig.Seconds(0.5f);
+        Assert.False(panel.ActiveSelf);
+
+        rig.Seconds(1f);
+        rig.Grab("Canvas/FG/Plaster", "Canvas/Cuts/Cut1");
+        rig.Seconds(0.3f);
+        rig.Release();
+        Assert.True(PetRig.Find("Canvas/PopUps/PlasterPopUp").ActiveSelf);
+        rig.Tap("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1");
+        Assert.True(PetRig.Find("Canvas/SmallClockTimer").ActiveSelf);
+        rig.Seconds(3.2f);
+        Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);
+    }
 }

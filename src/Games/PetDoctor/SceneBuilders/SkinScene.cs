@@ -213,8 +213,9 @@ internal static class SkinScene
         game.NeedleItem = needleTool;
         game.NeedleMovementSpeed = 30;
         var menus = canvas.SceneObject.GetComponent<PWE_MenuManager>()!;
-        var done = Stage.Button(panel.Transform, "Button", "ui.check", ArtPalette.Leaf, 130, new Vector2(300, 200), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel);
-        done.SceneObject.SetActive(false);
+        // The way out of the panel, there from the start (the kit looks it up by path once the cut is sewn).
+        var close = Stage.Button(panel.Transform, "Button", "ui.check", ArtPalette.Leaf, 130, new Vector2(300, 200), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel);
+        close.OnClick.Bind(needleTool, nameof(HoldItemOverItem.EnableMovementForAllItems));
         panel.SetActive(false);
         return panel;
     }
@@ -223,6 +224,10 @@ internal static class SkinScene
     {
         var thread = UiFactory.Rect("Thread" + x, parent, Vector2.Zero, new Vector2(at, 0)).SceneObject;
         UiFactory.Image("Guide", thread.Transform, new Vector2(12, 220), Color.White, UiArt.Card(12, 220, ArtPalette.Cloud)).RaycastTarget = false;
+        // The stitch, shown once the needle has gone from the top dot to the bottom one.
+        var stitch = UiFactory.Image("Stitch", thread.Transform, new Vector2(14, 240), Color.White, UiArt.Card(14, 240, ArtPalette.Ink));
+        stitch.RaycastTarget = false;
+        stitch.Enabled = false;
         foreach (var (name, y, colour) in new[] { ($"Collider{x}1", 110f, ArtPalette.Leaf), ($"Collider{x}2", -110f, ArtPalette.Ocean) })
         {
             var dot = UiFactory.Image(name, thread.Transform, new Vector2(80), Color.White, UiArt.Round(80, colour), new Vector2(0, y));
@@ -253,6 +258,9 @@ internal static class SkinScene
             }
             button.OnClick.Bind(choice, nameof(PopupItem.PopupItemClicked));
         }
+        var menus = canvas.SceneObject.GetComponent<PWE_MenuManager>()!;
+        var close = Stage.Button(body, "ButtonExit", "ui.cross", ArtPalette.Cherry, 100, new Vector2(340, 140), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel);
+        close.OnClick.Bind(plaster, nameof(HoldItemOverItem.EnableMovementForAllItems));
         return panel;
     }
 
