@@ -86,5 +86,19 @@ public sealed class FrameTests
         Assert.Equal(interstitials, Shows(rig) - before);
     }
 
+    [Fact]
+    public void WithoutTheLauncherAFinishedSkinCareAsksOnlyTheGamesInterstitial()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(1f);
+        Assert.Null(LMO_Ads.Instance);
+        for (int k = 0; k < 5; k++) Manager.NextPhase();
+        rig.Seconds(1.5f);
+        int before = Shows(rig);
+        Manager.FinishedMiniGame();
+        rig.Until(() => Scenes.ActiveName == PetDoctorScenes.Select, 2f);
+        Assert.Equal((PetDoctorScenes.Select, 1), (Scenes.ActiveName, Shows(rig) - before));
+    }
+
     private static int Shows(PetRig rig) => rig.Network.Calls.Count(c => c.StartsWith("Show Interstitial"));
 }
