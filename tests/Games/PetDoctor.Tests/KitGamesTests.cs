@@ -102,6 +102,30 @@ public sealed class KitGamesTests
     }
 
     [Fact]
+    public void AfterTheXRayTheBonesAreDraggedOntoTheirPlaces()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Checkup);
+        rig.Seconds(0.5f);
+        var manager = MiniGame6Manager.Instance!;
+        for (int k = 0; k < 4; k++) manager.NextPhase();
+        rig.Seconds(0.6f);
+        const string body = "Canvas/PopUps/BonePuzzle/AnimationHolder/Body/";
+        Assert.True(PetRig.Find("Canvas/PopUps/BonePuzzle").ActiveSelf);
+        for (int i = 1; i <= 3; i++)
+        {
+            Assert.False(PetRig.Find(body + "ButtonClose").ActiveSelf);
+            rig.Grab(body + "Pieces/Bone" + i, body + "Slots/Slot" + i, 12);
+            rig.Seconds(1f);
+            rig.Release();
+            var piece = PetRig.Find(body + "Pieces/Bone" + i);
+            Assert.False(piece.ActiveSelf, $"piece {piece.Transform.Position} slot {PetRig.Find(body + "Slots/Slot" + i).Transform.Position} drag {piece.GetComponent<PWE_ItemDragScript>()!.IsHoldingItem}");
+        }
+        rig.Tap(body + "ButtonClose");
+        rig.Seconds(0.5f);
+        Assert.False(PetRig.Find("Canvas/PopUps/BonePuzzle").ActiveSelf);
+    }
+
+    [Fact]
     public void TheBonePuzzlesCloseButtonShowsWithTheLastPieceOnly()
     {
         using var rig = new PetRig(PetDoctorScenes.Checkup);

@@ -37,8 +37,12 @@ public sealed class MiniGame6Manager : CareGameManager
         if (Below(XRayPicturePath)?.GetComponent<Image>() is { } picture && skeleton is not null) picture.Sprite = skeleton.Sprite;
     }
 
+    public const string BonePuzzlePath = "PopUps/BonePuzzle";
+
     public override void LoadCurrentPhase()
     {
+        // Once the x-ray has shown the bones, the bone puzzle opens over the medicine's arrival.
+        if (currentPhase == MiniGame6Phases.MedicineTakePhase && Below(BonePuzzlePath) is { } puzzle) MenuManager?.ShowPopUpMenu(puzzle);
         if (itemsHolder is null || Phase >= itemsHolder.Transform.ChildCount) return;
         if (Phase > 0 && activeItem is not null) RemoveItemFromScreen(activeItem);
         activeItem = itemsHolder.Transform.GetChild(Phase).SceneObject;

@@ -19,6 +19,8 @@ public sealed class PWE_BonePart : Component, ITriggerReceiver2D
     public void OnTriggerEntered(Collider2D other)
     {
         if (moving || bonePartSlot is null || other.SceneObject != bonePartSlot) return;
+        // Only a piece in the hand goes to its place (the opening panel sweeps pieces across the places).
+        if (GetComponent<ItemDragScript>() is { IsHoldingItem: false }) return;
         moving = true;
         StartRoutine(MoveToPosAndPlayParticles(bonePartSlot.Transform));
     }

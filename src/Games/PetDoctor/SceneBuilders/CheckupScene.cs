@@ -38,6 +38,7 @@ internal static class CheckupScene
         manager.itemsHolder = items.SceneObject;
         KitStage.Anchors(canvas.Transform, manager);
         CareStage.Frame(canvas, manager);
+        BonePuzzle.Build(canvas);
         Stage.Finish(canvas);
     }
 

@@ -108,7 +108,7 @@ internal static class SkinScene
         swatted.RaycastTarget = false;
         swatted.SceneObject.SetActive(false);
         var buzz = mosquito.AddComponent<SoundPlayer>();
-        buzz.Clip = SoundLibrary.Get("MosquitoBuzz");
+        buzz.Clip = SoundLibrary.Get("MosquitoFly");
         buzz.Loop = true;
         buzz.Volume = 0.4f;
         mosquito.AddComponent<PWE_MosquitoMove>();
