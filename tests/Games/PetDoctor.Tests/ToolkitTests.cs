@@ -158,4 +158,44 @@ public sealed class ToolkitTests
         float share = (item.Transform.Position.X - before.X) / (target.X - before.X);
         Assert.Equal(3f * PetRig.Frame / 1.5f, share, 0.01f);
     }
+
+    [Fact]
+    public void ASoftAppearRisesInTwentyStepsOneAPhysicsStepAndStopsAtFull()
+    {
+        using var rig = new ToolkitRig();
+        var effects = ToolkitRig.Item.SceneObject.GetComponent<Image>()!.SceneObject.AddComponent<PWE_OtherBasicEffects>();
+        var image = effects.GetComponent<Image>()!;
+        effects.Effect_SoftAppear(0.05f);
+        Assert.Equal(0f, image.Alpha);
+        rig.Host.Step(PetRig.Frame);
+        Assert.Equal(0.05f, image.Alpha, 0.001f);
+        rig.Seconds(0.5f);
+        Assert.Equal(1f, image.Alpha, 0.001f);
+        effects.Effect_SoftDisappear(0.25f);
+        rig.Seconds(0.2f);
+        Assert.False(effects.SceneObject.ActiveSelf);
+        Assert.Equal(Color.White, image.Color);
+    }
+
+    [Fact]
+    public void AGroupShowsItsObjectsOneByOneAndTellsWhenItIsThrough()
+    {
+        using var rig = new ToolkitRig();
+        var group = ToolkitRig.Item.SceneObject.AddComponent<PWE_BasicEffects_ItemGroupManager>();
+        var items = Enumerable.Range(0, 3).Select(i => new SceneObject("Step" + i, group.Transform)).ToList();
+        foreach (var item in items.Skip(1)) item.SetActive(false);
+        group.items = items;
+        int finished = 0;
+        group.finishedGroupOfItems.AddListener(() => finished++);
+        rig.Host.Step(PetRig.Frame);
+        group.Effect_ActivateOneByOneForward(destroyPrevious: false);
+        Assert.True(items[1].ActiveSelf);
+        group.Effect_ActivateOneByOneForward(destroyPrevious: true);
+        rig.Host.Step(PetRig.Frame);
+        Assert.False(items[1].IsAlive());
+        Assert.True(items[2].ActiveSelf);
+        Assert.Equal(0, finished);
+        group.Effect_ActivateOneByOneForward(destroyPrevious: false);
+        Assert.Equal(1, finished);
+    }
 }
