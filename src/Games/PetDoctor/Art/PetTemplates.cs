@@ -80,17 +80,17 @@ public static class PetTemplates
     {
         var dentist = PathOfRects(holder.Transform, "HipHolder/BodyHolder/NeckHolder/HeadHolder/DentistHeadHolder");
         dentist.SceneObject.SetActive(false);
-        var mouth = UiFactory.Image("MouthDHolder", dentist, new Vector2(190, 130), Color.White,
-            ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 190, 130, ArtPalette.Cherry)), new Vector2(0, -90));
+        var mouth = UiFactory.Image("MouthDHolder", dentist, new Vector2(250, 170), Color.White,
+            ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 250, 170, ArtPalette.Cherry)), new Vector2(0, -112));
         mouth.RaycastTarget = false;
-        Row(mouth.Transform, "TeethUpperRowHolder", 38);
-        Row(mouth.Transform, "TeethLowerRowHolder", -38);
+        Row(mouth.Transform, "TeethUpperRowHolder", 52);
+        Row(mouth.Transform, "TeethLowerRowHolder", -52);
     }
 
     private static void Row(Transform mouth, string name, float y)
     {
-        var row = UiFactory.Rect(name, mouth, new Vector2(170, 40), new Vector2(0, y));
-        foreach (float x in (ReadOnlySpan<float>)[-60, 60])
+        var row = UiFactory.Rect(name, mouth, new Vector2(220, 40), new Vector2(0, y));
+        foreach (float x in (ReadOnlySpan<float>)[-80, 80])
             UiFactory.Image("Tooth", row, new Vector2(34, 34), Color.White, UiArt.Round(34, ArtPalette.Snow), new Vector2(x, 0)).RaycastTarget = false;
         var rotten = UiFactory.Rect("RottenToothHolder", row, new Vector2(50, 50));
         var tooth = UiFactory.Rect("RottenTooth", rotten, new Vector2(50, 50)).SceneObject;

@@ -11,7 +11,7 @@ namespace Playroom.Games.PetDoctor.SceneBuilders;
 internal static class MouthScene
 {
     public static readonly Vector2 PetAt = new(-150, 20);
-    private static readonly Vector2 Mouth = PetAt + new Vector2(0, -90);
+    private static readonly Vector2 Mouth = PetAt + new Vector2(0, -118);
 
     public static void Build()
     {
@@ -25,14 +25,14 @@ internal static class MouthScene
 
         var injuries = UiFactory.Fill("CharacterInjuriesHolder", panel);
         var spots = UiFactory.Fill("Injuries", UiFactory.Fill("AnimationHolder", injuries));
-        var food = new[] { KitStage.Spot("FoodBit1", spots, Mouth + new Vector2(-45, 8), 46, KitStage.Look("food.bread", 46)),
-                           KitStage.Spot("FoodBit2", spots, Mouth + new Vector2(40, -10), 46, KitStage.Look("food.carrot", 46)) };
+        var food = new[] { KitStage.Spot("FoodBit1", spots, Mouth + new Vector2(-62, 4), 46, KitStage.Look("food.bread", 46)),
+                           KitStage.Spot("FoodBit2", spots, Mouth + new Vector2(62, -6), 46, KitStage.Look("food.carrot", 46)) };
         var breath = UiFactory.Fill("ThroatSprayPlaces", spots);
-        var spray = new[] { KitStage.Spot("BadBreath", breath, Mouth + new Vector2(0, -2), 90, KitStage.Blob(ArtPalette.Lime.WithAlpha(0.6f), 90)) };
-        var ulcers = new[] { KitStage.Spot("Aphtha1", spots, Mouth + new Vector2(-70, -20), 34, KitStage.Blob(ArtPalette.Snow, 34)),
-                             KitStage.Spot("Aphtha2", spots, Mouth + new Vector2(70, 20), 34, KitStage.Blob(ArtPalette.Snow, 34)) };
-        var plaque = new[] { KitStage.Spot("Plaque1", spots, Mouth + new Vector2(-60, 38), 40, KitStage.Blob(ArtPalette.Sunshine.WithAlpha(0.8f), 40)),
-                             KitStage.Spot("Plaque2", spots, Mouth + new Vector2(60, -38), 40, KitStage.Blob(ArtPalette.Sunshine.WithAlpha(0.8f), 40)) };
+        var spray = new[] { KitStage.Spot("BadBreath", breath, Mouth + new Vector2(0, 0), 70, KitStage.Blob(ArtPalette.Lime.WithAlpha(0.6f), 70)) };
+        var ulcers = new[] { KitStage.Spot("Aphtha1", spots, Mouth + new Vector2(-105, -12), 34, KitStage.Blob(ArtPalette.Snow, 34)),
+                             KitStage.Spot("Aphtha2", spots, Mouth + new Vector2(105, 12), 34, KitStage.Blob(ArtPalette.Snow, 34)) };
+        var plaque = new[] { KitStage.Spot("Plaque1", spots, Mouth + new Vector2(-80, 52), 40, KitStage.Blob(ArtPalette.Sunshine.WithAlpha(0.8f), 40)),
+                             KitStage.Spot("Plaque2", spots, Mouth + new Vector2(80, -52), 40, KitStage.Blob(ArtPalette.Sunshine.WithAlpha(0.8f), 40)) };
         injuries.SceneObject.SetActive(false);
 
         var items = UiFactory.Fill("ItemsHolder", panel);
