@@ -93,6 +93,21 @@ public sealed class KitGamesTests
     }
 
     [Fact]
+    public void HoldingTheCottonOnBothDirtSpotsCleansThemAndBringsTheFile()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Paws);
+        rig.Seconds(2.5f);
+        var manager = MiniGame4Manager.Instance!;
+        rig.Grab("Canvas/ItemsHolder/CottonPincete", "Canvas/NailSpots/Dirt1");
+        rig.Seconds(1f);
+        rig.Grab(PetRig.Screen(PetRig.Find("Canvas/NailSpots/Dirt1")), PetRig.Screen(PetRig.Find("Canvas/NailSpots/Dirt2")), 5);
+        rig.Seconds(1f);
+        rig.Release();
+        Assert.Equal(MiniGame4Phases.NailFiling, manager.currentPhase);
+        Assert.False(PetRig.Find("Canvas/NailSpots/Dirt1/AnimationHolder").ActiveSelf);
+    }
+
+    [Fact]
     public void TheXRayShowsThePetsOwnSkeleton()
     {
         using var rig = new PetRig(PetDoctorScenes.Checkup);
