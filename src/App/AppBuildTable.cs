@@ -8,6 +8,7 @@ using Playroom.Games.IcedDrink;
 using Playroom.Games.LinePuzzle;
 using Playroom.Games.NailSalon;
 using Playroom.Games.NumberPath;
+using Playroom.Games.PetDoctor;
 using Playroom.Games.PotatoFactory;
 using Playroom.Games.RollingCube;
 using Playroom.Games.RoomTidying;
@@ -50,6 +51,7 @@ internal static class AppBuildTable
         SeaPrincessGame.Register(table);
         BurgerCounterGame.Register(table);
         VehicleWashGame.Register(table);
+        PetDoctorGame.Register(table);
         AddDemos(table);
         return table;
     }

@@ -27,6 +27,7 @@ internal static class PictureCatalogue
         ["animal.panda"] = "🐼",
         ["animal.koala"] = "🐨",
         ["animal.monkey"] = "🐵",
+        ["animal.mosquito"] = "🦟",
         ["animal.elephant"] = "🐘",
         ["animal.giraffe"] = "🦒",
         ["animal.zebra"] = "🦓",
@@ -138,6 +139,7 @@ internal static class PictureCatalogue
         ["food.lettuce"] = "🥬",
         ["food.onion"] = "🧅",
         ["food.meat"] = "🥩",
+        ["food.cereal"] = "🥣",
         // fruit
         ["fruit.apple"] = "🍎",
         ["fruit.green_apple"] = "🍏",
@@ -238,6 +240,10 @@ internal static class PictureCatalogue
         ["tool.mirror"] = "🪞",
         ["tool.lipstick"] = "💄",
         ["tool.nail_polish"] = "💅",
+        ["tool.lotion"] = "🧴",
+        ["tool.bone"] = "🦴",
+        ["tool.xray"] = "🩻",
+        ["body.lungs"] = "🫁",
         // clothes
         ["clothes.dress"] = "👗",
         ["clothes.shirt"] = "👕",

@@ -43,7 +43,7 @@ public class LauncherStartUpTests
     }
 
     [Fact]
-    public void LeavingAGameStopsItsSoundsAndBannersAndRestartsTheClock()
+    public void LeavingAGameStopsItsSoundsAndBannersRestartsTheClockAndTakesEveryFingerAgain()
     {
         SoundPlayer? music = null;
         LeftProbe? probe = null;
@@ -62,6 +62,7 @@ public class LauncherStartUpTests
         SoundOutput.Paused = true;
         SoundOutput.Volume = 0.2f;
         Clock.Scale = 0f;
+        Input.MultiTouch = false;
         rig.Frames(1);
 
         Scenes.Load("TopMenu");
@@ -70,7 +71,7 @@ public class LauncherStartUpTests
         Assert.Equal([LauncherRig.GameName], probe!.Scopes);
         Assert.False(music.IsPlaying);
         Assert.True(banner.IsDestroyed);
-        Assert.Equal((false, 1f, 1f), (SoundOutput.Paused, SoundOutput.Volume, Clock.Scale));
+        Assert.Equal((false, 1f, 1f, true), (SoundOutput.Paused, SoundOutput.Volume, Clock.Scale, Input.MultiTouch));
         rig.Seconds(1.1f);
         Assert.Null(World.Find("LoadingBackground"));
     }

@@ -7,8 +7,8 @@ namespace Playroom.Launcher;
 /// <summary>
 /// What happens when the player leaves a mini-game for the launcher. Everything a game keeps alive
 /// across scenes is told to let go (<see cref="IGameLeftListener"/>), every sound player of a game
-/// stops, the listener's pause and volume return to normal, and the banners the games created are
-/// destroyed. Games create their banners through <see cref="TrackBanner"/> so they can be found here.
+/// stops, the listener's pause and volume return to normal, multi-touch is on again, and the banners
+/// the games created are destroyed. Games create their banners through <see cref="TrackBanner"/> so they can be found here.
 /// The pictures made for the games are let go of too, with their textures.
 /// </summary>
 public static class GameLeftHook
@@ -36,6 +36,8 @@ public static class GameLeftHook
         }
         SoundOutput.Paused = false;
         SoundOutput.Volume = 1f;
+        // A game may have kept to one finger (the pet doctor's pets do); the launcher takes every finger.
+        Input.MultiTouch = true;
         foreach (var (banner, _) in gameBanners) banner.Destroy();
         gameBanners.Clear();
         ArtKit.ReleaseGameArt();

@@ -1,0 +1,3 @@
+namespace Playroom.Games.PetDoctor.Bath;
+
+public enum MiniGame3Phases { SoapPhase, ShowerPhase, TowelPhase, DryerPhase, BrushingPhase }

@@ -1,0 +1,3 @@
+namespace Playroom.Games.PetDoctor.Checkup;
+
+public enum MiniGame6Phases { TemperatureMeasuring, LungInspection, OxygenPhase, RentgenPhase, MedicineTakePhase }

@@ -1,0 +1,3 @@
+namespace Playroom.Games.PetDoctor.Feeding;
+
+public enum MiniGame5Phases { MilkPhase, OatMealPhase, SpoonMixPhase, SpoonFeedPhase, NapkinPhase }

@@ -1,0 +1,3 @@
+namespace Playroom.Games.PetDoctor.Skin;
+
+public enum MiniGame1Phases { MosquitoPhase, FleaPhase, SoresPhase, CutPhase, BandagePhase }

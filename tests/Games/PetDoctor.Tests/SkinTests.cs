@@ -1,0 +1,164 @@
+using Playroom.Engine;
+using Playroom.Games.PetDoctor.Skin;
+using Xunit;
+
+namespace Playroom.Games.PetDoctor.Tests;
+
+public sealed class SkinTests
+{
+    private static MiniGame1Manager Manager => MiniGame1Manager.Instance!;
+
+    private static int Buzzing() => World.FindComponents<PWE_MosquitoMove>().Count(m => m.bSoundActive);
+
+    private static PWE_MosquitoMove[] Flying() =>
+        World.FindComponents<PWE_MosquitoMove>().Where(m => !m.bUnisten).ToArray();
+
+    [Fact]
+    public void FiveMosquitoesWithTwoPlacedKeepComingUntilTheFifthSwatEndsThePhase()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(0.5f);
+        Assert.Equal((2, 2), (Manager.numOfMosquitosSpawned, Flying().Length));
+        int swats = 0;
+        while (Manager.currentPhase == MiniGame1Phases.MosquitoPhase)
+        {
+            var flying = Flying();
+            Assert.NotEmpty(flying);
+            // One swing can swat two at once.
+            foreach (var mosquito in flying.Take(swats == 1 ? 2 : 1))
+            {
+                mosquito.Smack();
+                swats++;
+            }
+            Assert.InRange(Manager.numOfMosquitosSpawned, Math.Min(swats + 1, 5), 5);
+            rig.Seconds(0.3f);
+        }
+        Assert.Equal((5, 5, 5), (swats, Manager.mosquitosKilled, Manager.numOfMosquitosSpawned));
+        Assert.Equal(MiniGame1Phases.FleaPhase, Manager.currentPhase);
+    }
+
+    [Fact]
+    public void BuzzingIsCountedFromZeroAtSetUpAndFreedHoweverAMosquitoGoes()
+    {
+        PWE_MosquitoMove.activeSoundsCount = 4;
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(0.5f);
+        Assert.Equal(2, PWE_MosquitoMove.activeSoundsCount);
+        Flying()[0].Smack();
+        rig.Seconds(0.3f);
+        Assert.Equal(Buzzing(), PWE_MosquitoMove.activeSoundsCount);
+        int before = PWE_MosquitoMove.activeSoundsCount;
+        World.DestroyNow(Flying().First(m => m.bSoundActive).SceneObject);
+        Assert.Equal(before - 1, PWE_MosquitoMove.activeSoundsCount);
+    }
+
+    [Fact]
+    public void DustingTimeAddsUpOverTwoContactsAndTheFleasLeaveOneByOne()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(0.5f);
+        Manager.NextPhase();
+        rig.Seconds(1.5f);
+        rig.Grab("Canvas/FG/FleaPowder", "Canvas/FG/Bugs");
+        rig.Seconds(1f);
+        rig.Release();
+        rig.Seconds(0.5f);
+        float first = Manager.timeDustedFlea;
+        Assert.InRange(first, 1f, 1.4f);
+        rig.Seconds(1f);
+        Assert.Equal(first, Manager.timeDustedFlea);
+
+        rig.Grab("Canvas/FG/FleaPowder", "Canvas/FG/Bugs");
+        rig.Until(() => Manager.timeDustedFlea >= Manager.timeToFleaDust, 2f);
+        Assert.Equal(MiniGame1Phases.FleaPhase, Manager.currentPhase);
+        float leaving = rig.Until(() => Manager.currentPhase == MiniGame1Phases.SoresPhase, 2f);
+        Assert.InRange(leaving, 0.75f, 0.9f);
+        rig.Release();
+    }
+
+    [Fact]
+    public void RubbingTheCreamInFadesTheSoresAndBringsTheNeedle()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(0.5f);
+        Manager.NextPhase();
+        Manager.NextPhase();
+        rig.Seconds(1.5f);
+        rig.Tap("Canvas/FG/Krema");
+        rig.Seconds(1f);
+        var cream = Manager.bodySpots!.GetChild(0).GetChild(0).SceneObject.GetComponent<Image>()!;
+        Assert.Equal(14f / 15f, cream.Alpha, 0.01f);
+        rig.Grab("Canvas/FG/InvisibleInteraction/RubCream", "Canvas/CharacterHolder", 4);
+        rig.Rub(2.5f);
+        rig.Release();
+        Assert.Equal(MiniGame1Phases.CutPhase, Manager.currentPhase);
+        rig.Seconds(1f);
+        Assert.Equal(0f, cream.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void APlasterOnTheStitchedCutHealsItThreeSecondsLaterAndEndsTheGame()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(0.5f);
+        for (int k = 0; k < 3; k++) Manager.NextPhase();
+        Manager.WoundSewn();
+        Assert.Equal(MiniGame1Phases.BandagePhase, Manager.currentPhase);
+        var cut = PetRig.Find("Canvas/Cuts/Cut1");
+        Manager.StartPlasterRemovalTimer(cut, 3f);
+        rig.Seconds(2.9f);
+        Assert.True(PetRig.Find("Canvas/SmallClockTimer").ActiveSelf);
+        Assert.True(cut.Transform.Find("Cut")!.SceneObject.ActiveSelf);
+        rig.Seconds(0.2f);
+        Assert.False(cut.Transform.Find("Cut")!.SceneObject.ActiveSelf);
+        Assert.False(cut.GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);
+    }
+
+    [Fact]
+    public void TheNeedleOpensTheStitchingPanelTwoStitchesSewTheCutAndAChosenPlasterHealsIt()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(0.5f);
+        for (int k = 0; k < 3; k++) Manager.NextPhase();
+        rig.Seconds(1.5f);
+        rig.Grab("Canvas/FG/Needle", "Canvas/Cuts/Cut1");
+        rig.Seconds(0.5f);
+        rig.Release();
+        var panel = PetRig.Find("Canvas/InGamePanels/SewingWound");
+        Assert.True(panel.ActiveSelf);
+        rig.Seconds(0.5f);
+        foreach (int thread in new[] { 1, 2 })
+        {
+            var top = PetRig.Screen(PetRig.Find($"Canvas/InGamePanels/SewingWound/WoundTurn/Thread{thread}/Collider{thread}1"));
+            var bottom = PetRig.Screen(PetRig.Find($"Canvas/InGamePanels/SewingWound/WoundTurn/Thread{thread}/Collider{thread}2"));
+            rig.Host.PointerDown(top);
+            rig.Seconds(0.4f);
+            for (int i = 1; i <= 20; i++)
+            {
+                rig.Host.PointerMove(System.Numerics.Vector2.Lerp(top, bottom, i / 20f));
+                rig.Seconds(0.06f);
+            }
+            rig.Seconds(0.3f);
+            rig.Host.PointerUp(bottom);
+            rig.Host.Step(PetRig.Frame);
+        }
+        rig.Seconds(0.5f);
+        Assert.Equal(1, Manager.sewnCuts);
+        Assert.Equal(MiniGame1Phases.BandagePhase, Manager.currentPhase);
+        Assert.True(PetRig.Find("Canvas/Cuts/Cut1/Cut/CutSewn").ActiveSelf);
+        rig.Tap("Canvas/InGamePanels/SewingWound/Button");
+        rig.Seconds(0.5f);
+        Assert.False(panel.ActiveSelf);
+
+        rig.Seconds(1f);
+        rig.Grab("Canvas/FG/Plaster", "Canvas/Cuts/Cut1");
+        rig.Seconds(0.3f);
+        rig.Release();
+        Assert.True(PetRig.Find("Canvas/PopUps/PlasterPopUp").ActiveSelf);
+        rig.Tap("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1");
+        Assert.True(PetRig.Find("Canvas/SmallClockTimer").ActiveSelf);
+        rig.Seconds(3.2f);
+        Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);
+    }
+}
