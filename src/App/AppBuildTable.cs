@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Games.BlockStacking;
+using Playroom.Games.CakeShop;
 using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
 using Playroom.Games.LinePuzzle;
@@ -38,6 +39,7 @@ internal static class AppBuildTable
         RoomTidyingGame.Register(table);
         TubeRunnerGame.Register(table);
         ZombieDrivingGame.Register(table);
+        CakeShopGame.Register(table);
         AddDemos(table);
         return table;
     }
