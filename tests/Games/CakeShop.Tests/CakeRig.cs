@@ -36,6 +36,11 @@ internal sealed class CakeRig : IDisposable
 
     public static DataManager Model => DataManager.Instance!;
 
+    /// <summary>Runs test code as the game does: its preference keys and resources are the game's.</summary>
+    public static void InGame(Action action) => GameScope.Run(CakeShopGame.Id, action);
+
+    public static T InGame<T>(Func<T> func) => GameScope.Run(CakeShopGame.Id, func);
+
     public static string Stored(string key) => GameScope.Run(CakeShopGame.Id, () => Preferences.GetString(key, "<none>"));
 
     public static void Store(string key, string value) => GameScope.Run(CakeShopGame.Id, () => Preferences.SetString(key, value));
