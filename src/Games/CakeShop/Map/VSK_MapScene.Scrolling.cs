@@ -22,6 +22,7 @@ public sealed partial class VSK_MapScene
     /// <summary>The scroll position that brings a content x to the middle of the view, unclamped.</summary>
     public float RawScrollOf(float x)
     {
+        CalibrateEnds();
         float first = FirstMap?.LocalPosition.X ?? 0f, last = LastMap?.LocalPosition.X ?? 1f;
         return last == first ? 0f : (x - first) / (last - first);
     }

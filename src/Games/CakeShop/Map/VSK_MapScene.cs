@@ -56,8 +56,12 @@ public sealed partial class VSK_MapScene : CakeSceneController
         if (VSK_Shop.Instance is { } bank) bank.txtDispalyCoins = txtCoins;
     }
 
-    protected override void OnFirstActive()
+    // The map's view gets its size with the first layout, so the set-up that scrolls waits for it.
+    protected override void OnFirstActive() => StartRoutine(nameof(SetUpMap));
+
+    public IEnumerator SetUpMap()
     {
+        yield return Wait.EndOfFrame;
         TruckAnimator = Truck?.Find("AnimationHolder")?.SceneObject.GetComponent<StateAnimator>();
         SetLevelButtons();
         CallRepeating(nameof(TestEndOfMap), 2f, 0.5f);
@@ -67,6 +71,18 @@ public sealed partial class VSK_MapScene : CakeSceneController
         statusBar?.SetPosition();
         MenuMusic();
         BackStack.Push(nameof(btnHomeClicked));
+    }
+
+    /// <summary>
+    /// Places the end markers where the view's middle lies in the map at either end of the scroll, so a scroll
+    /// position follows from a place in the map; done again whenever the view's width may have changed.
+    /// </summary>
+    public void CalibrateEnds()
+    {
+        if (mapScrollRect?.Transform is not RectTransform view || mapScrollRect.Content is not { } content || FirstMap is null || LastMap is null) return;
+        float middle = view.Rect.Width / 2f;
+        FirstMap.LocalPosition = FirstMap.LocalPosition with { X = middle };
+        LastMap.LocalPosition = LastMap.LocalPosition with { X = content.Rect.Width - middle };
     }
 
     /// <summary>Binds every day button: unlocked days ride there, locked ones only sound wrong and show the locked picture.</summary>
