@@ -101,6 +101,7 @@ public sealed partial class CustomerScene : CakeSceneController
             {
                 reloadedAfterFailure = false;
                 Log.Warning("Cake shop: the customer failed to show again; back to the map");
+                Model.SaveCustomerAndOrder();
                 HideScene(CakeScenes.Map);
                 return;
             }
