@@ -97,13 +97,14 @@ internal static class CakeStage
     /// <summary>The curtain: covered when the scene opens (the transition uncovers it), faded in before a scene change.</summary>
     private static void CurtainObject(Transform canvas)
     {
-        var curtain = UiArt.Layer("TransitionHolder", canvas, Color.White, UiArt.Gradient(ArtPalette.Lighten(ArtPalette.Bubblegum, 0.3f), ArtPalette.Lighten(ArtPalette.Tangerine, 0.3f)));
-        curtain.RaycastTarget = false;
-        var cake = UiArt.Picture("Cake", curtain.Transform, "food.cake", 220, Vector2.Zero);
-        cake.RaycastTarget = false;
+        // The group on a bare holder is what fades, so the backdrop and the picture fade together.
+        var curtain = UiFactory.Fill("TransitionHolder", canvas);
         var group = curtain.SceneObject.AddComponent<CanvasGroup>();
         group.BlocksTouches = false;
         group.Interactable = false;
+        var backdrop = UiArt.Layer("Backdrop", curtain, Color.White, UiArt.Gradient(ArtPalette.Lighten(ArtPalette.Bubblegum, 0.3f), ArtPalette.Lighten(ArtPalette.Tangerine, 0.3f)));
+        backdrop.RaycastTarget = false;
+        UiArt.Picture("Cake", backdrop.Transform, "food.cake", 220, Vector2.Zero).RaycastTarget = false;
         var graph = new StateGraph().AddTrigger(TriggerCurtainTransition.OpenTrigger).AddTrigger(TriggerCurtainTransition.CloseTrigger).AddTrigger(VSK_LevelTransition.StartTrigger);
         var covered = graph.AddState("Covered", new ClipBuilder("Covered").Length(0.01f).Alpha("", (0, 1f)).Build());
         var opening = graph.AddState("Uncover", new ClipBuilder("Uncover").Linear().Length(Curtain).Alpha("", (0, 1f), (Curtain, 0f)).Build());

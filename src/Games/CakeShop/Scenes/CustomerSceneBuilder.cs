@@ -88,21 +88,26 @@ public static class CustomerSceneBuilder
     private static SceneObject Bubble(Transform root, CustomerScene scene)
     {
         var bubble = UiFactory.Image("CustomerOrderMenu", root, new Vector2(520, 400), Color.White, UiArt.Card(520, 400, ArtPalette.Snow), new Vector2(240, 10));
-        scene.OrderSlots = OrderSlots(bubble.Transform, 1f);
-        CakeStage.Button("ButtonYes", bubble.Transform, "ui.check", ArtPalette.Leaf, 130, new Vector2(170, -150), scene, nameof(CustomerScene.btnCustomerOrder_Yes));
+        scene.OrderSlots = OrderSlots(bubble.Transform, BubblePlan);
+        CakeStage.Button("ButtonYes", bubble.Transform, "ui.check", ArtPalette.Leaf, 130, new Vector2(250, -190), scene, nameof(CustomerScene.btnCustomerOrder_Yes));
         return bubble.SceneObject;
     }
 
-    /// <summary>The base, cream and six decoration slots as the order layouts expect them.</summary>
-    public static Image?[] OrderSlots(Transform parent, float scale)
+    /// <summary>Where an order's slots are authored: the cake low in the middle, decorations 1-3 and 4-6 in two columns.</summary>
+    public readonly record struct SlotPlan(float Scale, float BaseY, float CreamY, float ColumnX, float FirstRowY, float RowStep);
+
+    public static readonly SlotPlan BubblePlan = new(1f, -110, -55, 130, -20, 80);
+
+    /// <summary>The base, cream and six decoration slots as the order layouts expect them: the layouts centre a column or raise it.</summary>
+    public static Image?[] OrderSlots(Transform parent, SlotPlan plan)
     {
         var slots = new Image?[OrderPictures.SlotCount];
-        slots[OrderSlotLayout.Base] = Slot(parent, "CakeBase", new Vector2(-110, -40) * scale, new Vector2(190, 130) * scale);
-        slots[OrderSlotLayout.Cream] = Slot(parent, "Cream", new Vector2(-110, 30) * scale, new Vector2(170, 70) * scale);
+        slots[OrderSlotLayout.Base] = Slot(parent, "CakeBase", new Vector2(0, plan.BaseY), new Vector2(200, 130) * plan.Scale);
+        slots[OrderSlotLayout.Cream] = Slot(parent, "Cream", new Vector2(0, plan.CreamY), new Vector2(180, 70) * plan.Scale);
         for (int d = 1; d <= 6; d++)
         {
-            var at = new Vector2(70 + ((d - 1) % 3) * 95, 110 - ((d - 1) / 3) * 110) * scale;
-            slots[OrderSlotLayout.D(d)] = Slot(parent, "Decoration" + d, at, SlotSize * scale);
+            var at = new Vector2(d <= 3 ? -plan.ColumnX : plan.ColumnX, plan.FirstRowY + ((d - 1) % 3) * plan.RowStep);
+            slots[OrderSlotLayout.D(d)] = Slot(parent, "Decoration" + d, at, SlotSize * plan.Scale);
         }
         return slots;
     }

@@ -143,10 +143,10 @@ public static class DecoratingSceneBuilder
         var holder = UiFactory.Rect("CustomerOrder", root, new Vector2(120, 120), new Vector2(570, 180));
         var display = holder.SceneObject.AddComponent<DisplayCustomerOrder>();
         var button = CakeStage.Button("ButtonOrder", holder, "ui.eye", ArtPalette.Tangerine, 110, Vector2.Zero, display, nameof(DisplayCustomerOrder.btnCustomerOrderClicked));
-        var window = UiFactory.Image("CustomerOrderWindow", root, new Vector2(260, 200), Color.White, UiArt.Card(260, 200, ArtPalette.Snow), new Vector2(330, 60));
+        var window = UiFactory.Image("CustomerOrderWindow", root, new Vector2(260, 200), Color.White, UiArt.Card(260, 200, ArtPalette.Snow), new Vector2(330, -40));
         window.RaycastTarget = false;
         display.CustomerOrderWindow = window.SceneObject;
-        display.OrderSlots = CustomerSceneBuilder.OrderSlots(window.Transform, 0.45f);
+        display.OrderSlots = CustomerSceneBuilder.OrderSlots(window.Transform, new CustomerSceneBuilder.SlotPlan(0.45f, -75, -48, 75, -40, 42));
         return button;
     }
 
@@ -175,12 +175,14 @@ public static class DecoratingSceneBuilder
     /// <summary>The dialog, the hand pointer and its nine targets.</summary>
     private static void Tutorial(Transform root, TutorialGP4 tutorial, Button order, Button finish)
     {
-        var dialog = UiFactory.Image("TutorialDialog", root, new Vector2(620, 150), Color.White, UiArt.Card(620, 150, ArtPalette.Snow), new Vector2(60, 190));
-        dialog.RaycastTarget = false;
+        // The group on a bare holder is what fades, so the card and its text fade together.
+        var dialog = UiFactory.Rect("TutorialDialog", root, new Vector2(620, 150), new Vector2(60, 190));
         var group = dialog.SceneObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
         group.BlocksTouches = false;
-        tutorial.txtTutorial = UiArt.Label("txtTutorial", dialog.Transform, "", 28, new Vector2(590, 140), Vector2.Zero);
+        var card = UiFactory.Image("Card", dialog, new Vector2(620, 150), Color.White, UiArt.Card(620, 150, ArtPalette.Snow));
+        card.RaycastTarget = false;
+        tutorial.txtTutorial = UiArt.Label("txtTutorial", card.Transform, "", 28, new Vector2(590, 140), Vector2.Zero);
         tutorial.txtTutorial.RaycastTarget = false;
         var graph = new StateGraph().AddTrigger(TutorialGP4.ShowTrigger).AddTrigger(TutorialGP4.HideTrigger);
         var hidden = graph.AddState("Hidden", new ClipBuilder("Hidden").Length(0.01f).Alpha("", (0, 0f)).Build());

@@ -65,7 +65,7 @@ public static class MapSceneBuilder
         var trees = new[] { "nature.tree", "nature.pine", "nature.flower", "food.cupcake", "nature.sunflower", "household.house" };
         for (int k = 0; k < 4; k++)
         {
-            var picture = UiArt.Picture("Deco" + k, section.Transform, trees[(index + k) % trees.Length], 90, new Vector2(-width / 2 + width * (k + 0.5f) / 4, k % 2 == 0 ? 250 : -260));
+            var picture = UiArt.Picture("Deco" + k, section.Transform, trees[(index + k) % trees.Length], 90, new Vector2(-width / 2 + width * (k + 0.5f) / 4, k % 2 == 0 ? -270 : -210));
             picture.RaycastTarget = false;
         }
         return section.SceneObject;
@@ -113,7 +113,8 @@ public static class MapSceneBuilder
         var truck = UiFactory.Rect("Truck", content, new Vector2(130, 130));
         Place(truck, DayPosition(1));
         var holder = UiFactory.Rect("AnimationHolder", truck, new Vector2(130, 130));
-        var picture = UiArt.Picture("Picture", holder, "vehicle.truck", 130, new Vector2(0, 40));
+        // Above its day, so the day's number stays in view and its button takes the tap.
+        var picture = UiArt.Picture("Picture", holder, "vehicle.truck", 110, new Vector2(0, 95));
         picture.RaycastTarget = false;
         var graph = new StateGraph().AddBool(VSK_MapScene.MoveFlag);
         var rest = graph.AddState("Rest", new ClipBuilder("Rest").Length(0.01f).Position("", (0, Vector3.Zero)).Build());
