@@ -131,6 +131,11 @@ internal static class PictureCatalogue
         ["food.mushroom"] = "🍄",
         ["food.honey"] = "🍯",
         ["food.milk"] = "🥛",
+        ["food.flour"] = "🌾",
+        ["food.salt"] = "🧂",
+        ["food.oil"] = "🫒",
+        ["food.jar"] = "🫙",
+        ["food.cereal"] = "🥣",
         // fruit
         ["fruit.apple"] = "🍎",
         ["fruit.green_apple"] = "🍏",

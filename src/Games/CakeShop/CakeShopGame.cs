@@ -17,6 +17,9 @@ public static class CakeShopGame
             (CakeScenes.Main, MainSceneBuilder.Build),
             (CakeScenes.Map, MapSceneBuilder.Build),
             (CakeScenes.Customer, CustomerSceneBuilder.Build),
+            (CakeScenes.Gameplay1, MixingSceneBuilder.Build),
+            (CakeScenes.Gameplay2a, MouldSceneBuilder.Build),
+            (CakeScenes.Gameplay3, BakingSceneBuilder.Build),
             (CakeScenes.Gameplay4, DecoratingSceneBuilder.Build));
         DecorationArt.Register(Id);
     }

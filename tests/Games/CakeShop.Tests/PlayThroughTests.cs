@@ -8,7 +8,7 @@ namespace Playroom.Games.CakeShop.Tests;
 public sealed class PlayThroughTests
 {
     [Fact]
-    public void TheFirstDayFromTheTileThroughTheGuidedCakeBackToTheLauncher()
+    public void TheFirstDayFromTheTileThroughTheKitchenAndTheGuidedCakeBackToTheLauncher()
     {
         PreferenceStore kept;
         int coins;
@@ -34,7 +34,15 @@ public sealed class PlayThroughTests
             Assert.Equal(CakeOrders.TutorialOrder, CakeRig.Model.CustomerOrder);
             rig.Seconds(1f);
             rig.Tap("Canvas/CustomerOrderMenu/ButtonYes");
+            rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay1, 4f);
+            KitchenRun.Mix(rig);
+            rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay2a, 4f);
+            KitchenRun.Pour(rig);
+            rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay3, 6f);
+            KitchenRun.Bake(rig);
             rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay4, 4f);
+            Assert.Equal(CakeScenes.Gameplay4, Scenes.ActiveName);
+            Assert.Equal("00104", CakeRig.Stored("GP3"));
 
             Guided(rig);
             rig.Until(() => Scenes.ActiveName == CakeScenes.Customer, 4f);

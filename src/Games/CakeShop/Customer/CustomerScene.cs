@@ -39,8 +39,8 @@ public sealed partial class CustomerScene : CakeSceneController
     public bool noCream;
     public VSK_MenuItems? menuItems;
 
-    /// <summary>Loads the scene the accepted order leads to.</summary>
-    public static string KitchenScene = CakeScenes.Gameplay4;
+    /// <summary>The scene an accepted order leads to.</summary>
+    public const string KitchenScene = CakeScenes.Gameplay1;
 
     private static DataManager Model => DataManager.Instance!;
 
