@@ -19,6 +19,7 @@ public static class Program
             case "launcher": LauncherBenchmarks.Run(); break;
             case "launcher-cold": LauncherBenchmarks.RunCold(); break;
             case "number-path": NumberPathBenchmarks.Run(); break;
+            case "cake-shop": CakeShopBenchmarks.Run(); break;
             case "number-path-levels": Playroom.Games.NumberPath.NumberPathLevels.WriteAll(args.Length > 1 ? args[1] : "src/Games/NumberPath/resources/NumberPath/Data"); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");

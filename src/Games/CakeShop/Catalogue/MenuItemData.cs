@@ -23,6 +23,10 @@ public sealed class MenuItemData
     public bool Locked;
     public string TemplateName = "";
 
+    // Order drawing asks for keys hundreds of thousands of times when draws keep finding locked items.
+    private static readonly string[][] Keys = Enumerable.Range(0, 10).Select(c => Enumerable.Range(0, 100).Select(n => $"m{c}_{n:00}").ToArray()).ToArray();
+
     /// <summary>The catalogue key of category <paramref name="category"/> and item <paramref name="number"/>: "m4_07".</summary>
-    public static string Key(int category, int number) => $"m{category}_{number:00}";
+    public static string Key(int category, int number) =>
+        category is >= 0 and < 10 && number is >= 0 and < 100 ? Keys[category][number] : $"m{category}_{number:00}";
 }

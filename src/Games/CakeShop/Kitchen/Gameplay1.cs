@@ -74,7 +74,7 @@ public sealed partial class Gameplay1 : KitchenController
     private void ShowBowl(bool intact)
     {
         if (NewBowlSpriteRenderer is not null) NewBowlSpriteRenderer.Enabled = intact;
-        if (BrokenBowlSpriteRenderer is not null) BrokenBowlSpriteRenderer.Enabled = !intact;
+        BrokenBowlSpriteRenderer?.SceneObject.SetActive(!intact);
         btnBowl?.SceneObject.SetActive(!intact);
     }
 

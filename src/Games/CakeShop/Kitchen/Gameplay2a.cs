@@ -31,7 +31,17 @@ public sealed class Gameplay2a : KitchenController
 
     public void EnableMoveObjects(bool value) => bEnableMove = value;
 
-    public void Pouring(bool on) => PourStream?.SceneObject.SetActive(on);
+    /// <summary>The stream runs from the bowl's lip down into the mould while the bowl pours.</summary>
+    public void Pouring(bool on)
+    {
+        if (PourStream is null) return;
+        PourStream.SceneObject.SetActive(on);
+        if (!on || bowl is null || Mold is null) return;
+        var lip = bowl.Transform.Position + new Vector3(1.2f, 0.2f, 0);
+        float top = lip.Y, bottom = Mold.Position.Y;
+        PourStream.Position = new Vector3(lip.X, (top + bottom) / 2f, -0.1f);
+        PourStream.LocalScale = new Vector3(1f, MathF.Max(0.1f, (top - bottom) / 2.6f), 1f);
+    }
 
     public void GoalPointer()
     {

@@ -32,7 +32,9 @@ internal static class KitchenStage
     /// <summary>"CustomerOrder": the order button (its window opens below it).</summary>
     private static void OrderButton(Transform root)
     {
-        var holder = CakeStage.Anchor(UiFactory.Rect("CustomerOrder", root, new Vector2(100, 100)), 0.795f, 1, new Vector2(94, -37));
+        var holder = UiFactory.Rect("CustomerOrder", root, new Vector2(100, 100));
+        holder.Pivot = new Vector2(0.5f, 1f);
+        CakeStage.Anchor(holder, 0.795f, 1, new Vector2(94, -37));
         var display = holder.SceneObject.AddComponent<DisplayCustomerOrder>();
         CakeStage.Button("ButtonOrder", holder, "ui.eye", ArtPalette.Tangerine, 100, Vector2.Zero, display, nameof(DisplayCustomerOrder.btnCustomerOrderClicked));
         var window = UiFactory.Image("CustomerOrderWindow", root, new Vector2(260, 200), Color.White, UiArt.Card(260, 200, ArtPalette.Snow), new Vector2(330, 20));
