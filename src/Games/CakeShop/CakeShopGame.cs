@@ -20,6 +20,7 @@ public static class CakeShopGame
             (CakeScenes.Gameplay1, MixingSceneBuilder.Build),
             (CakeScenes.Gameplay2a, MouldSceneBuilder.Build),
             (CakeScenes.Gameplay3, BakingSceneBuilder.Build),
+            (WireSceneBuilder.Name, WireSceneBuilder.Build),
             (CakeScenes.Gameplay4, DecoratingSceneBuilder.Build));
         DecorationArt.Register(Id);
     }

@@ -12,7 +12,8 @@ public sealed class PlayThroughTests
     {
         PreferenceStore kept;
         int coins;
-        using (var rig = new CakeRig(TopMenuScene.Name))
+        // The oven has no bakes left: the first bake goes through the wire repair.
+        using (var rig = new CakeRig(TopMenuScene.Name, beforeStart: () => CakeRig.InGame(() => Preferences.SetString("GP3", "00100"))))
         {
             kept = Preferences.Current;
             rig.Seconds(1.1f);
@@ -39,10 +40,16 @@ public sealed class PlayThroughTests
             rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay2a, 4f);
             KitchenRun.Pour(rig);
             rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay3, 6f);
+            rig.Seconds(1.5f);
+            rig.Tap("Canvas/PopUps/PopUpOvenRepair/AnimationHolder/Body/ButtonRepairYourself");
+            rig.Until(() => Scenes.ActiveName == WireSceneBuilder.Name, 4f);
+            rig.Seconds(2f);
+            for (int colour = 0; colour < 4; colour++) WireTests.Join(rig, WireTests.LeftOf((CableColor)colour), colour);
+            rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay3, 4f);
             KitchenRun.Bake(rig);
             rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay4, 4f);
             Assert.Equal(CakeScenes.Gameplay4, Scenes.ActiveName);
-            Assert.Equal("00104", CakeRig.Stored("GP3"));
+            Assert.Equal("00103", CakeRig.Stored("GP3"));
 
             Guided(rig);
             rig.Until(() => Scenes.ActiveName == CakeScenes.Customer, 4f);
@@ -65,6 +72,8 @@ public sealed class PlayThroughTests
         again.Until(() => Scenes.ActiveName == CakeScenes.Main, 8f);
         Assert.Equal((2, coins, 4), (CakeRig.Model.LastLevel, VSK_Shop.Coins, CakeRig.Model.Tutorial));
         Assert.Equal("3;0", CakeRig.Stored(CakeKeys.LevelProgress));
+        Assert.Equal(("410", "00103", "20;0;50;0"), (CakeRig.Stored("TUT"), CakeRig.Stored("GP3"), CakeRig.Stored("Data1")));
+        Assert.Equal(CakeKeys.FirstRunKitchen, CakeRig.Stored("GP1"));
     }
 
     /// <summary>The decorating tutorial: order window open and shut, base 1, the cream menu, cream 2, the fruit menu, fruit 4, Finish.</summary>

@@ -204,6 +204,15 @@ public sealed class Gameplay3 : KitchenController
         VSK_Shop.Instance?.WatchVideo();
     }
 
+    /// <summary>Repair it yourself: the wire puzzle (the heater puzzle is not in this game yet).</summary>
+    public void btnRepairNoClicked()
+    {
+        Click();
+        bEnableCake = false;
+        Block(true);
+        LoadAfter(WireSceneBuilder.Name, 1f);
+    }
+
     public void EndWatchingVideo(bool bFinishWatching)
     {
         Log.Info("ODGLEDAN VIDEO");

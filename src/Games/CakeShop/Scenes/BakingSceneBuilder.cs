@@ -64,10 +64,11 @@ public static class BakingSceneBuilder
 
         var repair = CakeStage.PopUp(popUps, "PopUpOvenRepair", ArtPalette.Sky, new Vector2(640, 420), out var card);
         scene.PopUpOvenRepair = repair;
-        UiArt.Picture("Tool", card, "tool.wrench", 140, new Vector2(0, 100)).RaycastTarget = false;
-        var pay = CakeStage.Button("ButtonRepair", card, "ui.coin", ArtPalette.Leaf, 130, new Vector2(-130, -90), scene, nameof(Gameplay3.btnRepairYesClicked));
+        UiArt.Picture("Oven", card, "nature.fire", 140, new Vector2(0, 100)).RaycastTarget = false;
+        var pay = CakeStage.Button("ButtonRepair", card, "ui.coin", ArtPalette.Leaf, 130, new Vector2(-180, -90), scene, nameof(Gameplay3.btnRepairYesClicked));
+        CakeStage.Button("ButtonRepairYourself", card, "tool.wrench", ArtPalette.Grape, 130, new Vector2(0, -90), scene, nameof(Gameplay3.btnRepairNoClicked));
         scene.txtOvenPrice = UiArt.Label("txtOvenPrice", pay.Transform, "", 34, new Vector2(120, 44), new Vector2(0, -86));
-        var video = CakeStage.Button("ButtonWatchVideo", card, "ui.play", ArtPalette.Tangerine, 130, new Vector2(130, -90), scene, nameof(Gameplay3.btnRepairWatchVideoClicked));
+        var video = CakeStage.Button("ButtonWatchVideo", card, "ui.play", ArtPalette.Tangerine, 130, new Vector2(180, -90), scene, nameof(Gameplay3.btnRepairWatchVideoClicked));
         scene.WatchVideoButtons = [video];
         CakeStage.Button("ButtonExit", card, "ui.cross", ArtPalette.Cherry, 96, new Vector2(280, 170), scene, nameof(Gameplay3.ClosePopUpOwen));
     }
