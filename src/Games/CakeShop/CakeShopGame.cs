@@ -21,6 +21,7 @@ public static class CakeShopGame
             (CakeScenes.Gameplay2a, MouldSceneBuilder.Build),
             (CakeScenes.Gameplay3, BakingSceneBuilder.Build),
             (WireSceneBuilder.Name, WireSceneBuilder.Build),
+            (HeaterSceneBuilder.Name, HeaterSceneBuilder.Build),
             (CakeScenes.Gameplay4, DecoratingSceneBuilder.Build));
         DecorationArt.Register(Id);
     }

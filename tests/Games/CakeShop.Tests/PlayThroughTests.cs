@@ -42,10 +42,12 @@ public sealed class PlayThroughTests
             rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay3, 6f);
             rig.Seconds(1.5f);
             rig.Tap("Canvas/PopUps/PopUpOvenRepair/AnimationHolder/Body/ButtonRepairYourself");
-            rig.Until(() => Scenes.ActiveName == WireSceneBuilder.Name, 4f);
+            rig.Until(() => Scenes.ActiveName is WireSceneBuilder.Name or HeaterSceneBuilder.Name, 4f);
             rig.Seconds(2f);
-            for (int colour = 0; colour < 4; colour++) WireTests.Join(rig, WireTests.LeftOf((CableColor)colour), colour);
-            rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay3, 4f);
+            if (Scenes.ActiveName == HeaterSceneBuilder.Name) HeaterTests.Solve(rig);
+            else
+                for (int colour = 0; colour < 4; colour++) WireTests.Join(rig, WireTests.LeftOf((CableColor)colour), colour);
+            rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay3, 8f);
             KitchenRun.Bake(rig);
             rig.Until(() => Scenes.ActiveName == CakeScenes.Gameplay4, 4f);
             Assert.Equal(CakeScenes.Gameplay4, Scenes.ActiveName);
@@ -72,7 +74,8 @@ public sealed class PlayThroughTests
         again.Until(() => Scenes.ActiveName == CakeScenes.Main, 8f);
         Assert.Equal((2, coins, 4), (CakeRig.Model.LastLevel, VSK_Shop.Coins, CakeRig.Model.Tutorial));
         Assert.Equal("3;0", CakeRig.Stored(CakeKeys.LevelProgress));
-        Assert.Equal(("410", "00103", "20;0;50;0"), (CakeRig.Stored("TUT"), CakeRig.Stored("GP3"), CakeRig.Stored("Data1")));
+        Assert.Contains(CakeRig.Stored("TUT"), new[] { "410", "401" });
+        Assert.Equal(("00103", "20;0;50;0"), (CakeRig.Stored("GP3"), CakeRig.Stored("Data1")));
         Assert.Equal(CakeKeys.FirstRunKitchen, CakeRig.Stored("GP1"));
     }
 

@@ -204,13 +204,13 @@ public sealed class Gameplay3 : KitchenController
         VSK_Shop.Instance?.WatchVideo();
     }
 
-    /// <summary>Repair it yourself: the wire puzzle (the heater puzzle is not in this game yet).</summary>
+    /// <summary>Repair it yourself: the wire or the heater puzzle, drawn at random.</summary>
     public void btnRepairNoClicked()
     {
         Click();
         bEnableCake = false;
         Block(true);
-        LoadAfter(WireSceneBuilder.Name, 1f);
+        LoadAfter(Rng.Range(1, 3) == 1 ? WireSceneBuilder.Name : HeaterSceneBuilder.Name, 1f);
     }
 
     public void EndWatchingVideo(bool bFinishWatching)
