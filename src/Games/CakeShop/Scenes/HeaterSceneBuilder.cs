@@ -9,10 +9,13 @@ public static class HeaterSceneBuilder
 {
     public const string Name = "VSK_MiniGame2";
 
+    // Big enough that a part shrunk into the column is still a finger's width.
+    private const int PartSize = 225;
+
     public static readonly Vector3[] Places =
     [
-        new(-4.2f, 1.8f, 0), new(-1.8f, 1.8f, 0), new(0.6f, 1.8f, 0), new(-4.2f, 0f, 0),
-        new(-1.8f, 0f, 0), new(0.6f, 0f, 0), new(-3f, -1.8f, 0), new(-0.6f, -1.8f, 0),
+        new(-3.4f, 2.2f, 0), new(-1f, 2.2f, 0), new(1.4f, 2.2f, 0), new(-3.4f, 0f, 0),
+        new(-1f, 0f, 0), new(1.4f, 0f, 0), new(-2.2f, -2.2f, 0), new(0.2f, -2.2f, 0),
     ];
 
     private static readonly (ArtShape Shape, Color Colour)[] Looks =
@@ -28,14 +31,14 @@ public static class HeaterSceneBuilder
         var (root, manager) = CakeStage.Canvas(Color.White, Color.White, backdrop: false);
         var game = camera.AddComponent<MiniGame2>();
         game.menuManager = manager;
-        KitchenStage.Sprite("OvenInside", KitchenStage.Shape(ArtShape.RoundedRectangle, 760, 560, ArtPalette.Darken(ArtPalette.Slate, 0.3f)), new Vector3(-1.8f, 0, 2), -20);
+        KitchenStage.Sprite("OvenInside", KitchenStage.Shape(ArtShape.RoundedRectangle, 820, 700, ArtPalette.Darken(ArtPalette.Slate, 0.3f)), new Vector3(-1f, 0, 2), -20);
         var parts = new OvenHeater?[Places.Length];
         for (int i = 0; i < Places.Length; i++)
         {
             var (shape, colour) = Looks[i];
-            var mark = KitchenStage.Sprite("Mark" + i, KitchenStage.Shape(shape, 150, 110, colour.WithAlpha(0.3f)), Places[i] with { Z = 1 }, -10);
+            var mark = KitchenStage.Sprite("Mark" + i, KitchenStage.Shape(shape, PartSize, PartSize - 10, colour.WithAlpha(0.3f)), Places[i] with { Z = 1 }, -10);
             mark.GetComponent<SpriteRenderer>()!.Color = new Color(1, 1, 1, 0.6f);
-            var part = KitchenStage.Sprite("Heater" + (i + 1), KitchenStage.Shape(shape, 150, 110, colour), Places[i], 10, touchable: true);
+            var part = KitchenStage.Sprite("Heater" + (i + 1), KitchenStage.Shape(shape, PartSize, PartSize - 10, colour), Places[i], 10, touchable: true);
             parts[i] = part.AddComponent<OvenHeater>();
         }
         game.Parts = parts;
