@@ -223,4 +223,48 @@ public sealed class KitchenTests
         using var rig = Kitchen(CakeScenes.Gameplay3, day: day, prices: before);
         Assert.Equal(after, CakeRig.Stored("Data1"));
     }
+
+    [Fact]
+    public void AfterTheFirstMixingTheHandWaitsForTenIdleSeconds()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay1, tutorial: "100");
+        var scene = CakeRig.Controller<Gameplay1>();
+        Assert.False(scene.HandPointer!.ActiveSelf);
+        rig.Seconds(12f);
+        Assert.False(scene.HandPointer.ActiveSelf);
+        rig.Seconds(2.2f);
+        Assert.True(scene.HandPointer.ActiveSelf, $"idle {scene.CurrentTimeToShowHelp} start {scene.bStartGame} tut {CakeRig.Model.Tutorial}");
+    }
+
+    [Fact]
+    public void TheStirringSoundStopsAFifthOfASecondAfterTheLastContact()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay1);
+        var spoon = CakeRig.Controller<Gameplay1>().spoon!;
+        CakeRig.InGame(() => spoon.Touch(1));
+        rig.Seconds(0.1f);
+        Assert.True(spoon.gp1!.MixSound!.IsPlaying);
+        rig.Seconds(0.25f);
+        Assert.False(spoon.gp1.MixSound.IsPlaying);
+    }
+
+    [Fact]
+    public void ThePauseHoldsTheBakingClockAndAVideoRepairGivesOneBake()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay3, oven: "00101");
+        var scene = CakeRig.Controller<Gameplay3>();
+        KitchenRun.Drag(rig, BakingSceneBuilder.TrayAt, BakingSceneBuilder.OvenAt, hold: 0.5f);
+        KitchenRun.Tap(rig, BakingSceneBuilder.SwitchAt);
+        CakeRig.InGame(() => scene.EndWatchingVideo(true));
+        Assert.Equal("00101", CakeRig.Stored("GP3"));
+        rig.Seconds(1.2f);
+        KitchenRun.Drag(rig, BakingSceneBuilder.TrayAt, BakingSceneBuilder.OvenAt, hold: 0.5f);
+        KitchenRun.Tap(rig, BakingSceneBuilder.SwitchAt);
+        Assert.Equal(2, scene.NextPositionNo);
+        rig.Seconds(1f);
+        CakeRig.InGame(scene.btnPauseClicked);
+        float held = scene.bakingTime;
+        rig.Seconds(2f);
+        Assert.Equal(held, scene.bakingTime, 3);
+    }
 }
