@@ -96,16 +96,7 @@ public sealed partial class Gameplay4
         StartRoutine(SetBlockAll(1f, false));
     }
 
-    public void SetWatchVideoButtons()
-    {
-        bool ready = VSK_AdsManager.Instance?.bVideoRewardReady ?? false;
-        foreach (var button in WatchVideoButtons)
-        {
-            if (!button.IsAlive()) continue;
-            button.Interactable = ready;
-            if (button.TargetGraphic is { } graphic) graphic.Color = graphic.Color.WithAlpha(ready ? 1f : 0.5f);
-        }
-    }
+    public void SetWatchVideoButtons() => ShowVideoButtons(WatchVideoButtons);
 
     public void btnExitBuyDecorationMenu()
     {

@@ -67,14 +67,7 @@ public abstract class KitchenController : CakeSceneController
     /// <summary>The video buttons follow the last availability answer; with none, a pending request is dropped so they work again.</summary>
     public void SetWatchVideoButtons()
     {
-        bool ready = VSK_AdsManager.Instance?.bVideoRewardReady ?? false;
-        if (!ready) watchVideoPopupName = "";
-        foreach (var button in WatchVideoButtons)
-        {
-            if (!button.IsAlive()) continue;
-            button.Interactable = ready;
-            if (button.TargetGraphic is { } graphic) graphic.Color = graphic.Color.WithAlpha(ready ? 1f : 0.5f);
-        }
+        if (!ShowVideoButtons(WatchVideoButtons)) watchVideoPopupName = "";
     }
 
     /// <summary>Asks for a video for a tool unless one is pending.</summary>

@@ -110,6 +110,19 @@ public abstract class CakeSceneController : Component
         sound.Play_GameplayMusic();
     }
 
+    /// <summary>The watch-video buttons follow the last availability answer: usable at full opacity, or greyed; whether a video is ready.</summary>
+    protected static bool ShowVideoButtons(IEnumerable<Button?> buttons)
+    {
+        bool ready = Template.Services.Ads.VSK_AdsManager.Instance?.bVideoRewardReady ?? false;
+        foreach (var button in buttons)
+        {
+            if (!button.IsAlive()) continue;
+            button.Interactable = ready;
+            if (button.TargetGraphic is { } graphic) graphic.Color = graphic.Color.WithAlpha(ready ? 1f : 0.5f);
+        }
+        return ready;
+    }
+
     protected void CloseShop(float unblock)
     {
         Click();

@@ -78,6 +78,16 @@ internal static class CakeStage
         return panel;
     }
 
+    /// <summary>The pause pop-up: home, replay and play buttons bound to the controller's handlers.</summary>
+    public static SceneObject PausePanel(Transform popUps, Component target, string name = "PopUpPause", bool play = true)
+    {
+        var panel = PopUp(popUps, name, play ? ArtPalette.Ocean : ArtPalette.Cherry, new Vector2(620, 320), out var body);
+        Button("ButtonHome", body, "ui.home", ArtPalette.Ocean, 120, new Vector2(-180, 0), target, "btnHomeClicked");
+        Button("ButtonReplay", body, "ui.refresh", ArtPalette.Tangerine, 120, Vector2.Zero, target, "btnReplyClicked");
+        if (play) Button("ButtonPlay", body, "ui.play", ArtPalette.Leaf, 120, new Vector2(180, 0), target, "btnPlayClicked");
+        return panel;
+    }
+
     public static Button Button(string name, Transform parent, string picture, Color fill, float size, Vector2 position, Component target, string method, object? argument = null)
     {
         var button = UiArt.IconButton(name, parent, picture, fill, size, position);

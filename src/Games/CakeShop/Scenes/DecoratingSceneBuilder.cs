@@ -150,14 +150,7 @@ public static class DecoratingSceneBuilder
         return button;
     }
 
-    private static void PauseMenu(Transform popUps, Gameplay4 game)
-    {
-        var panel = CakeStage.PopUp(popUps, "PopUpPause", ArtPalette.Ocean, new Vector2(620, 320), out var body);
-        game.PopUpPause = panel;
-        CakeStage.Button("ButtonHome", body, "ui.home", ArtPalette.Ocean, 120, new Vector2(-180, 0), game, nameof(Gameplay4.btnHomeClicked));
-        CakeStage.Button("ButtonReplay", body, "ui.refresh", ArtPalette.Tangerine, 120, new Vector2(0, 0), game, nameof(Gameplay4.btnReplyClicked));
-        CakeStage.Button("ButtonPlay", body, "ui.play", ArtPalette.Leaf, 120, new Vector2(180, 0), game, nameof(Gameplay4.btnPlayClicked));
-    }
+    private static void PauseMenu(Transform popUps, Gameplay4 game) => game.PopUpPause = CakeStage.PausePanel(popUps, game);
 
     private static void BuyMenu(Transform popUps, Gameplay4 game)
     {

@@ -55,11 +55,7 @@ public static class HeaterSceneBuilder
         border.ResetkaR = KitchenStage.Sprite("ResetkaR", KitchenStage.Shape(ArtShape.RoundedRectangle, 40, 720, ArtPalette.Ink), Vector3.Zero, 30).Transform;
         game.HandPointer = KitchenStage.Hand(Vector3.Zero);
         var popUps = CakeStage.PopUps(root);
-        var panel = CakeStage.PopUp(popUps, "PopUpPause", ArtPalette.Ocean, new Vector2(620, 320), out var body);
-        CakeStage.Button("ButtonHome", body, "ui.home", ArtPalette.Ocean, 120, new Vector2(-180, 0), game, nameof(MiniGame2.btnHomeClicked));
-        CakeStage.Button("ButtonReplay", body, "ui.refresh", ArtPalette.Tangerine, 120, new Vector2(0, 0), game, nameof(MiniGame2.btnReplyClicked));
-        CakeStage.Button("ButtonPlay", body, "ui.play", ArtPalette.Leaf, 120, new Vector2(180, 0), game, nameof(MiniGame2.btnPlayClicked));
-        game.PopUpPause = panel;
+        game.PopUpPause = CakeStage.PausePanel(popUps, game);
         var pause = CakeStage.Button("ButtonPause", root, "ui.pause", ArtPalette.Ocean, 96, Vector2.Zero, game, nameof(MiniGame2.btnPauseClicked));
         CakeStage.Anchor((RectTransform)pause.Transform, 1, 1, new Vector2(-65, -60));
         CakeStage.Finish(root);

@@ -21,11 +21,7 @@ internal static class KitchenStage
         OrderButton(root);
         var pause = CakeStage.Button("ButtonPause", root, "ui.pause", ArtPalette.Ocean, 96, Vector2.Zero, scene, nameof(KitchenController.btnPauseClicked));
         CakeStage.Anchor((RectTransform)pause.Transform, 1, 1, new Vector2(-65, -60));
-        var panel = CakeStage.PopUp(popUps, "PopUpPause", ArtPalette.Ocean, new Vector2(620, 320), out var body);
-        scene.PopUpPause = panel;
-        CakeStage.Button("ButtonHome", body, "ui.home", ArtPalette.Ocean, 120, new Vector2(-180, 0), scene, nameof(KitchenController.btnHomeClicked));
-        CakeStage.Button("ButtonReplay", body, "ui.refresh", ArtPalette.Tangerine, 120, new Vector2(0, 0), scene, nameof(KitchenController.btnReplyClicked));
-        CakeStage.Button("ButtonPlay", body, "ui.play", ArtPalette.Leaf, 120, new Vector2(180, 0), scene, nameof(KitchenController.btnPlayClicked));
+        scene.PopUpPause = CakeStage.PausePanel(popUps, scene);
         return (root, scene);
     }
 

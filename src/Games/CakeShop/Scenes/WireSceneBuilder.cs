@@ -52,19 +52,10 @@ public static class WireSceneBuilder
         game.psShortCircut = KitchenStage.Sprite("ShortCircut", ArtSprites.Picture("ui.sparkles", 120), Vector3.Zero, 20);
         game.HandPointer = KitchenStage.Hand(LeftEnd(0));
         var popUps = CakeStage.PopUps(root);
-        game.PopUpPause = Panel(popUps, "PopUpPause", game, "ui.play", nameof(VSK_MiniGame1.btnPlayClicked));
-        game.PopUpGameOver = Panel(popUps, "PopUpGameOver", game, null, null);
+        game.PopUpPause = CakeStage.PausePanel(popUps, game);
+        game.PopUpGameOver = CakeStage.PausePanel(popUps, game, "PopUpGameOver", play: false);
         var pause = CakeStage.Button("ButtonPause", root, "ui.pause", ArtPalette.Ocean, 96, Vector2.Zero, game, nameof(VSK_MiniGame1.btnPauseClicked));
         CakeStage.Anchor((RectTransform)pause.Transform, 1, 1, new Vector2(-65, -60));
         CakeStage.Finish(root);
-    }
-
-    private static SceneObject Panel(Transform popUps, string name, VSK_MiniGame1 game, string? playPicture, string? play)
-    {
-        var panel = CakeStage.PopUp(popUps, name, playPicture is null ? ArtPalette.Cherry : ArtPalette.Ocean, new Vector2(620, 320), out var body);
-        CakeStage.Button("ButtonHome", body, "ui.home", ArtPalette.Ocean, 120, new Vector2(-180, 0), game, nameof(VSK_MiniGame1.btnHomeClicked));
-        CakeStage.Button("ButtonReplay", body, "ui.refresh", ArtPalette.Tangerine, 120, new Vector2(0, 0), game, nameof(VSK_MiniGame1.btnReplyClicked));
-        if (playPicture is not null && play is not null) CakeStage.Button("ButtonPlay", body, playPicture, ArtPalette.Leaf, 120, new Vector2(180, 0), game, play);
-        return panel;
     }
 }
