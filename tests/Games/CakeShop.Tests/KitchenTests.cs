@@ -131,6 +131,19 @@ public sealed class KitchenTests
     }
 
     [Fact]
+    public void AVideoClosedWithoutARewardLetsTheButtonsWorkAgain()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay1, day: 4);
+        var scene = CakeRig.Controller<Gameplay1>();
+        CakeRig.InGame(() => scene.btnWatchVideo("bowl"));
+        rig.Seconds(0.2f);
+        Assert.Equal("bowl", scene.watchVideoPopupName);
+        rig.Network.EndShow(watchedToEnd: false);
+        rig.Seconds(0.2f);
+        Assert.Equal(("", 0), (scene.watchVideoPopupName, CakeRig.Model.PolomljenaCinija));
+    }
+
+    [Fact]
     public void TheKitchenTakesOneFingerAndGivesTwoBackWhenItCloses()
     {
         using var rig = Kitchen(CakeScenes.Gameplay1);

@@ -70,6 +70,9 @@ public abstract class KitchenController : CakeSceneController
         if (!ShowVideoButtons(WatchVideoButtons)) watchVideoPopupName = "";
     }
 
+    /// <summary>A video closed without a reward: its tool is no longer pending, so the video buttons work again.</summary>
+    public void VideoPurposeCleared() => watchVideoPopupName = "";
+
     /// <summary>Asks for a video for a tool unless one is pending.</summary>
     public void btnWatchVideo(string popupName)
     {
