@@ -8,7 +8,7 @@ public enum CableColor { Red = 0, Green = 1, Blue = 2, Yellow = 3 }
 /// <summary>A wire of the repair puzzle: drawn from its root to its target, stretching as the target moves, in its colour.</summary>
 public sealed class Cable3d : Component
 {
-    public static readonly Color[] Colours = [ArtColours.Red, ArtColours.Green, ArtColours.Blue, ArtColours.Yellow];
+    public static readonly Color[] Colours = [Art.ArtPalette.Cherry, Art.ArtPalette.Leaf, Art.ArtPalette.Ocean, Art.ArtPalette.Sunshine];
 
     public CableColor CableCol;
     public bool bIskoriscen;
@@ -47,10 +47,4 @@ public sealed class Cable3d : Component
         Cable.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(line.Y, line.X));
         Cable.Transform.LocalScale = new Vector3(length, 1, 1);
     }
-}
-
-/// <summary>The four wire colours.</summary>
-internal static class ArtColours
-{
-    public static readonly Color Red = Art.ArtPalette.Cherry, Green = Art.ArtPalette.Leaf, Blue = Art.ArtPalette.Ocean, Yellow = Art.ArtPalette.Sunshine;
 }
