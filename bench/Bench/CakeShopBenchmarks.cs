@@ -19,5 +19,17 @@ public static class CakeShopBenchmarks
             () => TextureResize.Bilinear(grab!, CaptureCam.Width, CaptureCam.HeightFor(600, 450)), Unit.Milliseconds);
         var wide = new Texture(CaptureCam.Width, CaptureCam.HeightFor(600, 450), TextureFormat.RGB24);
         Measure.Single("cake picture: PNG of 1024 x 768", () => { }, () => Png.Encode(wide), Unit.Milliseconds);
+        WireFrame();
+    }
+
+    /// <summary>One headless frame of the wire repair with its eight cables following their ends.</summary>
+    private static void WireFrame()
+    {
+        var table = new BuildTable();
+        CakeShopGame.Register(table);
+        using var host = new HeadlessHost(table, seed: 7);
+        host.Start(table.IndexOf(WireSceneBuilder.Name, CakeShopGame.Id));
+        host.StepFor(2f);
+        Measure.Repeated("wire repair: one frame with eight cables", () => host.Step(), Unit.Microseconds);
     }
 }
