@@ -22,6 +22,7 @@ public static class Program
             case "launcher-cold": LauncherBenchmarks.RunCold(); break;
             case "number-path": NumberPathBenchmarks.Run(); break;
             case "nail-salon": NailSalonBenchmarks.Run(); break;
+            case "cake-shop": CakeShopBenchmarks.Run(); break;
             case "number-path-levels": Playroom.Games.NumberPath.NumberPathLevels.WriteAll(args.Length > 1 ? args[1] : "src/Games/NumberPath/resources/NumberPath/Data"); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");

@@ -1,6 +1,7 @@
 using Playroom.Engine;
 using Playroom.Games.BlockStacking;
 using Playroom.Games.BurgerCounter;
+using Playroom.Games.CakeShop;
 using Playroom.Games.Dentist;
 using Playroom.Games.DressUpJudging;
 using Playroom.Games.FingerPainting;
@@ -52,6 +53,7 @@ internal static class AppBuildTable
         BurgerCounterGame.Register(table);
         VehicleWashGame.Register(table);
         PetDoctorGame.Register(table);
+        CakeShopGame.Register(table);
         AddDemos(table);
         return table;
     }

@@ -139,6 +139,9 @@ internal static class PictureCatalogue
         ["food.lettuce"] = "🥬",
         ["food.onion"] = "🧅",
         ["food.meat"] = "🥩",
+        ["food.flour"] = "🌾",
+        ["food.oil"] = "🫒",
+        ["food.jar"] = "🫙",
         ["food.cereal"] = "🥣",
         // fruit
         ["fruit.apple"] = "🍎",

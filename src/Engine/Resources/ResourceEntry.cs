@@ -14,7 +14,8 @@ internal sealed class ResourceEntry
     {
         get
         {
-            if (value is null && factory is not null)
+            // A factory's value that was destroyed (art let go when the launcher opens) is made again.
+            if (factory is not null && (value is null || value is EngineObject { } made && !made.IsAlive()))
             {
                 try { value = factory(); }
                 catch (Exception e) { Log.Error($"{e.GetType().Name} making a resource: {e.Message}"); }

@@ -7,7 +7,7 @@ namespace Playroom.Template.Services.Rewards;
 /// <summary>
 /// The cake game's flow: a loaded video is shown at once; the ready flag and the scene's watch-video
 /// buttons follow every answer; with no video the notice "Message_VideoUnavailable" fades in for 4 s;
-/// a reward goes to the coin bank.
+/// a reward goes to the coin bank; a close without one tells the scene ("VideoPurposeCleared").
 /// </summary>
 public sealed class CakeShopFlow(VSK_AdsManager manager, Func<IVideoBank?> bank) : SteppedRewardFlow(manager)
 {
@@ -30,6 +30,9 @@ public sealed class CakeShopFlow(VSK_AdsManager manager, Func<IVideoBank?> bank)
     }
 
     protected override void VideoRewarded() => bank()?.FinishWatchingVideo();
+
+    /// <summary>A video that closed without a reward: the open scene forgets what it was asked for.</summary>
+    public override void ClearPurpose() => SceneParts.SendToMainCamera("VideoPurposeCleared");
 
     public void CantWatchPopUp()
     {

@@ -1,0 +1,70 @@
+using System.Collections;
+using System.Numerics;
+using Playroom.Engine;
+
+namespace Playroom.Games.CakeShop;
+
+/// <summary>
+/// Takes a picture of the decorated cake: the screen between two markers, with the interface and the bin hidden
+/// for that frame, widened to 1024 pixels, written as "CAPTURE/cake.png" in the data folder and shown on screen.
+/// </summary>
+public sealed class CaptureCam : Component
+{
+    public const string Folder = "CAPTURE";
+    public const int Width = 1024;
+    public const float RestSeconds = 2.1f;
+
+    public string cName = "cake";
+    public int textureWidth, textureHeight;
+    public Vector3 TexturePosition;
+    public byte[] bytes = [];
+    public Transform? CameraTopLeft, CameraBottomRight;
+    public bool bEnableCapture = true;
+    public Image? CapturedImage;
+
+    /// <summary>The stored picture's height for a grab of that size.</summary>
+    public static int HeightFor(int width, int height) => (int)(height * (long)Width / width);
+
+    public void CaptureScreen()
+    {
+        if (bEnableCapture) StartRoutine(nameof(cCaptureScreen));
+    }
+
+    public IEnumerator cCaptureScreen()
+    {
+        if (Camera.Main is not { } camera || CameraTopLeft is null || CameraBottomRight is null) yield break;
+        var tl = camera.WorldToScreenPoint(CameraTopLeft.Position);
+        var br = camera.WorldToScreenPoint(CameraBottomRight.Position);
+        TexturePosition = new Vector3(tl.X, br.Y, 0);
+        textureWidth = (int)MathF.Abs(tl.X - br.X);
+        textureHeight = (int)MathF.Abs(tl.Y - br.Y);
+        if (textureWidth < 1 || textureHeight < 1)
+        {
+            Log.Warning("Cake shop: the picture's markers enclose nothing");
+            yield break;
+        }
+        bEnableCapture = false;
+        var hidden = new[] { World.Find("Canvas"), World.Find("btnDelete") }.Where(o => o is not null && o.ActiveSelf).ToArray();
+        foreach (var o in hidden) o!.SetActive(false);
+        yield return Wait.EndOfFrame;
+        var grab = ScreenCapture.Read(new Rect((int)TexturePosition.X, (int)TexturePosition.Y, textureWidth, textureHeight), TextureFormat.RGB24);
+        foreach (var o in hidden) o!.SetActive(true);
+        if (grab is not null)
+        {
+            int height = HeightFor(textureWidth, textureHeight);
+            TextureResize.Bilinear(grab, Width, height);
+            bytes = Png.Encode(grab);
+            PersistentData.WriteBytes(Folder, cName + ".png", bytes);
+            Captured(textureWidth, textureHeight, grab);
+        }
+        yield return Wait.Seconds(RestSeconds);
+        bEnableCapture = true;
+    }
+
+    public void Captured(int tw, int th, Texture texture)
+    {
+        if (!CapturedImage.IsAlive()) return;
+        CapturedImage.Sprite = Sprite.Create(texture, new TextureRect(0, 0, Width, HeightFor(tw, th)), new Vector2(0.5f, 0.5f), 1f);
+        CapturedImage.Color = Color.White;
+    }
+}

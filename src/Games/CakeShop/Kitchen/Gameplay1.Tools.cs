@@ -1,0 +1,171 @@
+using System.Collections;
+using Playroom.Engine;
+using Playroom.Template.Services.Bank;
+
+namespace Playroom.Games.CakeShop;
+
+// Replacing the bowl and the spoon, the idle help hand.
+public sealed partial class Gameplay1
+{
+    public void BuyBowl()
+    {
+        Block(true);
+        PodesiNovcice();
+        if (txtBowlPrice.IsAlive()) txtBowlPrice.Content = Day.FixedPrice.ToString();
+        StartRoutine(ShowBuy(PopUpBuyBowl, nameof(ClosePopUpBowl)));
+    }
+
+    public void BuySpoon()
+    {
+        if (bMenuVisible || bPause) return;
+        PodesiNovcice();
+        if (txtSpoonPrice.IsAlive()) txtSpoonPrice.Content = Day.FixedPrice.ToString();
+        StartRoutine(ShowBuy(PopUpBuySpoon, nameof(ClosePopUpSpoon)));
+    }
+
+    private IEnumerator ShowBuy(SceneObject? popUp, string closeEntry)
+    {
+        yield return Wait.Seconds(0.1f);
+        if (bMenuVisible || VSK_ShopManager.bShowShop || popUp is null) yield break;
+        BlockFor(DataManager.animInactiveTime);
+        bMenuVisible = true;
+        bSpoonEneabled = false;
+        Menus?.ShowPopUpMenu(popUp);
+        BackStack.Push(closeEntry);
+    }
+
+    public void btnBuyNewBowlClicked()
+    {
+        Click();
+        if (!Pay(Day.FixedPrice))
+        {
+            PrethodniMeni = "Bowl";
+            ClosePopUp(PopUpBuyBowl, nameof(ClosePopUpBowl));
+            return;
+        }
+        PrethodniMeni = "";
+        NewBowl();
+        ClosePopUp(PopUpBuyBowl, nameof(ClosePopUpBowl));
+    }
+
+    public void btnBuySpoonClicked()
+    {
+        Click();
+        if (!Pay(Day.FixedPrice))
+        {
+            PrethodniMeni = "Spoon";
+            ClosePopUp(PopUpBuySpoon, nameof(ClosePopUpSpoon));
+            return;
+        }
+        PrethodniMeni = "";
+        spoon?.NewSpoon();
+        HidePointer();
+        ClosePopUp(PopUpBuySpoon, nameof(ClosePopUpSpoon));
+    }
+
+    public void NewBowl()
+    {
+        Model.PolomljenaCinija = 1;
+        Model.NivoPoslednjegLomljenjaCinije = Model.SelectedLevel;
+        Model.SetGameplay1Data();
+        Preferences.Save();
+        ShowBowl(true);
+        HidePointer();
+    }
+
+    private void ClosePopUp(SceneObject? popUp, string entry)
+    {
+        if (popUp.IsAlive()) Menus?.ClosePopUpMenu(popUp);
+        PopIfTop(entry);
+        StartRoutine(MenuGone(0.7f));
+        SetMoveElements();
+    }
+
+    private IEnumerator MenuGone(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        bMenuVisible = false;
+        SetMoveElements();
+    }
+
+    /// <summary>A paid-out video replaces the tool it was asked for.</summary>
+    public void EndWatchingVideo(bool bFinishWatching)
+    {
+        if (watchVideoPopupName == "bowl")
+        {
+            NewBowl();
+            ClosePopUp(PopUpBuyBowl, nameof(ClosePopUpBowl));
+        }
+        else if (watchVideoPopupName == "spoon")
+        {
+            spoon?.NewSpoon();
+            HidePointer();
+            ClosePopUp(PopUpBuySpoon, nameof(ClosePopUpSpoon));
+        }
+        watchVideoPopupName = "";
+        SetMoveElements();
+    }
+
+    public void ClosePopUpBowl()
+    {
+        PrethodniMeni = "";
+        Click();
+        ShowBowl(Model.PolomljenaCinija != 0);
+        ClosePopUp(PopUpBuyBowl, nameof(ClosePopUpBowl));
+        CurrentTimeToShowHelp = 0;
+    }
+
+    public void ClosePopUpSpoon()
+    {
+        PrethodniMeni = "";
+        Click();
+        ClosePopUp(PopUpBuySpoon, nameof(ClosePopUpSpoon));
+        CurrentTimeToShowHelp = 0;
+    }
+
+    public override void ClosePopUpShop()
+    {
+        base.ClosePopUpShop();
+        if (PrethodniMeni == "Bowl") BuyBowl();
+        else if (PrethodniMeni == "Spoon") StartRoutine(ShowBuy(PopUpBuySpoon, nameof(ClosePopUpSpoon)));
+    }
+
+    public void TestHelpNeeded()
+    {
+        if (!bStartGame) return;
+        if (CurrentTimeToShowHelp == 0) bShowHelp = false;
+        if (!bPause && !VSK_ShopManager.bShowShop && !Template.Shell.FlagMenus.VSK_MenuManager.bPopUpVisible) CurrentTimeToShowHelp += 0.5f;
+        if (CurrentTimeToShowHelp == TimeToShowHelp)
+        {
+            bShowHelp = true;
+            NextPointer();
+        }
+    }
+
+    public void ShowPointer()
+    {
+        if (HandPointer is null || (Model.Tutorial > 0 && !bShowHelp)) return;
+        HandPointer.SetActive(true);
+    }
+
+    public void HidePointer() => HandPointer?.SetActive(false);
+
+    public void GoalPointer()
+    {
+        if (HandPointer is not null && Bowl is not null) Tweens.Move(HandPointer.Transform, Bowl.Position + new System.Numerics.Vector3(0.3f, 0.4f, -1), 1f);
+        CurrentTimeToShowHelp = -1;
+    }
+
+    public void NextPointer()
+    {
+        if (NextIngerdientNo >= handPointerPositions.Length)
+        {
+            HidePointer();
+            return;
+        }
+        CurrentTimeToShowHelp = 0;
+        ShowPointer();
+        var target = Model.PolomljenaCinija != 0 ? handPointerPositions[NextIngerdientNo] : Bowl;
+        if (HandPointer is not null && target is not null) Tweens.Move(HandPointer.Transform, target.Position + new System.Numerics.Vector3(0.3f, -0.4f, -1), 1f);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.Games.CakeShop.Tests;
+
+public sealed class CaptureTests : IDisposable
+{
+    private readonly string? previous = UserDataFolder.Override;
+    private readonly string folder = Directory.CreateTempSubdirectory("cake-capture").FullName;
+
+    public CaptureTests() => UserDataFolder.Override = folder;
+
+    public void Dispose()
+    {
+        UserDataFolder.Override = previous;
+        Directory.Delete(folder, true);
+    }
+
+    [Fact]
+    public void ACaptureOf600By450IsStoredAs1024By768AndASecondPressWaits()
+    {
+        using var rig = DecoratingRig.Open();
+        DecoratingRig.Use(rig, 1, "m1_01");
+        var capture = CakeRig.Controller<CaptureCam>();
+        capture.CameraTopLeft!.Position = new Vector3(-1f, 2f, 0);
+        capture.CameraBottomRight!.Position = new Vector3(5f, -2.5f, 0);
+        CakeRig.InGame(capture.CaptureScreen);
+        CakeRig.InGame(capture.CaptureScreen);
+        rig.Host.Step(CakeRig.Frame);
+        Assert.Equal((600, 450), (capture.textureWidth, capture.textureHeight));
+        var png = CakeRig.InGame(() => PersistentData.ReadBytes(CaptureCam.Folder, "cake.png"));
+        var picture = Png.Decode(png!)!;
+        Assert.Equal((1024, 768), (picture.Width, picture.Height));
+        Assert.True(World.Find("Canvas") is not null && World.Find("btnDelete") is not null);
+        Assert.NotNull(capture.CapturedImage!.Sprite);
+
+        CakeRig.InGame(() => PersistentData.Delete(CaptureCam.Folder, "cake.png"));
+        rig.Seconds(1f);
+        CakeRig.InGame(capture.CaptureScreen);
+        rig.Host.Step(CakeRig.Frame);
+        Assert.False(CakeRig.InGame(() => PersistentData.Exists(CaptureCam.Folder, "cake.png")));
+        rig.Seconds(1.2f);
+        CakeRig.InGame(capture.CaptureScreen);
+        rig.Host.Step(CakeRig.Frame);
+        Assert.True(CakeRig.InGame(() => PersistentData.Exists(CaptureCam.Folder, "cake.png")));
+        Assert.False(CakeRig.InGame(() => PersistentData.FolderExists("DulmaroSC")));
+    }
+}

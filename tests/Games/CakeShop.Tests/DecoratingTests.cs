@@ -1,0 +1,148 @@
+using System.Numerics;
+using Playroom.Engine;
+using Playroom.Template.Services.Bank;
+using Xunit;
+
+namespace Playroom.Games.CakeShop.Tests;
+
+public sealed class DecoratingTests
+{
+    private static Gameplay4 Game => DecoratingRig.Game;
+
+    [Fact]
+    public void ANewBaseClearsTheCreamAndEveryDecorationAndAStarBaseSitsOffset()
+    {
+        using var rig = DecoratingRig.Open();
+        DecoratingRig.Use(rig, 1, "m1_01");
+        DecoratingRig.Use(rig, 2, "m2_01");
+        DecoratingRig.Use(rig, 4, "m4_01");
+        DecoratingRig.Use(rig, 5, "m5_02");
+        Assert.Equal(2, Game.decorationsList.Count);
+        DecoratingRig.Use(rig, 1, "m1_06");
+        rig.Host.Step(CakeRig.Frame);
+        Assert.Empty(Game.decorationsList);
+        Assert.Null(Game.CakeFill!.Sprite);
+        Assert.DoesNotContain(World.FindAllWithTag(Gameplay4.DecorationTag), d => d.Name.Contains('*'));
+        Assert.Equal(Game.BaseStartPos + Game.BaseCorrection, Game.CakeBase!.Transform.Position);
+        Assert.Equal(DecorationType.CakeShapeStar, Game.CakeBaseShape);
+    }
+
+    [Fact]
+    public void CreamAndDecorationsWaitForABase()
+    {
+        using var rig = DecoratingRig.Open();
+        DecoratingRig.Use(rig, 2, "m2_01");
+        DecoratingRig.Use(rig, 4, "m4_01");
+        Assert.Null(Game.CakeFill!.Sprite);
+        Assert.Empty(Game.decorationsList);
+    }
+
+    [Fact]
+    public void FinishServesOnceWithTheDecorationsNewestFirst()
+    {
+        using var rig = DecoratingRig.Open();
+        int asked = rig.Network.Calls.Count;
+        CakeRig.InGame(Game.btnFinishClicked);
+        Assert.Equal("", CakeRig.Model.FinishedCakeDecorations);
+        DecoratingRig.Use(rig, 1, "m1_01");
+        DecoratingRig.Use(rig, 2, "m2_02");
+        DecoratingRig.Use(rig, 5, "m5_12");
+        DecoratingRig.Use(rig, 4, "m4_03");
+        CakeRig.InGame(Game.btnFinishClicked);
+        Assert.Equal("m1_01;m2_02;m4_03;m5_12;", CakeRig.Model.FinishedCakeDecorations);
+        CakeRig.Model.FinishedCakeDecorations = "";
+        CakeRig.InGame(Game.btnFinishClicked);
+        Assert.Equal("", CakeRig.Model.FinishedCakeDecorations);
+        rig.Until(() => Scenes.ActiveName == CakeScenes.Customer, 4f);
+        Assert.Equal(CakeScenes.Customer, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void DeletingTheMiddleDecorationKeepsTheLayersWithoutGaps()
+    {
+        using var rig = DecoratingRig.Open();
+        DecoratingRig.Use(rig, 1, "m1_01");
+        foreach (var key in new[] { "m4_01", "m4_02", "m4_03" }) DecoratingRig.Use(rig, 4, key);
+        var middle = Game.decorationsList[1];
+        CakeRig.InGame(() => Game.PodesiSortingOrder(Game.decorationsList[0]));
+        Assert.Equal([3, 1, 2], Game.decorationsList.Select(Gameplay4.LayerOf));
+        CakeRig.InGame(() => Game.DeleteDecoration(middle));
+        Assert.Equal([2, 1], Game.decorationsList.Select(Gameplay4.LayerOf));
+    }
+
+    [Fact]
+    public void BuyingWithExactlyThePriceUnlocksAndStoresTheItem()
+    {
+        using var rig = DecoratingRig.Open(coins: 100);
+        CakeRig.InGame(() => Game.ClickMenuButton(4));
+        rig.Seconds(0.3f);
+        Assert.True(World.Find("Canvas/MenuItemsHolder/ScrollContent/m4_09/ImageLock")!.ActiveSelf);
+        Assert.Equal(100, VSK_Shop.Coins);
+        CakeRig.InGame(() => Game.ShowBuyDecorationMenu("m4_09"));
+        CakeRig.InGame(Game.btnBuyDecoration);
+        Assert.Equal(0, VSK_Shop.Coins);
+        Assert.False(VSK_MenuItems.menuItemsDictionary["m4_09"].Locked);
+        Assert.DoesNotContain(VSK_MenuItems.lockedMenuItems, i => i.Name == "m4_09");
+        Assert.Equal("09;", CakeRig.Stored("Data6"));
+        Assert.StartsWith("1;0;0;0", CakeRig.Stored("Data2"));
+        Assert.Null(World.Find("Canvas/MenuItemsHolder/ScrollContent/m4_09/ImageLock"));
+    }
+
+    [Fact]
+    public void TooFewCoinsOpenTheCoinShopAndItsClosingBringsTheOfferBack()
+    {
+        using var rig = DecoratingRig.Open(coins: 99);
+        Assert.Equal(99, VSK_Shop.Coins);
+        CakeRig.InGame(() => Game.ShowBuyDecorationMenu("m4_09"));
+        rig.Seconds(1.5f);
+        CakeRig.InGame(Game.btnBuyDecoration);
+        Assert.True(VSK_ShopManager.bShowShop);
+        Assert.True(VSK_MenuItems.menuItemsDictionary["m4_09"].Locked);
+        rig.Seconds(1.5f);
+        CakeRig.InGame(Game.ClosePopUpShop);
+        rig.Seconds(1.5f);
+        Assert.True(World.Find("Canvas/PopUps/PopUpBuyDecoration") is not null);
+        Assert.Equal("m4_09", Game.SelectedItemToBuy);
+    }
+
+    [Fact]
+    public void ALentItemCanBePlacedOnce()
+    {
+        using var rig = DecoratingRig.Open();
+        DecoratingRig.Use(rig, 1, "m1_01");
+        CakeRig.InGame(() => Game.ClickMenuButton(4));
+        rig.Seconds(0.3f);
+        CakeRig.InGame(() => Game.ShowBuyDecorationMenu("m4_09"));
+        CakeRig.InGame(() => Game.EndWatchingVideo(true));
+        Assert.Equal("m4_09;", Game.temporaryUnlockedDecorations);
+        CakeRig.InGame(() => Game.ClickItem("m4_09"));
+        Assert.Single(Game.decorationsList);
+        Assert.Equal("", Game.temporaryUnlockedDecorations);
+        Assert.True(World.Find("Canvas/MenuItemsHolder/ScrollContent/m4_09/ImageLock")!.ActiveSelf);
+        Assert.True(VSK_MenuItems.menuItemsDictionary["m4_09"].Locked);
+    }
+
+    [Fact]
+    public void TheTutorialRefusesEveryClickButTheOneItWaitsFor()
+    {
+        using var rig = DecoratingRig.Open(tutorial: true);
+        Assert.Equal(CakeOrders.TutorialOrder, CakeRig.Model.CustomerOrder);
+        rig.Until(() => TutorialGP4.TutorialPhase == 1, 6f);
+        CakeRig.InGame(() => Game.ClickItem("m1_01"));
+        CakeRig.InGame(() => Game.ClickMenuButton(2));
+        CakeRig.InGame(Game.btnPauseClicked);
+        CakeRig.InGame(Game.btnFinishClicked);
+        Assert.Equal((1, DecorationType.Empty, false, ""), (TutorialGP4.TutorialPhase, Game.CakeBaseShape, World.Find("Canvas/PopUps/PopUpPause") is not null, CakeRig.Model.FinishedCakeDecorations));
+        var order = World.Find("Canvas/CustomerOrder")!.GetComponent<DisplayCustomerOrder>()!;
+        CakeRig.InGame(order.btnCustomerOrderClicked);
+        CakeRig.InGame(order.btnCustomerOrderClicked);
+        Assert.True(DisplayCustomerOrder.bVisible);
+        rig.Seconds(0.6f);
+        CakeRig.InGame(order.btnCustomerOrderClicked);
+        Assert.Equal(2, TutorialGP4.TutorialPhase);
+        rig.Until(() => TutorialGP4.TutorialPhase == 4, 6f);
+        CakeRig.InGame(() => Game.ClickItem("m1_02"));
+        Assert.Equal((4, DecorationType.Empty), (TutorialGP4.TutorialPhase, Game.CakeBaseShape));
+        Assert.Equal("000", CakeRig.Stored("TUT"));
+    }
+}
