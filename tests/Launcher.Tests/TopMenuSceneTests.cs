@@ -19,6 +19,28 @@ public class TopMenuSceneTests
         Assert.InRange(thirdRow.Y + thirdRow.Height - view.Y, 30f, thirdRow.Height / 2);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.55f)]
+    public void A_drag_up_on_a_tile_or_between_two_scrolls_the_grid_and_opens_nothing(float across)
+    {
+        var table = new BuildTable();
+        table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
+        for (int i = 0; i < 27; i++) table.AddGame($"Game{i}", $"Game {i}", "toy.ball", ($"Home{i}", () => { }));
+        using var rig = new LauncherRig(table, TopMenuScene.Name);
+        rig.Seconds(1.1f);
+        var last = (RectTransform)LauncherScenes.Tile("Game 26").Transform;
+        float before = CanvasSpace.ScreenBounds(last).Y;
+        var tile = CanvasSpace.ScreenBounds((RectTransform)LauncherScenes.Tile("Game 8").Transform);
+        var start = tile.Center + new System.Numerics.Vector2(tile.Width * across, 0);
+        var path = Enumerable.Range(0, 12).Select(i => start + new System.Numerics.Vector2(0, 40 * i)).ToArray();
+        rig.Host.Drag(path);
+        rig.Seconds(1.5f);
+        Assert.True(CanvasSpace.ScreenBounds(last).Y > before + 200, $"{before} -> {CanvasSpace.ScreenBounds(last).Y}");
+        Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
+        Assert.DoesNotContain(World.FindComponents<HJO_PlayGame>(), t => t.LoadPanel!.ActiveSelf);
+    }
+
     [Fact]
     public void EachGameOfTheBuildTableHasALargeTileThatOpensIt()
     {
