@@ -21,7 +21,7 @@ internal static class DoctorToolGames
     public static readonly float[] ThreadX = [-120, 120];
     public const float ThreadTop = 110, ThreadBottom = -110;
     private static readonly Vector2 PanelSize = new(900, 560);
-    private static readonly Vector2 NeedleStart = new(0, -215);
+    private static readonly Vector2 NeedleStart = new(-320, -170);
 
     /// <summary>The cut's sewn look, hidden under the open one until the stitching ends.</summary>
     public static void SewnLook(Transform animationHolder, float size)
