@@ -23,6 +23,9 @@ internal static class DoctorScene
     /// <summary>The patient (0-based) whose second hurt is taped with three taps instead of listened to.</summary>
     public const int TapingPatient = 3;
 
+    /// <summary>The needle's cut: the needle patient's middle hurt.</summary>
+    private static readonly int NeedleInjury = DoctorLevelManager.Patients[DoctorToolGames.NeedlePatient].Injuries[1];
+
     private static readonly Vector2[] TraySlots = [new(-260, -265), new(0, -265), new(260, -265)];
 
     private enum Choice { Hammer, Thermometer, Plaster }
@@ -46,7 +49,7 @@ internal static class DoctorScene
             [Choice.Thermometer] = ChoicePopUp(sea, "PopUpThermometers", "Thermometer", "tool.thermometer", out manager.thermometersHolder),
             [Choice.Plaster] = ChoicePopUp(sea, "PopUpPlasters", "Plaster", "tool.bandage", out manager.plastersHolder),
         };
-        manager.innerItemsHolder = Tools(root, spots, popUps);
+        manager.innerItemsHolder = Tools(sea, spots, popUps);
         var particles = UiFactory.Rect("SuccessParticles", root, Vector2.Zero, PatientAt);
         SeaArt.Sparkles(particles).Looping = false;
         particles.SceneObject.GetComponentInChildren<ParticleSystem>()!.RateOverTime = 300f;
@@ -95,6 +98,12 @@ internal static class DoctorScene
                 var look = UiFactory.Image("Look", animation, new Vector2(SpotSize * 0.8f), Color.White,
                     SeaArt.Shape(ArtShape.Circle, 96, 96, looks[i % looks.Length].WithAlpha(0.85f)));
                 look.RaycastTarget = false;
+                if (n == NeedleInjury)
+                {
+                    look.Sprite = SeaArt.Shape(ArtShape.RoundedRectangle, 96, 36, ArtPalette.Cherry);
+                    look.RectTransform.SizeDelta = new Vector2(SpotSize, SpotSize * 0.4f);
+                    DoctorToolGames.SewnLook(animation, SpotSize);
+                }
                 UiFactory.Rect("ParticleHolder", spot.Transform, Vector2.Zero);
                 var ring = ArtKit.Shape(ArtShape.Circle, (int)SpotSize + 40, (int)SpotSize + 40, Color.Clear, new ShapeStyle(Outline: ArtPalette.Sunshine, OutlineWidth: 0.1f));
                 var hint = UiFactory.Image("Hint", spot.Transform, new Vector2(SpotSize + 40), Color.White, ArtSprites.From(ring));
@@ -104,9 +113,9 @@ internal static class DoctorScene
         return holder;
     }
 
-    private static Transform Tools(Transform root, List<(SceneObject Spot, SceneObject Ring, Image Look)> spots, Dictionary<Choice, SceneObject> popUps)
+    private static Transform Tools(SeaCanvas sea, List<(SceneObject Spot, SceneObject Ring, Image Look)> spots, Dictionary<Choice, SceneObject> popUps)
     {
-        var holder = UiFactory.Rect("Tools", root, new Vector2(1280, 720));
+        var holder = UiFactory.Rect("Tools", sea.Root, new Vector2(1280, 720));
         for (int p = 0; p < DoctorLevelManager.Patients.Length; p++)
         {
             var injuries = DoctorLevelManager.Patients[p].Injuries;
@@ -118,7 +127,13 @@ internal static class DoctorScene
             sponge.SoundNeedsToPlayWhenOnTarget = true;
             sponge.SoundName = "Sponge";
             if (p == TapingPatient) Plaster(holder, "Plaster" + (p + 1), TraySlots[1], b);
-            else Hold(holder, "Stethoscope" + (p + 1), "tool.stethoscope", TraySlots[1], b).ProgressTime = 1.5f;
+            else if (p == DoctorToolGames.NeedlePatient) DoctorToolGames.Needle(sea, Hold(holder, "Needle" + (p + 1), NeedlePicture, TraySlots[1], b, fades: false));
+            else
+            {
+                var stethoscope = Hold(holder, "Stethoscope" + (p + 1), "tool.stethoscope", TraySlots[1], b);
+                stethoscope.ProgressTime = 1.5f;
+                if (p == DoctorToolGames.ClamPatient) DoctorToolGames.Clam(sea, stethoscope, ToolSize);
+            }
             var choice = PatientChoices[p];
             var picture = choice switch { Choice.Hammer => "tool.hammer", Choice.Thermometer => "tool.thermometer", _ => "tool.bandage" };
             var opener = Hold(holder, choice + "Tool" + (p + 1), picture, TraySlots[2], c, fades: false);
@@ -129,11 +144,14 @@ internal static class DoctorScene
         return holder;
     }
 
+    private const string NeedlePicture = "🪡";
+
     private static HoldItemOverItem Hold(Transform holder, string name, string picture, Vector2 at, (SceneObject Spot, SceneObject Ring, Image Look) spot, bool fades = true)
     {
         var tool = UiFactory.Image(name, holder, new Vector2(ToolSize), Color.Clear, position: at).SceneObject;
         SeaStage.Trigger(tool, new Vector2(ToolSize * 0.6f));
-        UiFactory.Image("Picture", tool.Transform, new Vector2(ToolSize), Color.White, SeaArt.Picture(picture, (int)ToolSize)).PreserveAspect = true;
+        var sprite = picture == NeedlePicture ? ArtSprites.From(ArtKit.Emoji(picture, (int)ToolSize)) : SeaArt.Picture(picture, (int)ToolSize);
+        UiFactory.Image("Picture", tool.Transform, new Vector2(ToolSize), Color.White, sprite).PreserveAspect = true;
         var drag = tool.AddComponent<QOR_ItemDragScript>();
         drag.DraggingSpeed = 25f;
         drag.ScaleWhenGrabbed = true;
