@@ -22,7 +22,7 @@ public class FullScreenTests
         var missing = WindowSession.Missing();
         Skip.If(missing is not null, missing);
 
-        var shots = WindowSession.Run(1280, 800, new[] { "key F11", "wait 1", "shot", "key F11", "wait 1", "key F11", "wait 1", "shot" });
+        var shots = WindowSession.Run(1280, 800, new[] { "wait 2", "key F11", "wait 3", "shot", "key F11", "wait 2", "key F11", "wait 3", "shot" });
 
         Assert.Equal(2, shots.Count);
         foreach (var shot in shots)
