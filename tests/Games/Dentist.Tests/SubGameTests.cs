@@ -177,6 +177,29 @@ public class SubGameTests
         Assert.Equal((1f, "4"), (MouthBacteriaItemGameManager.points, manager.bacteriasNumberHolder!.Content));
     }
 
+    // Left open, the pop-up lets out no more than its cap of bacteria, and none once the game is won.
+    [Fact]
+    public void BacteriaStopComingAtTheCapAndAfterTheWin()
+    {
+        using var rig = new DentistRig(LevelScene.Name);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        play.NextPage();
+        play.NextPage();
+        play.Drop("BacteriaTool", 1.5f);
+        var manager = MouthBacteriaItemGameManager.gameManager!;
+        var root = manager.rootObjectsForBacterias!.Transform;
+        rig.Seconds(20f);
+        Assert.Equal(manager.maxLiveBacteria, root.ChildCount);
+        GameScope.Run(DentistGame.Id, () =>
+        {
+            foreach (var bug in root.Children.Select(c => c.SceneObject.GetComponent<Bacteria>()!).Take(5).ToArray()) bug.BacteriaClicked();
+        });
+        Assert.Equal(manager.pointsForLevelComplete, MouthBacteriaItemGameManager.points);
+        rig.Seconds(10f);
+        Assert.Equal(manager.maxLiveBacteria, root.ChildCount);
+    }
+
     // A piece let go off its slot heads home at 0.6 scale, twice as fast on a screen of twice the density.
     [Theory]
     [InlineData(96f, 1f)]
