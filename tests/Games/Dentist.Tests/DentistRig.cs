@@ -12,8 +12,12 @@ internal sealed class DentistRig : IDisposable
 {
     public const float Frame = 0.02f;
 
+    private readonly string? previousDataFolder = UserDataFolder.Override;
+
     public DentistRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null, int seed = 7)
     {
+        // The camera's pictures go to a folder of the test's own.
+        UserDataFolder.Override = DataFolder;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         DentistGame.Register(table);
@@ -36,6 +40,8 @@ internal sealed class DentistRig : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "dentist-tests-" + Guid.NewGuid().ToString("N"));
 
     public ScriptedAdNetwork Network { get; } = new();
 
@@ -110,5 +116,11 @@ internal sealed class DentistRig : IDisposable
 
     public static string Stored(string key) => GameScope.Run(DentistGame.Id, () => Preferences.GetString(key, "(none)"));
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        UserDataFolder.Override = previousDataFolder;
+        try { Directory.Delete(DataFolder, recursive: true); }
+        catch (IOException) { }
+    }
 }

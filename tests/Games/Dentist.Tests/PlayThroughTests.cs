@@ -54,6 +54,7 @@ public class PlayThroughTests
             rig.Tap(Treatment.Tool("CameraButton"));
             rig.Seconds(0.5f);
             Assert.True(manager.nextPatientButton!.ActiveSelf);
+            Assert.Single(Directory.GetFiles(rig.DataFolder, "Dentist_*.png", SearchOption.AllDirectories));
 
             rig.Tap(manager.nextPatientButton);
             rig.Until(() => Scenes.ActiveName == CharacterSelectScene.Name, 5f);

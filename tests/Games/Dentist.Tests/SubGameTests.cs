@@ -151,22 +151,34 @@ public class SubGameTests
         Assert.Equal((true, false), (game.potionObjects[0]!.GetComponent<PotionScript>()!.pouring, game.potionObjects[1]!.GetComponent<PotionScript>()!.pouring));
     }
 
-    // Only a bacterium over the mouth's dark area can be squashed; the counter runs down to the end.
-    [Fact]
-    public void BacteriaAreSquashedOnlyOverTheDarkArea()
+    // The bacteria pop-up of the first patient's third page, opened by its tool.
+    private static MouthBacteriaItemGameManager OpenBacteriaGame(DentistRig rig)
     {
-        using var rig = new DentistRig(LevelScene.Name);
         var play = new Treatment(rig);
         play.OpenMouth();
         play.NextPage();
         play.NextPage();
         play.Drop("BacteriaTool", 1.5f);
-        var manager = MouthBacteriaItemGameManager.gameManager!;
-        var outside = World.Copy(manager.bacterias[0], manager.rootObjectsForBacterias!.Transform);
-        outside.SetActive(true);
-        ((RectTransform)outside.Transform).AnchoredPosition = new Vector2(360, 190);
+        return MouthBacteriaItemGameManager.gameManager!;
+    }
+
+    private static Bacteria Bacterium(DentistRig rig, MouthBacteriaItemGameManager manager, Vector2 at)
+    {
+        var bacterium = World.Copy(manager.bacterias[0], manager.rootObjectsForBacterias!.Transform);
+        bacterium.SetActive(true);
+        ((RectTransform)bacterium.Transform).AnchoredPosition = at;
         rig.Frames(3);
-        var bug = outside.GetComponent<Bacteria>()!;
+        return bacterium.GetComponent<Bacteria>()!;
+    }
+
+    // Only a bacterium over the mouth's dark area can be squashed; the counter runs down to the end.
+    [Fact]
+    public void BacteriaAreSquashedOnlyOverTheDarkArea()
+    {
+        using var rig = new DentistRig(LevelScene.Name);
+        var manager = OpenBacteriaGame(rig);
+        var bug = Bacterium(rig, manager, new Vector2(360, 190));
+        var outside = bug.SceneObject;
         Assert.False(bug.visible);
         rig.Tap(outside);
         Assert.Equal(0f, MouthBacteriaItemGameManager.points);
@@ -175,6 +187,44 @@ public class SubGameTests
         rig.Tap(outside);
         rig.Tap(outside);
         Assert.Equal((1f, "4"), (MouthBacteriaItemGameManager.points, manager.bacteriasNumberHolder!.Content));
+    }
+
+    // The dark slides under a bacterium the finger drags it to and stays there, so that one can be squashed.
+    [Fact]
+    public void TheDarkAreaSlidesUnderABacterium()
+    {
+        using var rig = new DentistRig(LevelScene.Name);
+        var manager = OpenBacteriaGame(rig);
+        var bug = Bacterium(rig, manager, new Vector2(340, -170));
+        var outside = bug.SceneObject;
+        Assert.False(bug.visible);
+        var dark = World.Find("Canvas/PopUps/BacteriaPopup")!.GetComponentInChildren<BlacknesDragScript>()!;
+        var from = DentistRig.ScreenOf(dark.SceneObject) + new Vector2(-150, 0);
+        rig.Grab(from, DentistRig.ScreenOf(outside) + new Vector2(-150, 0), 20);
+        rig.Seconds(1f);
+        rig.Release();
+        rig.Seconds(1f);
+        Assert.True(bug.visible);
+        rig.Tap(outside);
+        Assert.Equal(1f, MouthBacteriaItemGameManager.points);
+    }
+
+    // Left open, the pop-up lets out no more than its cap of bacteria, and none once the game is won.
+    [Fact]
+    public void BacteriaStopComingAtTheCapAndAfterTheWin()
+    {
+        using var rig = new DentistRig(LevelScene.Name);
+        var manager = OpenBacteriaGame(rig);
+        var root = manager.rootObjectsForBacterias!.Transform;
+        rig.Seconds(20f);
+        Assert.Equal(manager.maxLiveBacteria, root.ChildCount);
+        GameScope.Run(DentistGame.Id, () =>
+        {
+            foreach (var bug in root.Children.Select(c => c.SceneObject.GetComponent<Bacteria>()!).Take(5).ToArray()) bug.BacteriaClicked();
+        });
+        Assert.Equal(manager.pointsForLevelComplete, MouthBacteriaItemGameManager.points);
+        rig.Seconds(10f);
+        Assert.Equal(manager.maxLiveBacteria, root.ChildCount);
     }
 
     // A piece let go off its slot heads home at 0.6 scale, twice as fast on a screen of twice the density.
@@ -316,5 +366,22 @@ public class SubGameTests
             colour.OnTriggerEntered(teeth.GetComponent<Collider2D>()!);
         });
         Assert.Equal((sticker.stickerImageHolder!.Sprite, Color.White), (spot.GetComponent<Image>()!.Sprite, teeth.GetComponent<Image>()!.Color));
+    }
+
+    // The sticker tool's choice buttons sit above its place on its page and set what it sticks.
+    [Fact]
+    public void AStickerChoiceSetsWhatTheToolSticks()
+    {
+        using var rig = DentistRig.Treating(1);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        play.NextPage();
+        play.NextPage();
+        play.NextPage();
+        var tool = Treatment.Tool("StickerTool");
+        var choice = World.Find("Canvas/ItemsHolder/InnerItemsHolder/StickerChoices/StickerChoice2")!;
+        Assert.True(DentistRig.ScreenOf(choice).Y > DentistRig.ScreenOf(tool).Y + 100, $"{DentistRig.ScreenOf(choice)} {DentistRig.ScreenOf(tool)}");
+        rig.Tap(choice);
+        Assert.Same(choice.GetComponent<ZKE_ColorStickerSelector>()!.stickerSprite, tool.GetComponent<ZKE_StickerTool>()!.stickerImageHolder!.Sprite);
     }
 }

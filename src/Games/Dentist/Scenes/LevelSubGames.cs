@@ -110,8 +110,12 @@ internal sealed partial class LevelBuilder
         mouth.RaycastTarget = false;
         var dark = UiFactory.Image("BlacknessHolder", mouth.Transform, new Vector2(520, 240), Color.White,
             ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 520, 240, new Color(0.25f, 0.05f, 0.08f))));
-        dark.RaycastTarget = false;
         PatientArt.Trigger(dark.SceneObject, new Vector2(520, 240));
+        // The dark can be slid under the bacteria and stays where it is let go.
+        var slide = dark.SceneObject.AddComponent<BlacknesDragScript>();
+        slide.draggingSpeed = 20;
+        slide.returnToStartPosition = false;
+        slide.ItemDragAwake();
         var root = UiFactory.Rect("Bacterias", mouth.Transform, new Vector2(760, 400)).SceneObject;
         var game = body.SceneObject;
         var manager = game.AddComponent<MouthBacteriaItemGameManager>();

@@ -36,6 +36,7 @@ internal sealed partial class LevelBuilder
         BloodPressure();
         Bandage();
         Sticker("StickerTool", "shape.star", isSticker: true);
+        StickerChoices(tools["StickerTool"]);
         Sticker("ToothColor", "tool.paint", isSticker: false);
         VideoTool();
         CameraButton(manager);
@@ -208,6 +209,22 @@ internal sealed partial class LevelBuilder
         var sticker = tool.AddComponent<ZKE_StickerTool>();
         sticker.isStickerTool = isSticker;
         sticker.stickerImageHolder = tool.Transform.Find("Picture")!.SceneObject.GetComponent<Image>();
+    }
+
+    // Three stickers to choose from above the sticker tool; the chosen one is what the tool sticks.
+    private void StickerChoices(SceneObject tool)
+    {
+        var row = UiFactory.Rect("StickerChoices", inner, new Vector2(300, 96)).SceneObject;
+        row.AddComponent<StickerChoiceRow>().tool = tool;
+        string[] stickers = ["shape.star", "shape.heart_pink", "nature.flower"];
+        for (int k = 0; k < stickers.Length; k++)
+        {
+            var choice = UiArt.IconButton("StickerChoice" + (k + 1), row.Transform, stickers[k], ArtPalette.Lighten(ArtPalette.Sunshine, 0.5f), 92, new Vector2((k - 1) * 104, 0));
+            var selector = choice.SceneObject.AddComponent<ZKE_ColorStickerSelector>();
+            selector.stickerSprite = ArtSprites.Picture(stickers[k], (int)ToolSize);
+            selector.tool = tool;
+            choice.OnClick.Bind(selector, nameof(ZKE_ColorStickerSelector.SetStickerOrColor));
+        }
     }
 
     private void VideoTool()

@@ -19,6 +19,8 @@ public sealed class MouthBacteriaItemGameManager : Component
     public float maxBacteriaAnimationSpeed = 1.4f, minBacteriaAnimationSpeed = 0.8f;
     public RectTransform? topLeftBorderForBacteriaCreation, bottomRightBorderForBacteriaCreation;
     public float pointsForLevelComplete = 5;
+    /// <summary>Most bacteria jumping about at once; none come out once the game is won.</summary>
+    public int maxLiveBacteria = 6;
     public ZKE_HoldItemOverItem? parentItem;
     public SceneObject? subitem;
     public Text? bacteriasNumberHolder;
@@ -47,6 +49,7 @@ public sealed class MouthBacteriaItemGameManager : Component
     public void CreateOneBacteria()
     {
         if (bacterias.Length == 0 || rootObjectsForBacterias is null || topLeftBorderForBacteriaCreation is not { } a || bottomRightBorderForBacteriaCreation is not { } b) return;
+        if (points >= pointsForLevelComplete || LiveBacteria(rootObjectsForBacterias) >= maxLiveBacteria) return;
         float x = Rng.Range(a.AnchoredPosition.X, b.AnchoredPosition.X);
         float y = Rng.Range(a.AnchoredPosition.Y, b.AnchoredPosition.Y);
         var bacterium = World.Copy(bacterias[Rng.Range(0, bacterias.Length)], rootObjectsForBacterias.Transform);
@@ -60,6 +63,9 @@ public sealed class MouthBacteriaItemGameManager : Component
             body.Play("MouthBacteriaJump");
         }
     }
+
+    private static int LiveBacteria(SceneObject root) =>
+        root.Transform.Children.Count(c => c.SceneObject.GetComponent<Bacteria>() is { alreadySquashed: false });
 
     /// <summary>One more squashed: the counter goes down, the last one ends the game.</summary>
     internal void Squashed()
