@@ -38,6 +38,28 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void ATapOnAMosquitoSwingsTheNetThereAndSwatsItAndATapOnEmptySkyMisses()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(2.5f);
+        var net = World.FindComponent<PWE_MosquitoKillerNet>()!;
+
+        rig.Host.Tap(new System.Numerics.Vector2(40, 40));
+        rig.Host.Step(PetRig.Frame);
+        Assert.True(net.bAnimation);
+        rig.Until(() => !net.bAnimation, 1f);
+        Assert.Equal(0, Manager.mosquitosKilled);
+
+        var target = Flying()[0];
+        rig.Host.Tap(PetRig.Screen(target.SceneObject));
+        rig.Host.Step(PetRig.Frame);
+        Assert.True(net.bAnimation);
+        rig.Until(() => !net.bAnimation, 1f);
+        Assert.True(target.bUnisten);
+        Assert.Equal(1, Manager.mosquitosKilled);
+    }
+
+    [Fact]
     public void BuzzingIsCountedFromZeroAtSetUpAndFreedHoweverAMosquitoGoes()
     {
         PWE_MosquitoMove.activeSoundsCount = 4;
