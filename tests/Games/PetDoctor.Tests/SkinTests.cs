@@ -180,6 +180,11 @@ public sealed class SkinTests
         Assert.True(PetRig.Find("Canvas/PopUps/PlasterPopUp").ActiveSelf);
         rig.Tap("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1");
         Assert.True(PetRig.Find("Canvas/SmallClockTimer").ActiveSelf);
+        // The chosen plaster shows on the cut while it heals.
+        var chosen = PetRig.Find("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1").GetComponent<Kits.DoctorTools.PopupItem>()!.PopupItemSprite;
+        var onCut = PetRig.Find("Canvas/Cuts/Cut1/Cut/Plaster");
+        Assert.True(onCut.ActiveSelf);
+        Assert.Same(chosen, onCut.GetComponent<Image>()!.Sprite);
         rig.Seconds(3.2f);
         Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);
     }
