@@ -174,6 +174,9 @@ public sealed class SkinTests
         Assert.False(panel.ActiveSelf);
 
         rig.Seconds(1f);
+        // Closing the panel sends every tool home: the plaster, never held yet, waits on screen where it came in.
+        var waiting = PetRig.Find("Canvas/FG/Plaster").Transform.LocalPosition;
+        Assert.Equal((SceneBuilders.SkinScene.ToolAt.X, SceneBuilders.SkinScene.ToolAt.Y), (waiting.X, waiting.Y));
         rig.Grab("Canvas/FG/Plaster", "Canvas/Cuts/Cut1");
         rig.Seconds(0.3f);
         rig.Release();
