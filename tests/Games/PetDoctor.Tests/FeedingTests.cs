@@ -58,6 +58,26 @@ public sealed class FeedingTests
     }
 
     [Fact]
+    public void StirringTheDishLongEnoughFadesTheMixedFoodIn()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Feeding);
+        rig.Seconds(3.2f);
+        Manager.NextPhase();
+        Manager.NextPhase();
+        rig.Seconds(2.5f);
+        Assert.Equal(MiniGame5Phases.SpoonMixPhase, Manager.currentPhase);
+        rig.Grab("Canvas/FG/SpoonHolder", "Canvas/" + MiniGame5Manager.DishPath);
+        rig.Until(() => Manager.currentPhase == MiniGame5Phases.SpoonFeedPhase, 4f);
+        Assert.Equal(MiniGame5Phases.SpoonFeedPhase, Manager.currentPhase);
+        var mixed = PetRig.Find("Canvas/" + MiniGame5Manager.DishPath + "/Dish/DishFood5");
+        Assert.True(mixed.ActiveSelf);
+        Assert.InRange(mixed.GetComponent<Image>()!.Alpha, 0f, 0.2f);
+        rig.Seconds(0.5f);
+        Assert.Equal(1f, mixed.GetComponent<Image>()!.Alpha, 0.001f);
+        rig.Release();
+    }
+
+    [Fact]
     public void ThePouredMilkFillsTheDishAndTheBottleLeavesForGood()
     {
         using var rig = new PetRig(PetDoctorScenes.Feeding);

@@ -117,6 +117,25 @@ public sealed class KitGamesTests
     }
 
     [Fact]
+    public void TheXRayFrameIsAWindowTheBonesStayOverThePetWhereverTheFrameGoes()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Checkup);
+        rig.Seconds(0.2f);
+        var skeleton = (RectTransform)MiniGame6Manager.Instance!.Pet!.Transform.Find("Skeleton")!;
+        var bones = (RectTransform)PetRig.Find("Canvas/" + MiniGame6Manager.XRayPicturePath).Transform;
+        var frame = PetRig.Find("Canvas/MainPanel/ItemsHolder/RendgenItem").Transform;
+        Assert.NotNull(PetRig.Find("Canvas/MainPanel/ItemsHolder/RendgenItem/AnimationHolder/ItemHolder/RendgenImage/RendgenBlackBackground").GetComponent<RectMask>());
+        foreach (var at in new[] { new System.Numerics.Vector3(-150, 40, 10), new System.Numerics.Vector3(-60, -80, 10), new System.Numerics.Vector3(440, -40, 10) })
+        {
+            frame.LocalPosition = at;
+            rig.Host.Step(PetRig.Frame);
+            var (want, got) = (CanvasSpace.ScreenBounds(skeleton), CanvasSpace.ScreenBounds(bones));
+            Assert.Equal(want.Center.X, got.Center.X, 1f);
+            Assert.Equal(want.Center.Y, got.Center.Y, 1f);
+        }
+    }
+
+    [Fact]
     public void AfterTheXRayTheBonesAreDraggedOntoTheirPlaces()
     {
         using var rig = new PetRig(PetDoctorScenes.Checkup);

@@ -38,6 +38,28 @@ public sealed class SkinTests
     }
 
     [Fact]
+    public void ATapOnAMosquitoSwingsTheNetThereAndSwatsItAndATapOnEmptySkyMisses()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Skin);
+        rig.Seconds(2.5f);
+        var net = World.FindComponent<PWE_MosquitoKillerNet>()!;
+
+        rig.Host.Tap(new System.Numerics.Vector2(40, 40));
+        rig.Host.Step(PetRig.Frame);
+        Assert.True(net.bAnimation);
+        rig.Until(() => !net.bAnimation, 1f);
+        Assert.Equal(0, Manager.mosquitosKilled);
+
+        var target = Flying()[0];
+        rig.Host.Tap(PetRig.Screen(target.SceneObject));
+        rig.Host.Step(PetRig.Frame);
+        Assert.True(net.bAnimation);
+        rig.Until(() => !net.bAnimation, 1f);
+        Assert.True(target.bUnisten);
+        Assert.Equal(1, Manager.mosquitosKilled);
+    }
+
+    [Fact]
     public void BuzzingIsCountedFromZeroAtSetUpAndFreedHoweverAMosquitoGoes()
     {
         PWE_MosquitoMove.activeSoundsCount = 4;
@@ -152,12 +174,20 @@ public sealed class SkinTests
         Assert.False(panel.ActiveSelf);
 
         rig.Seconds(1f);
+        // Closing the panel sends every tool home: the plaster, never held yet, waits on screen where it came in.
+        var waiting = PetRig.Find("Canvas/FG/Plaster").Transform.LocalPosition;
+        Assert.Equal((SceneBuilders.SkinScene.ToolAt.X, SceneBuilders.SkinScene.ToolAt.Y), (waiting.X, waiting.Y));
         rig.Grab("Canvas/FG/Plaster", "Canvas/Cuts/Cut1");
         rig.Seconds(0.3f);
         rig.Release();
         Assert.True(PetRig.Find("Canvas/PopUps/PlasterPopUp").ActiveSelf);
         rig.Tap("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1");
         Assert.True(PetRig.Find("Canvas/SmallClockTimer").ActiveSelf);
+        // The chosen plaster shows on the cut while it heals.
+        var chosen = PetRig.Find("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1").GetComponent<Kits.DoctorTools.PopupItem>()!.PopupItemSprite;
+        var onCut = PetRig.Find("Canvas/Cuts/Cut1/Cut/Plaster");
+        Assert.True(onCut.ActiveSelf);
+        Assert.Same(chosen, onCut.GetComponent<Image>()!.Sprite);
         rig.Seconds(3.2f);
         Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);
     }

@@ -14,6 +14,7 @@ namespace Playroom.Games.PetDoctor.Art;
 public static class PetTemplates
 {
     public const float Size = 380f;
+    public const float SkeletonSize = 200f;
 
     public const string TeethPath = "AnimationHolder/HipHolder/BodyHolder/NeckHolder/HeadHolder/DentistHeadHolder/MouthDHolder";
     public const string UpperRottenPath = TeethPath + "/TeethUpperRowHolder/RottenToothHolder";
@@ -57,7 +58,7 @@ public static class PetTemplates
         mess.RaycastTarget = false;
 
         Trigger(UiFactory.Rect("MouthHolder", head, new Vector2(120, 90), new Vector2(0, -90)).SceneObject, new Vector2(120, 90));
-        var skeleton = UiFactory.Image("Skeleton", rect, new Vector2(200), Color.White, ArtSprites.Picture("tool.bone", 200));
+        var skeleton = UiFactory.Image("Skeleton", rect, new Vector2(SkeletonSize), Color.White, ArtSprites.Picture("tool.bone", (int)SkeletonSize));
         skeleton.RaycastTarget = false;
         skeleton.SceneObject.SetActive(false);
         Eyes(rect, eye);

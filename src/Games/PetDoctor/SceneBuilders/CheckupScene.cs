@@ -57,18 +57,26 @@ internal static class CheckupScene
         tool.AnimationName = "Measure";
     }
 
-    // The frame shows the pet's skeleton on a dark screen.
+    // The frame's dark screen is a window onto the pet's skeleton: the bones stay over the pet while the frame moves.
     private static void XRayFrame(PWE_HoldItemOverItem tool)
     {
+        var screenAt = new Vector2(0, 6);
         var path = "AnimationHolder/ItemHolder/RendgenImage/RendgenBlackBackground/CharacterImage".Split('/');
         Transform at = tool.Transform;
-        at = UiFactory.Rect(path[0], at, new Vector2(90), new Vector2(0, 6));
-        at = UiFactory.Rect(path[1], at, new Vector2(90));
-        at = UiFactory.Rect(path[2], at, new Vector2(90));
-        var screen = UiFactory.Image(path[3], at, new Vector2(80), Color.White, UiArt.Card(80, 80, ArtPalette.Ink));
+        at = UiFactory.Rect(path[0], at, new Vector2(110), screenAt);
+        at = UiFactory.Rect(path[1], at, new Vector2(110));
+        at = UiFactory.Rect(path[2], at, new Vector2(110));
+        var screen = UiFactory.Image(path[3], at, new Vector2(110), Color.White, UiArt.Card(110, 110, ArtPalette.Ink));
         screen.RaycastTarget = false;
-        var bones = UiFactory.Image(path[4], screen.Transform, new Vector2(64), Color.White);
+        screen.SceneObject.AddComponent<RectMask>();
+        var bones = UiFactory.Image(path[4], screen.Transform, new Vector2(PetTemplates.SkeletonSize), Color.White);
         bones.PreserveAspect = true;
         bones.RaycastTarget = false;
+        // The frame keeps the bones' anchor at the panel's centre (plus the screen's offset); the pivot
+        // moves the picture from there onto the pet.
+        bones.RectTransform.Pivot = new Vector2(0.5f) - (PetAt - screenAt) / PetTemplates.SkeletonSize;
+        tool.SceneObject.AddComponent<PWE_Rendgen>().BonesImage = bones.SceneObject;
+        // Grown while held, the frame would move the bones off the pet.
+        tool.GetComponent<PWE_ItemDragScript>()!.ScaleWhenGrabbed = false;
     }
 }

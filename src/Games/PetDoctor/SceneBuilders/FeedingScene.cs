@@ -76,6 +76,9 @@ internal static class FeedingScene
             food.RaycastTarget = false;
             food.SceneObject.SetActive(false);
         }
+        // The mixed food fades in over the unmixed contents once the stirring is done.
+        var mixed = dish.Transform.Find("DishFood5")!.SceneObject.AddComponent<PWE_OtherBasicEffects>();
+        stirring.event_TargetDone.Bind(mixed, nameof(PWE_OtherBasicEffects.Effect_SoftAppear), 0.05f);
         Clips.Animate(holder, Clips.Graph(Clips.Still("Default"),
             new ClipBuilder("MilkAppear").Active("Dish/DishFood1", (0.5f, true)).Scale("Dish/DishFood1", (0.5f, new Vector3(0.3f)), (1.2f, Vector3.One)).Build(),
             new ClipBuilder("CerealAppear").Active("Dish/DishFood2", (0.4f, true)).Active("Dish/DishFood3", (0.6f, true)).Active("Dish/DishFood4", (0.8f, true)).Length(1f).Build()));

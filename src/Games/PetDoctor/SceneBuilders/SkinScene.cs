@@ -74,6 +74,12 @@ internal static class SkinScene
         PetTemplates.Trigger(cut, new Vector2(160, 90));
         var line = UiFactory.Image("Cut", cut.Transform, new Vector2(140, 26), Color.White, UiArt.Card(140, 26, ArtPalette.Cherry));
         line.RaycastTarget = false;
+        // The chosen plaster's look, shown on the cut while it heals.
+        var plaster = UiFactory.Image("Plaster", line.Transform, new Vector2(150, 80), Color.White);
+        plaster.PreserveAspect = true;
+        plaster.RaycastTarget = false;
+        plaster.SceneObject.SetActive(false);
+        cut.AddComponent<PWE_TargetItem>().ImageHolderForAnimatedSprite = plaster;
         var sewn = UiFactory.Rect("CutSewn", line.Transform, new Vector2(140, 60));
         foreach (float x in (ReadOnlySpan<float>)[-40, 0, 40])
             UiFactory.Image("Stitch", sewn, new Vector2(8, 50), Color.White, UiArt.Card(8, 50, ArtPalette.Ink), new Vector2(x, 0)).RaycastTarget = false;
@@ -171,6 +177,7 @@ internal static class SkinScene
         var plaster = KitTool("Plaster", fg, KitStage.Look("tool.bandage", (int)ToolSize), cut);
         plaster.SceneObject.AddComponent<CanvasGroup>();
         plaster.OpensPopup = true;
+        plaster.NeedSpriteSetAndAnimationPlay = true;
         plaster.ItemPopup = PlasterChoices(canvas, plaster);
     }
 
