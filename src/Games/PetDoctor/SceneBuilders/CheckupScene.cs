@@ -42,7 +42,7 @@ internal static class CheckupScene
         Stage.Finish(canvas);
     }
 
-    // While held in the mouth it measures: the reading climbs by 0.2 three times a second.
+    // While held in the mouth it measures: the reading climbs by 0.2 three times a second; let go, the kit plays "<name>Idle".
     private static void Thermometer(PWE_HoldItemOverItem tool)
     {
         var events = tool.SceneObject.AddComponent<PWE_AnimEvents>();
@@ -52,7 +52,7 @@ internal static class CheckupScene
         events.thermometerText.SceneObject.GetComponent<Outline>()!.Enabled = false;
         var measure = new ClipBuilder("Measure").Loop().Length(1f)
             .Event(0.33f, nameof(PWE_AnimEvents.AddValueToThemometer)).Event(0.66f, nameof(PWE_AnimEvents.AddValueToThemometer)).Event(0.99f, nameof(PWE_AnimEvents.AddValueToThemometer)).Build();
-        tool.Anim = Clips.Animate(tool.SceneObject, Clips.Graph(Clips.Still("Idle", "Picture"), measure));
+        tool.Anim = Clips.Animate(tool.SceneObject, Clips.Graph(Clips.Still(tool.SceneObject.Name + "Idle", "Picture"), measure));
         tool.ItemAnimatedWhenOverItem = true;
         tool.AnimationName = "Measure";
     }
