@@ -249,6 +249,37 @@ public sealed class KitchenTests
         Assert.True(scene.HandPointer.ActiveSelf, $"idle {scene.CurrentTimeToShowHelp} start {scene.bStartGame} tut {CakeRig.Model.Tutorial}");
     }
 
+    [Theory]
+    [InlineData(CakeScenes.Gameplay2a, "100", true)]
+    [InlineData(CakeScenes.Gameplay2a, "200", false)]
+    [InlineData(CakeScenes.Gameplay3, "200", true)]
+    [InlineData(CakeScenes.Gameplay3, "300", false)]
+    public void TheHandGuidesTheFirstTimeAndLaterWaitsForTenIdleSeconds(string name, string tutorial, bool guided)
+    {
+        using var rig = Kitchen(name, tutorial: tutorial);
+        var hand = World.Find("HandPointer")!.GetComponent<HelpHand>()!;
+        rig.Seconds(2.5f);
+        Assert.Equal(guided, hand.Shown);
+        if (guided) return;
+        rig.Seconds(8f);
+        Assert.False(hand.Shown);
+        rig.Seconds(3.5f);
+        Assert.True(hand.Shown);
+    }
+
+    [Fact]
+    public void AnOpenPopUpHoldsTheIdleClockOfTheBakingScene()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay3, tutorial: "300");
+        var scene = CakeRig.Controller<Gameplay3>();
+        rig.Seconds(5f);
+        float idle = scene.CurrentTimeToShowHelp;
+        CakeRig.InGame(scene.btnPauseClicked);
+        rig.Seconds(12f);
+        Assert.Equal(idle, scene.CurrentTimeToShowHelp);
+        Assert.False(scene.HandPointer!.Shown);
+    }
+
     [Fact]
     public void TheStirringSoundStopsAFifthOfASecondAfterTheLastContact()
     {

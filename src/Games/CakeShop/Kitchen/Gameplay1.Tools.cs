@@ -132,14 +132,7 @@ public sealed partial class Gameplay1
 
     public void TestHelpNeeded()
     {
-        if (!bStartGame) return;
-        if (CurrentTimeToShowHelp == 0) bShowHelp = false;
-        if (!bPause && !VSK_ShopManager.bShowShop && !Template.Shell.FlagMenus.VSK_MenuManager.bPopUpVisible) CurrentTimeToShowHelp += 0.5f;
-        if (CurrentTimeToShowHelp == TimeToShowHelp)
-        {
-            bShowHelp = true;
-            NextPointer();
-        }
+        if (IdleHelpDue()) NextPointer();
     }
 
     public void ShowPointer()

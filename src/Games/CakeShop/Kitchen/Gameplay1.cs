@@ -11,13 +11,10 @@ namespace Playroom.Games.CakeShop;
 /// </summary>
 public sealed partial class Gameplay1 : KitchenController
 {
-    public const float TimeToShowHelp = 10f;
     public const float BowlRadius = 1.4f;
 
     public int NextIngerdientNo;
     public bool bSpoonEneabled, bMenuVisible;
-    public float CurrentTimeToShowHelp;
-    public bool bShowHelp;
     public string PrethodniMeni = "";
     public Quaternion NextRotatrion = Quaternion.Identity;
 

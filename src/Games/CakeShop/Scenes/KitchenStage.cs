@@ -57,6 +57,7 @@ internal static class KitchenStage
     public static SceneObject Hand(Vector3 at)
     {
         var hand = Sprite("HandPointer", ArtSprites.Picture("ui.hand", 100), at, 40);
+        hand.AddComponent<HelpHand>();
         return hand;
     }
 }
