@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Template.Services.Bank;
+using Playroom.Template.Shell.Dialogs;
 using Xunit;
 
 namespace Playroom.Games.CakeShop.Tests;
@@ -118,6 +119,26 @@ public sealed class KitchenTests
         Assert.Equal((1, ""), (CakeRig.Model.PolomljenaVarjaca, scene.watchVideoPopupName));
         rig.Seconds(1f);
         Assert.True(scene.bSpoonEneabled);
+    }
+
+    [Fact]
+    public void TheMixingPopUpsOpenAndCloseByTheirOwnAnimations()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay1, day: 4);
+        var scene = CakeRig.Controller<Gameplay1>();
+        var offer = World.Find("Canvas/PopUps/PopUpBuyBowl")!;
+        rig.Seconds(0.6f);
+        Assert.True(offer.ActiveSelf && VSK_PopUpEvents.bMenuVisible && scene.bMenuVisible && !CakeRig.Blocked);
+        CakeRig.InGame(scene.ClosePopUpBowl);
+        rig.Seconds(0.6f);
+        Assert.False(offer.ActiveSelf || VSK_PopUpEvents.bMenuVisible || scene.bMenuVisible || CakeRig.Blocked);
+
+        CakeRig.InGame(scene.btnPauseClicked);
+        rig.Seconds(1.4f);
+        Assert.True(scene.PopUpPause!.ActiveSelf && scene.bMenuVisible && !CakeRig.Blocked);
+        CakeRig.InGame(scene.btnPlayClicked);
+        rig.Seconds(1.5f);
+        Assert.False(scene.PopUpPause.ActiveSelf || scene.bMenuVisible || scene.bPause);
     }
 
     [Fact]

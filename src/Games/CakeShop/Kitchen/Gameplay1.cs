@@ -12,6 +12,8 @@ namespace Playroom.Games.CakeShop;
 public sealed partial class Gameplay1 : KitchenController
 {
     public const float BowlRadius = 1.4f;
+    /// <summary>A paid replacement leaves its pop-up up while the coins count down.</summary>
+    public const float PaidCloseDelay = 2f;
 
     public int NextIngerdientNo;
     public bool bSpoonEneabled, bMenuVisible;

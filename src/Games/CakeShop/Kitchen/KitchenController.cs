@@ -123,14 +123,19 @@ public abstract class KitchenController : CakeSceneController
         BlockFor(DataManager.animInactiveTime);
         bPause = true;
         Click();
-        if (PopUpPause.IsAlive()) Menus?.ShowPopUpMenu(PopUpPause);
+        if (PopUpPause.IsAlive()) ShowScenePopUp(PopUpPause);
     }
+
+    /// <summary>Opens one of the scene's pop-ups; the kitchen's are menu-manager pop-ups unless a scene animates its own.</summary>
+    protected virtual void ShowScenePopUp(SceneObject popUp) => Menus?.ShowPopUpMenu(popUp);
+
+    protected virtual void CloseScenePopUp(SceneObject popUp) => Menus?.ClosePopUpMenu(popUp);
 
     public void btnPlayClicked()
     {
         BlockFor(DataManager.animInactiveTime);
         Click();
-        if (PopUpPause.IsAlive()) Menus?.ClosePopUpMenu(PopUpPause);
+        if (PopUpPause.IsAlive()) CloseScenePopUp(PopUpPause);
         StartRoutine(Unpause(0.5f));
     }
 
