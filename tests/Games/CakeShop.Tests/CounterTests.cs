@@ -39,6 +39,18 @@ public sealed class CounterTests
     }
 
     [Fact]
+    public void AcceptingAnOrderSetsOffTheSparklesOnce()
+    {
+        using var rig = Counter(1);
+        rig.Seconds(2.5f);
+        Assert.False(Scene.psOrder!.IsPlaying);
+        rig.Tap("Canvas/CustomerOrderMenu/ButtonYes");
+        Assert.True(Scene.psOrder.IsPlaying);
+        rig.Seconds(SparkleBurst.FlightTime + 0.1f);
+        Assert.False(Scene.psOrder.IsPlaying);
+    }
+
+    [Fact]
     public void DayOneAlwaysSendsTheFirstCustomer()
     {
         using var rig = Counter(1);

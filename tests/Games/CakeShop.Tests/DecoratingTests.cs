@@ -71,6 +71,35 @@ public sealed class DecoratingTests
     }
 
     [Fact]
+    public void AMenuTapUsesOrOffersTheItemAndAScrollDoesNeither()
+    {
+        using var rig = DecoratingRig.Open(coins: 100);
+        CakeRig.InGame(() => Game.ClickMenuButton(4));
+        rig.Seconds(0.6f);
+        const string menu = "Canvas/MenuItemsHolder/ScrollContent/";
+        rig.Tap(menu + "m4_01");
+        Assert.Equal("m4_01", Game.SelectedItem);
+        rig.WaitUnblocked();
+
+        var from = CakeRig.ScreenOf(menu + "m4_02");
+        rig.Host.PointerDown(from);
+        rig.Host.Step(CakeRig.Frame);
+        for (int i = 1; i <= 6; i++)
+        {
+            rig.Host.PointerMove(from + new Vector2(0, 20 * i));
+            rig.Host.Step(CakeRig.Frame);
+        }
+        rig.Host.PointerUp(from + new Vector2(0, 120));
+        rig.Seconds(1f);
+        Assert.Equal("m4_01", Game.SelectedItem);
+
+        Game.ScrollContent!.AnchoredPosition += new Vector2(0, 360 - CakeRig.ScreenOf(menu + "m4_09").Y);
+        rig.Host.Step(CakeRig.Frame);
+        rig.Tap(menu + "m4_09");
+        Assert.Equal("m4_09", Game.SelectedItemToBuy);
+    }
+
+    [Fact]
     public void BuyingWithExactlyThePriceUnlocksAndStoresTheItem()
     {
         using var rig = DecoratingRig.Open(coins: 100);

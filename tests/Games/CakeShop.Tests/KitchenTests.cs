@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Template.Services.Bank;
+using Playroom.Template.Shell.Dialogs;
 using Xunit;
 
 namespace Playroom.Games.CakeShop.Tests;
@@ -118,6 +119,26 @@ public sealed class KitchenTests
         Assert.Equal((1, ""), (CakeRig.Model.PolomljenaVarjaca, scene.watchVideoPopupName));
         rig.Seconds(1f);
         Assert.True(scene.bSpoonEneabled);
+    }
+
+    [Fact]
+    public void TheMixingPopUpsOpenAndCloseByTheirOwnAnimations()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay1, day: 4);
+        var scene = CakeRig.Controller<Gameplay1>();
+        var offer = World.Find("Canvas/PopUps/PopUpBuyBowl")!;
+        rig.Seconds(0.6f);
+        Assert.True(offer.ActiveSelf && VSK_PopUpEvents.bMenuVisible && scene.bMenuVisible && !CakeRig.Blocked);
+        CakeRig.InGame(scene.ClosePopUpBowl);
+        rig.Seconds(0.6f);
+        Assert.False(offer.ActiveSelf || VSK_PopUpEvents.bMenuVisible || scene.bMenuVisible || CakeRig.Blocked);
+
+        CakeRig.InGame(scene.btnPauseClicked);
+        rig.Seconds(1.4f);
+        Assert.True(scene.PopUpPause!.ActiveSelf && scene.bMenuVisible && !CakeRig.Blocked);
+        CakeRig.InGame(scene.btnPlayClicked);
+        rig.Seconds(1.5f);
+        Assert.False(scene.PopUpPause.ActiveSelf || scene.bMenuVisible || scene.bPause);
     }
 
     [Fact]
@@ -247,6 +268,37 @@ public sealed class KitchenTests
         Assert.False(scene.HandPointer.ActiveSelf);
         rig.Seconds(2.2f);
         Assert.True(scene.HandPointer.ActiveSelf, $"idle {scene.CurrentTimeToShowHelp} start {scene.bStartGame} tut {CakeRig.Model.Tutorial}");
+    }
+
+    [Theory]
+    [InlineData(CakeScenes.Gameplay2a, "100", true)]
+    [InlineData(CakeScenes.Gameplay2a, "200", false)]
+    [InlineData(CakeScenes.Gameplay3, "200", true)]
+    [InlineData(CakeScenes.Gameplay3, "300", false)]
+    public void TheHandGuidesTheFirstTimeAndLaterWaitsForTenIdleSeconds(string name, string tutorial, bool guided)
+    {
+        using var rig = Kitchen(name, tutorial: tutorial);
+        var hand = World.Find("HandPointer")!.GetComponent<HelpHand>()!;
+        rig.Seconds(2.5f);
+        Assert.Equal(guided, hand.Shown);
+        if (guided) return;
+        rig.Seconds(8f);
+        Assert.False(hand.Shown);
+        rig.Seconds(3.5f);
+        Assert.True(hand.Shown);
+    }
+
+    [Fact]
+    public void AnOpenPopUpHoldsTheIdleClockOfTheBakingScene()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay3, tutorial: "300");
+        var scene = CakeRig.Controller<Gameplay3>();
+        rig.Seconds(5f);
+        float idle = scene.CurrentTimeToShowHelp;
+        CakeRig.InGame(scene.btnPauseClicked);
+        rig.Seconds(12f);
+        Assert.Equal(idle, scene.CurrentTimeToShowHelp);
+        Assert.False(scene.HandPointer!.Shown);
     }
 
     [Fact]

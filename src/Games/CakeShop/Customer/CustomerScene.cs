@@ -28,6 +28,7 @@ public sealed partial class CustomerScene : CakeSceneController
     public VSK_CharacterChanger? characterChanger;
     public StateAnimator? animChar;
     public SceneObject? CustomerOrderMenu;
+    public SparkleBurst? psOrder;
     public Image?[] OrderSlots = new Image?[OrderPictures.SlotCount];
     public Vector2[] orderMenuDecorationsPositions = [];
     public Text?[] txtCoins = [];
@@ -60,6 +61,7 @@ public sealed partial class CustomerScene : CakeSceneController
     protected override void OnFirstActive()
     {
         animChar ??= characterChanger?.Transform.Children.FirstOrDefault()?.SceneObject.GetComponent<StateAnimator>();
+        psOrder?.Stop();
         statusBar = World.Find(VSK_StatusBar.ObjectName)?.GetComponent<VSK_StatusBar>();
         statusBar?.InitFromModel();
         Clock.Scale = 1f;
@@ -154,6 +156,7 @@ public sealed partial class CustomerScene : CakeSceneController
         Block(true);
         StartRoutine(nameof(WaitToLoadGameplay));
         Click();
+        psOrder?.Play();
     }
 
     public IEnumerator WaitToLoadGameplay()

@@ -17,6 +17,8 @@ public sealed class DecorationMenuButton : Component, IPointerPressHandler, IPoi
     {
         if (pressedAt is not { } start) return;
         pressedAt = null;
+        // The menu's scrolling took the finger: that release comes before the finger is lifted and is no tap.
+        if (data.Dragging || data.Cancelled) return;
         if (MathF.Abs(Viewport(data.Position) - start) >= MaxTravel) return;
         Camera.Main?.SceneObject.SendMessage(bDecorationUnlocked ? "ClickItem" : "ShowBuyDecorationMenu", SceneObject.Name);
     }

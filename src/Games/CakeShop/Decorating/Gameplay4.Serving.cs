@@ -42,7 +42,7 @@ public sealed partial class Gameplay4
             return;
         }
         var key = SelectedItemToBuy;
-        if (ButtonOf(key) is { } button) SetButton(button, key, open: true);
+        if (ButtonOf(key) is { } button) SetButton(button, open: true);
         if (VSK_MenuItems.menuItemsDictionary.TryGetValue(key, out var item)) item.Locked = false;
         Model.SetUnlockedMenuItems(key);
         VSK_MenuItems.lockedMenuItems.RemoveAll(i => i.Name == key);
@@ -88,7 +88,7 @@ public sealed partial class Gameplay4
         if (SelectedItemToBuy == "") return;
         var key = SelectedItemToBuy;
         temporaryUnlockedDecorations += key + ";";
-        if (ButtonOf(key) is { } button) SetButton(button, key, open: true);
+        if (ButtonOf(key) is { } button) SetButton(button, open: true);
         Block(true);
         Sound?.Play_Sound(Sound.UnlockNewItem);
         SelectedItemToBuy = "";

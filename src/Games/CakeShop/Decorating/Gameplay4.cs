@@ -163,7 +163,7 @@ public sealed partial class Gameplay4 : CakeSceneController
                 image.Color = Color.White;
             }
             bool open = !item.Locked || temporaryUnlockedDecorations.Contains(item.Name + ";");
-            SetButton(button, item.Name, open);
+            SetButton(button, open);
         }
     }
 
@@ -180,13 +180,12 @@ public sealed partial class Gameplay4 : CakeSceneController
 
     private static Image? Picture(Transform button) => button.Find("Picture")?.SceneObject.GetComponent<Image>();
 
-    /// <summary>An open button uses its item; a locked one offers the buy pop-up.</summary>
-    private void SetButton(Transform button, string key, bool open)
+    /// <summary>An open button uses its item; a locked one offers the buy pop-up (its tap filter sends either by the button's name).</summary>
+    private static void SetButton(Transform button, bool open)
     {
         button.Find(LockName)?.SceneObject.SetActive(!open);
-        if (button.SceneObject.GetComponent<Button>() is not { } control) return;
-        control.OnClick.RemoveAllListeners();
-        control.OnClick.Bind(this, open ? nameof(ClickItem) : nameof(ShowBuyDecorationMenu), key);
+        if (button.SceneObject.GetComponent<DecorationMenuButton>() is not { } tap) return;
+        tap.bDecorationUnlocked = open;
         if (Picture(button) is { } image) image.Color = Color.White;
     }
 
@@ -207,7 +206,7 @@ public sealed partial class Gameplay4 : CakeSceneController
         if (temporaryUnlockedDecorations.Contains(item + ";"))
         {
             temporaryUnlockedDecorations = temporaryUnlockedDecorations.Replace(item + ";", "");
-            if (ButtonOf(item) is { } lent) SetButton(lent, item, open: false);
+            if (ButtonOf(item) is { } lent) SetButton(lent, open: false);
         }
         if (!VSK_MenuItems.menuItemsDictionary.TryGetValue(item, out var data)) return;
         var picture = DecorationArt.Of(item);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Playroom.Engine;
 using Playroom.Template.Services.Bank;
+using Playroom.Template.Shell.Dialogs;
 
 namespace Playroom.Games.CakeShop;
 
@@ -26,11 +27,10 @@ public sealed partial class Gameplay1
     private IEnumerator ShowBuy(SceneObject? popUp, string closeEntry)
     {
         yield return Wait.Seconds(0.1f);
-        if (bMenuVisible || VSK_ShopManager.bShowShop || popUp is null) yield break;
-        BlockFor(DataManager.animInactiveTime);
-        bMenuVisible = true;
+        if (bMenuVisible || VSK_ShopManager.bShowShop || VSK_PopUpEvents.bMenuVisible || popUp is null) yield break;
+        Block(true);
         bSpoonEneabled = false;
-        Menus?.ShowPopUpMenu(popUp);
+        ShowScenePopUp(popUp);
         BackStack.Push(closeEntry);
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Gameplay1
         }
         PrethodniMeni = "";
         NewBowl();
-        ClosePopUp(PopUpBuyBowl, nameof(ClosePopUpBowl));
+        ClosePopUp(PopUpBuyBowl, nameof(ClosePopUpBowl), PaidCloseDelay);
     }
 
     public void btnBuySpoonClicked()
@@ -60,7 +60,7 @@ public sealed partial class Gameplay1
         PrethodniMeni = "";
         spoon?.NewSpoon();
         HidePointer();
-        ClosePopUp(PopUpBuySpoon, nameof(ClosePopUpSpoon));
+        ClosePopUp(PopUpBuySpoon, nameof(ClosePopUpSpoon), PaidCloseDelay);
     }
 
     public void NewBowl()
@@ -73,18 +73,42 @@ public sealed partial class Gameplay1
         HidePointer();
     }
 
-    private void ClosePopUp(SceneObject? popUp, string entry)
+    private void ClosePopUp(SceneObject? popUp, string entry, float delay = 0.1f)
     {
-        if (popUp.IsAlive()) Menus?.ClosePopUpMenu(popUp);
+        if (popUp.IsAlive()) StartRoutine(CloseAfter(popUp, delay));
         PopIfTop(entry);
-        StartRoutine(MenuGone(0.7f));
         SetMoveElements();
     }
 
-    private IEnumerator MenuGone(float seconds)
+    // The mixing scene's pop-ups run their own open and close animations; the scene hears when each ends.
+    protected override void ShowScenePopUp(SceneObject popUp)
+    {
+        popUp.SetActive(true);
+        bMenuVisible = true;
+        StartRoutine(OpenAfter(popUp, 0.1f));
+    }
+
+    protected override void CloseScenePopUp(SceneObject popUp) => StartRoutine(CloseAfter(popUp, 0.1f));
+
+    private static IEnumerator OpenAfter(SceneObject popUp, float seconds)
     {
         yield return Wait.Seconds(seconds);
+        if (popUp.IsAlive()) popUp.GetComponent<VSK_PopUpEvents>()?.Open();
+    }
+
+    private static IEnumerator CloseAfter(SceneObject popUp, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (popUp.IsAlive()) popUp.GetComponent<VSK_PopUpEvents>()?.Close();
+    }
+
+    public void PopUpOpened(SceneObject popUp) => Block(false);
+
+    public void PopUpClosed(SceneObject popUp)
+    {
+        Block(false);
         bMenuVisible = false;
+        popUp.SetActive(false);
         SetMoveElements();
     }
 
@@ -132,14 +156,7 @@ public sealed partial class Gameplay1
 
     public void TestHelpNeeded()
     {
-        if (!bStartGame) return;
-        if (CurrentTimeToShowHelp == 0) bShowHelp = false;
-        if (!bPause && !VSK_ShopManager.bShowShop && !Template.Shell.FlagMenus.VSK_MenuManager.bPopUpVisible) CurrentTimeToShowHelp += 0.5f;
-        if (CurrentTimeToShowHelp == TimeToShowHelp)
-        {
-            bShowHelp = true;
-            NextPointer();
-        }
+        if (IdleHelpDue()) NextPointer();
     }
 
     public void ShowPointer()

@@ -11,13 +11,12 @@ namespace Playroom.Games.CakeShop;
 /// </summary>
 public sealed partial class Gameplay1 : KitchenController
 {
-    public const float TimeToShowHelp = 10f;
     public const float BowlRadius = 1.4f;
+    /// <summary>A paid replacement leaves its pop-up up while the coins count down.</summary>
+    public const float PaidCloseDelay = 2f;
 
     public int NextIngerdientNo;
     public bool bSpoonEneabled, bMenuVisible;
-    public float CurrentTimeToShowHelp;
-    public bool bShowHelp;
     public string PrethodniMeni = "";
     public Quaternion NextRotatrion = Quaternion.Identity;
 

@@ -4,12 +4,16 @@ using Playroom.Engine;
 
 namespace Playroom.Games.CakeShop;
 
-/// <summary>The mould scene: the batter is poured from the bowl into the mould in six steps, then the baking scene follows.</summary>
+/// <summary>
+/// The mould scene: the batter is poured from the bowl into the mould in six steps, then the baking scene
+/// follows. On the first fill of the game the hand shows the way from the start; later it comes after 10 s idle.
+/// </summary>
 public sealed class Gameplay2a : KitchenController
 {
     public Transform? Mold, MoldDough, PourStream;
     public Bowl? bowl;
-    public SceneObject? HandPointer;
+    public HelpHand? HandPointer;
+    public Vector3 handPointerPosition, MoldPointerPosition;
     public int FillStep = 1;
     public bool bEnableMove, bEnableBowl = true;
 
@@ -18,15 +22,34 @@ public sealed class Gameplay2a : KitchenController
         base.OnFirstActive();
         MoldDough?.SceneObject.SetActive(false);
         PourStream?.SceneObject.SetActive(false);
-        if (Model.Tutorial > 1) HandPointer?.SetActive(false);
+        if (Model.Tutorial > 1) CallRepeating(nameof(TestHelpNeeded), 0.5f, 0.5f);
         StartRoutine(nameof(StartGame));
     }
 
     public IEnumerator StartGame()
     {
+        bEnableMove = false;
+        HandPointer?.HideAtOnce();
         yield return Wait.Seconds(2f);
+        ShowPointer();
         bEnableMove = true;
         bStartGame = true;
+    }
+
+    public void ShowPointer()
+    {
+        if (Model.Tutorial >= 2 && !bShowHelp) return;
+        HandPointer?.Show();
+        CurrentTimeToShowHelp = 0;
+    }
+
+    public void HidePointer() => HandPointer?.Hide();
+
+    public void TestHelpNeeded()
+    {
+        if (!IdleHelpDue()) return;
+        ShowPointer();
+        HandPointer?.GlideTo(bowl is { bDrag: true } ? MoldPointerPosition : handPointerPosition);
     }
 
     public void EnableMoveObjects(bool value) => bEnableMove = value;
@@ -43,16 +66,14 @@ public sealed class Gameplay2a : KitchenController
         PourStream.LocalScale = new Vector3(1f, MathF.Max(0.1f, (top - bottom) / 2.6f), 1f);
     }
 
-    public void GoalPointer()
-    {
-        if (HandPointer is not null && Mold is not null) Tweens.Move(HandPointer.Transform, Mold.Position + new Vector3(0.3f, -0.5f, -1), 1f);
-    }
+    public void GoalPointer() => HandPointer?.GlideTo(MoldPointerPosition);
 
     /// <summary>The mould's batter rises a step; at step 6 the scene ends.</summary>
     public void FillDough()
     {
+        CurrentTimeToShowHelp = 0;
         if (FillStep == 2) MoldDough?.SceneObject.SetActive(true);
-        if (FillStep == 3) HandPointer?.SetActive(false);
+        if (FillStep == 3) HidePointer();
         if (MoldDough is not null) Tweens.Move(MoldDough, MoldDough.Position + new Vector3(0, 0.15f, 0), 0.6f);
         if (FillStep == 6)
         {
@@ -63,13 +84,14 @@ public sealed class Gameplay2a : KitchenController
 
     public IEnumerator ShowEndMenu()
     {
+        CancelCall(nameof(TestHelpNeeded));
         if (Model.Tutorial <= 1)
         {
             Model.Tutorial = 2;
             Model.SaveTutorialProgress();
         }
         bEnableMove = false;
-        HandPointer?.SetActive(false);
+        HidePointer();
         Pouring(false);
         if (bowl is not null) bowl.StartRoutine(bowl.MoveBack(1.5f));
         yield return Wait.Seconds(2f);

@@ -9,7 +9,8 @@ namespace Playroom.Games.CakeShop;
 /// The baking scene: the tray goes into the oven, the switch turns it on, and switching off between 2.6 and
 /// 7.9 s bakes the cake; earlier, later or a finger left on the switch loses the order. Every baking scene
 /// uses up one bake; with none left the oven breaks and is repaired for coins or a video. On oven days the
-/// repair price rises once.
+/// repair price rises once. In the first bakes the hand guides every step; later it shows the tray or
+/// the oven after 10 s idle.
 /// </summary>
 public sealed class Gameplay3 : KitchenController
 {
@@ -23,8 +24,13 @@ public sealed class Gameplay3 : KitchenController
     public string PrethodniMeni = "";
 
     public Tepsija? tray;
-    public SceneObject? BtnOn, BtnOff, PopUpLostGame, PopUpOvenRepair, Oven, Smoke, HandPointer;
-    public RectTransform? Indikator;
+    public SceneObject? BtnOn, BtnOff, PopUpLostGame, PopUpOvenRepair, Oven, Smoke;
+    public RectTransform? Indikator, BakingWindow;
+    public HelpHand? HandPointer;
+
+    /// <summary>Where the hand points: 0 the tray, 1 the switch, 2 and 3 the lower and upper end of the baking window.</summary>
+    public Vector3[] handPointerPositions = new Vector3[4];
+    public Vector3 OvenPointerPosition;
     public Text? txtOvenPrice, txtGameOver;
     public SpriteRenderer? Cake;
     public Sprite? CakeBaked, CakeBurned;
@@ -49,7 +55,11 @@ public sealed class Gameplay3 : KitchenController
         base.OnFirstActive();
         ShowSwitch(false);
         Smoke?.SetActive(false);
-        if (Model.Tutorial > 2) HandPointer?.SetActive(false);
+        if (Model.Tutorial > 2)
+        {
+            CallRepeating(nameof(TestHelpNeeded), 4f, 0.5f);
+            HidePointer();
+        }
         StartRoutine(nameof(StartGame));
     }
 
@@ -58,6 +68,7 @@ public sealed class Gameplay3 : KitchenController
         yield return Wait.Seconds(0.1f);
         bEnableMove = bEnableCake = bStartGame = true;
         TestOven();
+        ShowPointer();
         Model.PreostaliBrojUpotrebaPeci = Math.Max(0, Model.PreostaliBrojUpotrebaPeci - 1);
         Model.SetGameplay3Data();
     }
@@ -130,35 +141,92 @@ public sealed class Gameplay3 : KitchenController
         if (bakingTime > WindowEnd && Smoke is { ActiveSelf: false } smoke) smoke.SetActive(true);
     }
 
-    /// <summary>The hand shows the indicator, then goes back to the switch.</summary>
+    /// <summary>The hand runs up the baking window, then goes back to the switch.</summary>
     public IEnumerator TimeHelp()
     {
-        yield return Wait.Seconds(2f);
+        PointAtBakingWindow();
+        HandPointer?.GlideTo(handPointerPositions[2]);
+        yield return Wait.Seconds(1f);
+        HandPointer?.GlideTo(handPointerPositions[3]);
+        yield return Wait.Seconds(1f);
         if (NextPositionNo == 2) NextPositionNo = 3;
+        HandPointer?.GlideTo(handPointerPositions[1]);
+        if (Model.Tutorial >= 3 && !bShowHelp) StartRoutine(WaitToHidePointer(1.2f));
     }
 
+    /// <summary>The window's ends in the world, on the column's right edge, so the hand points at it from the play side.</summary>
+    private void PointAtBakingWindow()
+    {
+        if (BakingWindow is null || Camera.Main is not { } camera) return;
+        var band = CanvasSpace.ScreenBounds(BakingWindow);
+        Vector3 World(float y) => camera.ScreenToWorldPoint(new Vector3(band.XMax, y, 10)) with { Z = 0 };
+        var (a, b) = (World(band.Y), World(band.YMax));
+        (handPointerPositions[2], handPointerPositions[3]) = a.Y < b.Y ? (a, b) : (b, a);
+    }
+
+    public IEnumerator WaitToHidePointer(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        HidePointer();
+    }
+
+    public void ShowPointer()
+    {
+        if (Model.Tutorial >= 3 && !bShowHelp) return;
+        HandPointer?.Show();
+    }
+
+    public void HidePointer()
+    {
+        CurrentTimeToShowHelp = 0;
+        HandPointer?.Hide();
+    }
+
+    /// <summary>The tray is picked up: the hand shows the oven.</summary>
     public void GoalPointer()
     {
-        if (HandPointer is not null) Tweens.Move(HandPointer.Transform, OvenCatch + new Vector3(0.3f, -0.4f, -1), 1f);
+        if (Model.Tutorial > 2 && !bShowHelp) StartRoutine(WaitToHidePointer(2.5f));
+        HandPointer?.GlideTo(OvenPointerPosition);
     }
 
     /// <summary>The tray is in the oven: the switch is next.</summary>
     public void NextPointer()
     {
         NextPositionNo++;
-        if (HandPointer is not null && BtnOff is not null) Tweens.Move(HandPointer.Transform, BtnOff.Transform.Position + new Vector3(0.3f, -0.4f, -1), 1f);
+        if (Model.Tutorial <= 2)
+        {
+            HandPointer?.GlideTo(handPointerPositions[1]);
+            return;
+        }
+        HidePointer();
+        HandPointer?.GlideTo(handPointerPositions[1], 0.5f, 3f);
+    }
+
+    public void TestHelpNeeded()
+    {
+        if (IdleHelpDue()) HelpNextPointer();
+    }
+
+    /// <summary>Idle help: before the tray is in, the hand shows the tray or, while it is held, the oven.</summary>
+    public void HelpNextPointer()
+    {
+        ShowPointer();
+        if (NextPositionNo != 0) return;
+        if (tray is { bDrag: true }) GoalPointer();
+        else HandPointer?.GlideTo(handPointerPositions[0]);
     }
 
     public IEnumerator WinGame()
     {
         Block(true);
+        CancelCall(nameof(TestHelpNeeded));
         if (Model.Tutorial <= 2)
         {
             Model.Tutorial = 3;
             Model.SaveTutorialProgress();
         }
         bEnableMove = false;
-        HandPointer?.SetActive(false);
+        HidePointer();
         if (Cake is not null && CakeBaked is not null) Cake.Sprite = CakeBaked;
         yield return Wait.Seconds(1f);
         Sound?.Timer.Stop();
@@ -168,8 +236,9 @@ public sealed class Gameplay3 : KitchenController
     public IEnumerator LostGame()
     {
         BlockFor(1.5f);
+        CancelCall(nameof(TestHelpNeeded));
         bEnableMove = false;
-        HandPointer?.SetActive(false);
+        HidePointer();
         if (bakingTime > Burned)
         {
             if (Cake is not null && CakeBurned is not null) Cake.Sprite = CakeBurned;
@@ -242,6 +311,7 @@ public sealed class Gameplay3 : KitchenController
         PopIfTop(nameof(ClosePopUpOwen));
         PrethodniMeni = "";
         if (NextPositionNo == 0) bEnableCake = true;
+        CurrentTimeToShowHelp = 0;
         bPause = false;
     }
 

@@ -19,6 +19,10 @@ public abstract class KitchenController : CakeSceneController
     public VSK_StatusBar? statusBar;
     public bool bStartGame, bPause;
 
+    /// <summary>The idle-help clock: seconds without progress, counted in half-second ticks; help is due at <see cref="TimeToShowHelp"/>.</summary>
+    public float TimeToShowHelp = 10f, CurrentTimeToShowHelp;
+    public bool bShowHelp;
+
     /// <summary>The tool a pending video is for ("bowl", "spoon", "oven"), "" when none is pending.</summary>
     public string watchVideoPopupName = "";
 
@@ -51,6 +55,20 @@ public abstract class KitchenController : CakeSceneController
 
     /// <summary>A pop-up of the scene, the coin shop or an animated pop-up is showing.</summary>
     protected bool MenuShown => bPause || VSK_ShopManager.bShowShop || Template.Shell.FlagMenus.VSK_MenuManager.bPopUpVisible || Template.Shell.Dialogs.VSK_PopUpEvents.bMenuVisible;
+
+    /// <summary>
+    /// One half-second tick of the idle-help clock, counting only while no pop-up or shop is showing. A clock
+    /// just restarted clears the shown help; true once the idle time is reached exactly, which marks help shown.
+    /// </summary>
+    protected bool IdleHelpDue()
+    {
+        if (!bStartGame) return false;
+        if (CurrentTimeToShowHelp == 0) bShowHelp = false;
+        if (!MenuShown) CurrentTimeToShowHelp += 0.5f;
+        if (CurrentTimeToShowHelp != TimeToShowHelp) return false;
+        bShowHelp = true;
+        return true;
+    }
 
     public static Vector3 PointerWorld => Camera.Main?.ScreenToWorldPoint(new Vector3(Input.PointerPosition, 10)) is { } p ? p with { Z = 0 } : Vector3.Zero;
 
@@ -105,14 +123,19 @@ public abstract class KitchenController : CakeSceneController
         BlockFor(DataManager.animInactiveTime);
         bPause = true;
         Click();
-        if (PopUpPause.IsAlive()) Menus?.ShowPopUpMenu(PopUpPause);
+        if (PopUpPause.IsAlive()) ShowScenePopUp(PopUpPause);
     }
+
+    /// <summary>Opens one of the scene's pop-ups; the kitchen's are menu-manager pop-ups unless a scene animates its own.</summary>
+    protected virtual void ShowScenePopUp(SceneObject popUp) => Menus?.ShowPopUpMenu(popUp);
+
+    protected virtual void CloseScenePopUp(SceneObject popUp) => Menus?.ClosePopUpMenu(popUp);
 
     public void btnPlayClicked()
     {
         BlockFor(DataManager.animInactiveTime);
         Click();
-        if (PopUpPause.IsAlive()) Menus?.ClosePopUpMenu(PopUpPause);
+        if (PopUpPause.IsAlive()) CloseScenePopUp(PopUpPause);
         StartRoutine(Unpause(0.5f));
     }
 

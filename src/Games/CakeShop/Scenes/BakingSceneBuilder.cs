@@ -33,7 +33,10 @@ public static class BakingSceneBuilder
         tepsija.gp3 = scene;
         tepsija.CakePosition = OvenAt + new Vector3(0, -0.6f, 0);
         scene.tray = tepsija;
-        scene.HandPointer = KitchenStage.Hand(TrayAt + new Vector3(0.3f, -0.4f, -1));
+        scene.handPointerPositions[0] = TrayAt;
+        scene.handPointerPositions[1] = SwitchAt;
+        scene.OvenPointerPosition = OvenAt;
+        scene.HandPointer = KitchenStage.Hand(TrayAt + new Vector3(0.3f, -0.4f, -1)).GetComponent<HelpHand>();
         Indicator(root, scene);
         PopUps(root, scene);
         CakeStage.Finish(root);
@@ -47,6 +50,7 @@ public static class BakingSceneBuilder
         var band = UiFactory.Image("Window", column, new Vector2(56, Y(Gameplay3.WindowEnd) - Y(Gameplay3.WindowStart)), ArtPalette.Leaf,
             null, new Vector2(0, (Y(Gameplay3.WindowEnd) + Y(Gameplay3.WindowStart)) / 2f));
         band.RaycastTarget = false;
+        scene.BakingWindow = band.RectTransform;
         var marker = UiFactory.Image("Indikator", column, new Vector2(90, 20), ArtPalette.Cherry, null, new Vector2(0, Y(0)));
         marker.RaycastTarget = false;
         scene.Indikator = marker.RectTransform;

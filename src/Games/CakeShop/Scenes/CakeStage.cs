@@ -3,6 +3,7 @@ using Playroom.Art;
 using Playroom.Engine;
 using Playroom.Launcher;
 using Playroom.Template.Services.Ads;
+using Playroom.Template.Shell.Dialogs;
 using Playroom.Template.Shell.FlagMenus;
 using Playroom.Template.Shell.Globals;
 using Playroom.Template.Shell.Transitions;
@@ -62,16 +63,31 @@ internal static class CakeStage
 
     public static Transform PopUps(Transform canvas) => canvas.Find(PopUpsName) ?? UiFactory.Fill(PopUpsName, canvas);
 
-    /// <summary>A pop-up laid out as the shell expects ("AnimationHolder/Body"), opened by its "IsOpen" flag; hidden.</summary>
-    public static SceneObject PopUp(Transform popUps, string name, Color colour, Vector2 size, out Transform body)
+    /// <summary>
+    /// A pop-up laid out as the shell expects ("AnimationHolder/Body"), hidden. A menu-manager pop-up opens by
+    /// its "IsOpen" flag; an <paramref name="animated"/> one by the triggers of <see cref="VSK_PopUpEvents"/>,
+    /// its clips ending in the opened and closed events.
+    /// </summary>
+    public static SceneObject PopUp(Transform popUps, string name, Color colour, Vector2 size, out Transform body, bool animated = false)
     {
-        // The dimming backdrop is the panel's own image, so the animation holder stays its first child.
-        var dim = UiFactory.Image(name, popUps, Vector2.Zero, Color.Black.WithAlpha(0.45f));
-        dim.RectTransform.Stretch();
-        var panel = dim.SceneObject;
+        // The dimming backdrop is the panel's own image, so the animation holder stays its first child. The
+        // canvas group comes first so the open and close clips fade the whole panel, not the dim to black.
+        var rect = UiFactory.Rect(name, popUps, Vector2.Zero);
+        rect.Stretch();
+        var panel = rect.SceneObject;
         panel.AddComponent<CanvasGroup>();
-        panel.AddComponent<StateAnimator>().Graph = PopUpGraphs.Flag(ClipLibrary.PopUpArrive(endEvent: null), ClipLibrary.PopUpDepart(endEvent: null));
-        panel.AddComponent<VSK_Menu>();
+        panel.AddComponent<Image>().Color = Color.Black.WithAlpha(0.45f);
+        var animator = panel.AddComponent<StateAnimator>();
+        if (animated)
+        {
+            animator.Graph = PopUpGraphs.Triggered(ClipLibrary.PopUpArrive(endEvent: nameof(VSK_PopUpEvents.PopUpOpened)), ClipLibrary.PopUpDepart(endEvent: nameof(VSK_PopUpEvents.PopUpClosed)));
+            panel.AddComponent<VSK_PopUpEvents>();
+        }
+        else
+        {
+            animator.Graph = PopUpGraphs.Flag(ClipLibrary.PopUpArrive(endEvent: null), ClipLibrary.PopUpDepart(endEvent: null));
+            panel.AddComponent<VSK_Menu>();
+        }
         var holder = UiFactory.Rect("AnimationHolder", panel.Transform, size);
         body = UiFactory.Image("Body", holder, size, Color.White, UiArt.Card((int)size.X, (int)size.Y, ArtPalette.Lighten(colour, 0.6f))).Transform;
         panel.SetActive(false);
@@ -79,9 +95,9 @@ internal static class CakeStage
     }
 
     /// <summary>The pause pop-up: home, replay and play buttons bound to the controller's handlers.</summary>
-    public static SceneObject PausePanel(Transform popUps, Component target, string name = "PopUpPause", bool play = true)
+    public static SceneObject PausePanel(Transform popUps, Component target, string name = "PopUpPause", bool play = true, bool animated = false)
     {
-        var panel = PopUp(popUps, name, play ? ArtPalette.Ocean : ArtPalette.Cherry, new Vector2(620, 320), out var body);
+        var panel = PopUp(popUps, name, play ? ArtPalette.Ocean : ArtPalette.Cherry, new Vector2(620, 320), out var body, animated);
         Button("ButtonHome", body, "ui.home", ArtPalette.Ocean, 120, new Vector2(-180, 0), target, "btnHomeClicked");
         Button("ButtonReplay", body, "ui.refresh", ArtPalette.Tangerine, 120, Vector2.Zero, target, "btnReplyClicked");
         if (play) Button("ButtonPlay", body, "ui.play", ArtPalette.Leaf, 120, new Vector2(180, 0), target, "btnPlayClicked");

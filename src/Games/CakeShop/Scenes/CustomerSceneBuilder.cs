@@ -90,7 +90,23 @@ public static class CustomerSceneBuilder
         var bubble = UiFactory.Image("CustomerOrderMenu", root, new Vector2(520, 400), Color.White, UiArt.Card(520, 400, ArtPalette.Snow), new Vector2(240, 10));
         scene.OrderSlots = OrderSlots(bubble.Transform, BubblePlan);
         CakeStage.Button("ButtonYes", bubble.Transform, "ui.check", ArtPalette.Leaf, 130, new Vector2(250, -190), scene, nameof(CustomerScene.btnCustomerOrder_Yes));
+        scene.psOrder = OrderBurst(bubble.Transform, new Vector2(250, -190));
         return bubble.SceneObject;
+    }
+
+    /// <summary>"psOrder": sparkles that fly out of the accept button over the bubble.</summary>
+    private static SparkleBurst OrderBurst(Transform parent, Vector2 at)
+    {
+        var holder = UiFactory.Rect("psOrder", parent, Vector2.Zero, at);
+        var burst = holder.SceneObject.AddComponent<SparkleBurst>();
+        burst.Sparkles = [.. Enumerable.Range(0, 12).Select(i =>
+        {
+            var sparkle = UiArt.Picture("Sparkle" + i, holder, "ui.sparkles", 56, Vector2.Zero);
+            sparkle.RaycastTarget = false;
+            sparkle.SceneObject.SetActive(false);
+            return (Image?)sparkle;
+        })];
+        return burst;
     }
 
     /// <summary>Where an order's slots are authored: the cake low in the middle, decorations 1-3 and 4-6 in two columns.</summary>

@@ -128,6 +128,8 @@ public static class DecoratingSceneBuilder
         var template = UiFactory.Image("btnMenuItem", hidden, new Vector2(110, 110), Color.White, UiArt.Card(110, 110, ArtPalette.Lighten(ArtPalette.Sunshine, 0.5f)));
         var button = template.SceneObject.AddComponent<Button>();
         button.TargetGraphic = template;
+        // The button only shows the press; the tap filter uses the item, so a wobbly tap still counts and a scroll does not.
+        template.SceneObject.AddComponent<DecorationMenuButton>();
         var picture = UiFactory.Image("Picture", template.Transform, new Vector2(96, 96), Color.White);
         picture.RaycastTarget = false;
         picture.PreserveAspect = true;

@@ -7,7 +7,8 @@ namespace Playroom.Games.CakeShop;
 /// <summary>What the kitchen scenes share: the status bar and coin shop, the order button, the pause button and pop-up, world sprites.</summary>
 internal static class KitchenStage
 {
-    public static (Transform Root, T Scene) Open<T>(Color background) where T : KitchenController, new()
+    /// <summary>A kitchen scene's stage; with <paramref name="animatedPopUps"/> its pause pop-up opens by its own animation events.</summary>
+    public static (Transform Root, T Scene) Open<T>(Color background, bool animatedPopUps = false) where T : KitchenController, new()
     {
         CakeStage.Services();
         var camera = CakeStage.Camera(background);
@@ -21,7 +22,7 @@ internal static class KitchenStage
         OrderButton(root);
         var pause = CakeStage.Button("ButtonPause", root, "ui.pause", ArtPalette.Ocean, 96, Vector2.Zero, scene, nameof(KitchenController.btnPauseClicked));
         CakeStage.Anchor((RectTransform)pause.Transform, 1, 1, new Vector2(-65, -60));
-        scene.PopUpPause = CakeStage.PausePanel(popUps, scene);
+        scene.PopUpPause = CakeStage.PausePanel(popUps, scene, animated: animatedPopUps);
         return (root, scene);
     }
 
@@ -57,6 +58,7 @@ internal static class KitchenStage
     public static SceneObject Hand(Vector3 at)
     {
         var hand = Sprite("HandPointer", ArtSprites.Picture("ui.hand", 100), at, 40);
+        hand.AddComponent<HelpHand>();
         return hand;
     }
 }

@@ -17,7 +17,7 @@ public static class MixingSceneBuilder
 
     public static void Build()
     {
-        var (root, scene) = KitchenStage.Open<Gameplay1>(ArtPalette.Lighten(ArtPalette.Sunshine, 0.6f));
+        var (root, scene) = KitchenStage.Open<Gameplay1>(ArtPalette.Lighten(ArtPalette.Sunshine, 0.6f), animatedPopUps: true);
         var table = UiFactory.Image("BackgroundTable", root, new Vector2(1400, 40), ArtPalette.Lighten(ArtPalette.Cocoa, 0.3f));
         CakeStage.Anchor(table.RectTransform, 0.5f, 0, new Vector2(0, 20));
         table.RaycastTarget = false;
@@ -93,7 +93,7 @@ public static class MixingSceneBuilder
 
     private static SceneObject Offer(Transform popUps, string name, string picture, Gameplay1 scene, string buy, string video, string close, out Text? price, List<Button?> videoButtons)
     {
-        var panel = CakeStage.PopUp(popUps, name, ArtPalette.Sunshine, new Vector2(640, 420), out var body);
+        var panel = CakeStage.PopUp(popUps, name, ArtPalette.Sunshine, new Vector2(640, 420), out var body, animated: true);
         UiArt.Picture("Tool", body, picture, 150, new Vector2(0, 90)).RaycastTarget = false;
         var pay = CakeStage.Button("ButtonBuy", body, "ui.coin", ArtPalette.Leaf, 130, new Vector2(-130, -90), scene, buy);
         price = UiArt.Label("txtPrice", pay.Transform, "", 34, new Vector2(120, 44), new Vector2(0, -86));

@@ -25,7 +25,9 @@ public static class MouldSceneBuilder
         component.startPosT = component.Testo.LocalPosition;
         component.endPosT = component.startPosT + new Vector3(0.6f, 0, 0);
         scene.bowl = component;
-        scene.HandPointer = KitchenStage.Hand(BowlAt + new Vector3(0.3f, -0.4f, -1));
+        scene.handPointerPosition = BowlAt;
+        scene.MoldPointerPosition = MoldAt + new Vector3(0, -0.1f, 0);
+        scene.HandPointer = KitchenStage.Hand(BowlAt + new Vector3(0.3f, -0.4f, -1)).GetComponent<HelpHand>();
         CakeStage.Finish(root);
     }
 }
