@@ -57,7 +57,7 @@ internal static class GameplayToolsBuilder
         var pump = Tool<GasPump>(root, "GasPump", ToolCodes.Of(11).Picture, 180);
         // The nozzle sticks out of the pump's left side; its tip sits at the muzzle, where a child aims it.
         var mask = UiFactory.Rect("NozzleMask", pump, new Vector2(10));
-        mask.AnchorMin = mask.AnchorMax = new Vector2(0.15f, 0.56f);
+        mask.AnchorMin = mask.AnchorMax = new Vector2(0.05f, 0.56f);
         UiArt.Picture("Nozzle", mask, WashPictures.SprayGun, 90, new Vector2(8, 0));
         UiFactory.Rect("NozzleTip", mask, new Vector2(10), new Vector2(-30, 9));
         return pump;
