@@ -153,6 +153,28 @@ public class HandToolTests
         Assert.False(branch.IsAlive());
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(10)]
+    public void A_held_tool_follows_the_finger_from_its_first_movement(int code)
+    {
+        using var run = Hall();
+        var g = WashRun.Gameplay;
+        var tool = code == 8 ? g.cleningCloth! : g.TirePump!;
+        WashRun.Do(code == 8 ? g.WaxCar : g.InflateTyres);
+        run.Frames(1);
+        var start = tool.Position;
+        var finger = WashPointer.Screen(start) + new Vector2(0, -20);
+        run.Host.PointerDown(finger);
+        run.Frames(1);
+        run.Host.PointerMove(finger + new Vector2(60, 0));
+        run.Frames(1);
+        var moved = WashPointer.World(finger + new Vector2(60, 0)) - WashPointer.World(finger);
+        Assert.Equal(start.X + moved.X, tool.Position.X, 3);
+        run.Host.PointerUp(finger + new Vector2(60, 0));
+        run.Frames(1);
+    }
+
     [Fact]
     public void The_tyre_pump_docks_near_a_valve_pumps_eight_strokes_and_comes_off_when_grabbed()
     {
@@ -171,12 +193,27 @@ public class HandToolTests
         run.Seconds(0.3f + 0.83f * 3f + 0.1f);
         Assert.Equal(4, pump.WheelInflated[0]);
         Assert.Equal(2, g.starsInflateTires);
+        Assert.Equal("Pump", pump.anim!.CurrentClipName());
 
         WashRun.Do(() => pump.StartRoutine(nameof(TirePump.Remove)));
         g.TirePump.Position += new Vector3(0f, 3f, 0f);
         run.Seconds(1f);
         Assert.False(pump.bPumping);
         Assert.Equal(4, pump.WheelInflated[0]);
+        Assert.Equal("Idle", pump.anim!.CurrentClipName());
+    }
+
+    [Fact]
+    public void The_fuel_pump_fills_from_the_tip_of_its_nozzle_which_sticks_out_of_the_pump()
+    {
+        using var run = Hall();
+        var g = WashRun.Gameplay;
+        g.Fuel();
+        run.Frames(1);
+        var gas = Tool<GasPump>(g.GasPump);
+        var tip = CanvasSpace.ScreenBounds((RectTransform)gas.NozzleTip!).Center;
+        Assert.True(CanvasSpace.ScreenBounds(gas.Nozzle!).Contains(tip));
+        Assert.False(CanvasSpace.ScreenBounds((RectTransform)g.GasPump!).Contains(tip));
     }
 
     [Fact]

@@ -30,6 +30,25 @@ public class RopeAndNozzleTests
     }
 
     [Fact]
+    public void Out_in_the_hall_each_rope_runs_unbroken_to_its_nozzle()
+    {
+        using var run = new WashRun();
+        run.Seconds(4.5f);
+        var g = WashRun.Gameplay;
+        foreach (var (tool, select) in new (WaterNozzle, Action)[] { (g.waterGun!, g.CleanStains), (g.waterHose!, g.CleanDirt) })
+        {
+            WashRun.Do(select);
+            run.Seconds(1.5f);
+            var end = tool.EndSegment!.Position;
+            Assert.Equal(tool.Transform.Position.X, end.X, 1);
+            Assert.Equal(tool.Transform.Position.Y, end.Y, 1);
+            Assert.True(Vector3.Distance(end, tool.segments[^1].Transform.Position) < 2f * tool.offset.Length());
+            // A stretched link is drawn wider, up to three times: short of that no gap shows.
+            Assert.All(tool.segments, s => Assert.True(s.Transform.LocalScale.X < 2.5f, s.Name + " is torn"));
+        }
+    }
+
+    [Fact]
     public void A_vehicle_without_stains_keeps_the_gun_away_and_builds_it_no_rope()
     {
         using var run = new WashRun(vehicle: 22);

@@ -26,6 +26,19 @@ internal static class WashGraphs
         return graph;
     }
 
+    /// <summary>The tyre pump: one squash a stroke while it is docked ("active"), with the puff on the push.</summary>
+    public static StateGraph TyrePump()
+    {
+        var graph = new StateGraph().AddBool("active");
+        var idle = graph.AddState("Idle", new ClipBuilder("Idle").Scale("", (0f, Vector3.One)).Length(0.1f).Build());
+        var pump = graph.AddState("Pump", new ClipBuilder("Pump").Loop().Length(0.83f)
+            .Scale("", (0f, Vector3.One), (0.23f, new Vector3(1.06f, 0.86f, 1f)), (0.5f, Vector3.One))
+            .Event(0.23f, nameof(TirePump.PlayTireSound)).Build());
+        idle.To(pump).When("active");
+        pump.To(idle).WhenNot("active");
+        return graph;
+    }
+
     /// <summary>A tool button: pressed look, a glow to point at it, a pop when its tool is done.</summary>
     public static StateGraph ToolButton()
     {

@@ -28,7 +28,7 @@ internal static class GameplayToolsBuilder
         gameplay.cleningCloth = Tool<CleaningCloth>(tools, "CleaningCloth", ToolCodes.Of(8).Picture, 140);
         gameplay.cleningCloth.SceneObject.GetComponent<CleaningCloth>()!.polisher = polisher.SceneObject.GetComponent<Polisher>();
         gameplay.polisher = polisher;
-        gameplay.TirePump = Tool<TirePump>(tools, "TirePump", ToolCodes.Of(10).Picture, 170);
+        gameplay.TirePump = Tool<TirePump>(tools, "TirePump", ToolCodes.Of(10).Picture, 170, WashGraphs.TyrePump());
         UiFactory.Rect("PumpTip", gameplay.TirePump, new Vector2(10), new Vector2(0, -80));
         gameplay.GasPump = GasPump(root);
         RotatingBrush(root, gameplay);
@@ -55,10 +55,11 @@ internal static class GameplayToolsBuilder
     private static Transform GasPump(Transform root)
     {
         var pump = Tool<GasPump>(root, "GasPump", ToolCodes.Of(11).Picture, 180);
+        // The nozzle sticks out of the pump's left side; its tip sits at the muzzle, where a child aims it.
         var mask = UiFactory.Rect("NozzleMask", pump, new Vector2(10));
-        var nozzle = UiArt.Picture("Nozzle", mask, WashPictures.SprayGun, 90, new Vector2(8, 0));
-        nozzle.RectTransform.LocalScale = new Vector3(1f, 1f, 1f);
-        UiFactory.Rect("NozzleTip", mask, new Vector2(10), new Vector2(-45, 50));
+        mask.AnchorMin = mask.AnchorMax = new Vector2(0.05f, 0.56f);
+        UiArt.Picture("Nozzle", mask, WashPictures.SprayGun, 90, new Vector2(8, 0));
+        UiFactory.Rect("NozzleTip", mask, new Vector2(10), new Vector2(-30, 9));
         return pump;
     }
 
@@ -73,11 +74,11 @@ internal static class GameplayToolsBuilder
         }
     }
 
-    private static Transform Tool<T>(Transform parent, string name, string picture, float size) where T : Component, new()
+    private static Transform Tool<T>(Transform parent, string name, string picture, float size, StateGraph? graph = null) where T : Component, new()
     {
         var image = UiArt.Picture(name, parent, picture, size, Vector2.Zero);
         image.RaycastTarget = true;
-        image.SceneObject.AddComponent<StateAnimator>().Graph = ToolGraph();
+        image.SceneObject.AddComponent<StateAnimator>().Graph = graph ?? ToolGraph();
         image.SceneObject.AddComponent<T>();
         image.SceneObject.SetActive(false);
         return image.Transform;

@@ -22,7 +22,7 @@ internal static class RopeBuilder
     private static (Transform Start, Transform End) Rope(string name, string tag, Vector3 start, Color colour, float angle, bool distanceJoints)
     {
         var root = new SceneObject(name);
-        var sprite = UiArt.Round(24, colour);
+        var sprite = UiArt.Round(40, colour);
         var first = Segment(root.Transform, "Seg3", tag, start, sprite, angle);
         first.GetComponent<DistanceJoint2D>()!.Enabled = distanceJoints;
         first.GetComponent<Body2D>()!.Mass = 50f;

@@ -41,7 +41,7 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
         if (!bEnableDrag) return;
         DragBegan();
         bDrag = true;
-        diffPos = WashPointer.Offset(Transform.Position, data.Position);
+        diffPos = WashPointer.Offset(Transform.Position, data.PressPosition);
         anim?.SetBool(AnimFlag, true);
         if (SoundOnBegin) WashSounds.Play(Sound);
         DQX_Tutorial.bPause = true;

@@ -8,6 +8,9 @@ public sealed class LimitRotation : Component
 {
     public HingeJoint2D? hj;
 
+    /// <summary>The link's length at rest; a segment drifting a quarter beyond it is put back at that length.</summary>
+    public float restLength = 0.08f;
+
     protected override void OnCreated() => hj = GetComponent<HingeJoint2D>();
 
     protected override void OnPhysicsStep()
@@ -15,8 +18,9 @@ public sealed class LimitRotation : Component
         float angle = Angle(Transform.Rotation);
         if (angle > 200f) SetAngle(200f);
         else if (angle < 160f) SetAngle(160f);
-        if (hj?.ConnectedBody is { } body && Vector3.Distance(Transform.Position, body.Transform.Position) > 0.1f)
-            Transform.Position = body.Transform.Position;
+        if (hj?.ConnectedBody is not { } body) return;
+        var away = Transform.Position - body.Transform.Position;
+        if (away.Length() > 1.25f * restLength) Transform.Position = body.Transform.Position + Vector3.Normalize(away) * restLength;
     }
 
     /// <summary>The z angle of a rotation in [0, 360).</summary>

@@ -50,7 +50,7 @@ public sealed class TirePump : Component, IDragStartHandler, IDragHandler, IDrag
             return;
         }
         bDrag = true;
-        diffPos = WashPointer.Offset(Transform.Position, data.Position);
+        diffPos = WashPointer.Offset(Transform.Position, data.PressPosition);
     }
 
     public void OnDrag(PointerEventData data)

@@ -14,7 +14,7 @@ public sealed class WaterGun : WaterNozzle
     public readonly bool[] bStain = new bool[5];
     public float distance = 0.5f;
 
-    public override Vector3 offset => new(-0.08f, 0f, 0f);
+    public override Vector3 offset => new(-0.25f, 0f, 0f);
     public override float maxSpeed => 20f;
     protected override string RopeTag => "T1";
     protected override Vector3 ParkedAt => Vector3.Zero;

@@ -18,7 +18,7 @@ public sealed class WaterHose : WaterNozzle
 
     public WaterHose() => LeftToBeCleaned = "Dirt1,Dirt2,Dirt3,Dirt4,Dirt5,";
 
-    public override Vector3 offset => new(0.08f, 0f, 0f);
+    public override Vector3 offset => new(0.25f, 0f, 0f);
     public override float maxSpeed => 9f;
     protected override string RopeTag => "T2";
     protected override Vector3 ParkedAt => Parked;

@@ -63,13 +63,20 @@ public abstract class WaterNozzle : Component, IPointerPressHandler, IPointerRel
                 distance.ConnectedBody = rb;
                 ConfigureDistance(distance);
             }
+            if (clone.GetComponent<SegmentDistanceScale>() is { } stretch) stretch.restLength = offset.Length();
+            if (clone.GetComponent<LimitRotation>() is { } limit) limit.restLength = offset.Length();
             if (clone.GetComponent<Body2D>() is { } body && SegmentMass(i) is { } mass) body.Mass = mass;
             Shape(clone, i);
             segments.Add(clone);
             rb = clone.GetComponent<Body2D>();
             prev = clone;
         }
-        if (EndSegment?.SceneObject.GetComponent<HingeJoint2D>() is { } end) end.ConnectedBody = rb;
+        if (EndSegment?.SceneObject.GetComponent<HingeJoint2D>() is { } end)
+        {
+            // One link beyond the last clone, so that the hinge keeps the end piece there and not where it was built.
+            EndSegment.Position = prev.Transform.Position + offset;
+            end.ConnectedBody = rb;
+        }
         RopeBuilt();
         foreach (var tagged in World.FindAllWithTag(RopeTag))
             if (tagged.GetComponent<SpriteRenderer>() is { } sprite) spritesCompressor.Add(sprite);
