@@ -53,10 +53,7 @@ public static class FingerScene
         manager.decoTemplate = MovableTemplates.Decoration();
         picture.SceneObject.AddComponent<PointerRelay>().OnPress.Bind(manager, nameof(NRB_FingerSceneManager.DeselectCurrent));
 
-        var (selection, items) = popUps.Selection("SelectionPopUp", SalonContent.MostItems, 4, ArtPalette.Lilac);
-        WireSelection(selection, items, menus);
-        menus.selectionPopUp = selection;
-        menus.itemsHolder = items;
+        popUps.SharedSelection();
         var polish = PolishPopUp(popUps, menus, setUp);
         manager.nailPolishContentHolder = setUp.colorsHolder;
 
@@ -95,19 +92,6 @@ public static class FingerScene
         view.engine = engine;
         view.picture = picture;
         return (engine, undo, picture);
-    }
-
-    private static void WireSelection(SceneObject panel, Transform items, NRB_MenuManager menus)
-    {
-        var selection = panel.AddComponent<NRB_SelectionManager>();
-        for (int i = 0; i < items.Children.Count; i++)
-        {
-            var item = items.Children[i].SceneObject;
-            var button = item.GetComponent<Button>()!;
-            button.OnClick.Bind(menus, nameof(NRB_MenuManager.ButtonItemSelectSound));
-            button.OnClick.Bind(selection, nameof(NRB_SelectionManager.SelectionButtonClick), i);
-            SalonPopUps.LockMarker(item.Transform, 70);
-        }
     }
 
     /// <summary>"NailPolishSelectionPopUp": sixteen colours (swatch child 0, shine child 1, lock child 2), then a trailing spacer.</summary>

@@ -44,11 +44,8 @@ public static class HandScene
         manager.tapHereArrowsHolder = manager.copyNailsLayer.Find("Arrows");
         manager.tapHereAnimator = TapHint(canvas);
 
-        var (selection, items) = popUps.Selection("SelectionPopUp", SalonContent.MostItems, 4, ArtPalette.Lilac);
-        WireSelection(selection, items, menus);
+        var items = popUps.SharedSelection();
         manager.selectionButtonsHolder = items;
-        menus.selectionPopUp = selection;
-        menus.itemsHolder = items;
         var shapes = ShapePopUp(popUps, menus);
         manager.nailShapesContentHolder = shapes.Content;
 
@@ -163,19 +160,6 @@ public static class HandScene
         var animator = hint.SceneObject.AddComponent<StateAnimator>();
         animator.Graph = graph;
         return animator;
-    }
-
-    private static void WireSelection(SceneObject panel, Transform items, NRB_MenuManager menus)
-    {
-        var selection = panel.AddComponent<NRB_SelectionManager>();
-        for (int i = 0; i < items.Children.Count; i++)
-        {
-            var item = items.Children[i].SceneObject;
-            var button = item.GetComponent<Button>()!;
-            button.OnClick.Bind(menus, nameof(NRB_MenuManager.ButtonItemSelectSound));
-            button.OnClick.Bind(selection, nameof(NRB_SelectionManager.SelectionButtonClick), i);
-            SalonPopUps.LockMarker(item.Transform, 70);
-        }
     }
 
     /// <summary>"SelectionPopUpNailShapes": the six shapes, then a trailing spacer that is no shape.</summary>

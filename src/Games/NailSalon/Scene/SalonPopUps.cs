@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
+using Playroom.Games.NailSalon.Content;
 using Playroom.Template.Shell.Dialogs;
 using Playroom.Template.Shell.FlagMenus;
 
@@ -45,6 +46,27 @@ internal sealed class SalonPopUps
         }
         CloseButton(panel, body, size);
         return (panel, content);
+    }
+
+    /// <summary>
+    /// "SelectionPopUp", the one pop-up every content group opens in: its items answer through the
+    /// <see cref="NRB_SelectionManager"/> and carry lock markers; the menu manager fills and opens it.
+    /// </summary>
+    public Transform SharedSelection()
+    {
+        var (panel, items) = Selection("SelectionPopUp", SalonContent.MostItems, 4, ArtPalette.Lilac);
+        var selection = panel.AddComponent<NRB_SelectionManager>();
+        for (int i = 0; i < items.Children.Count; i++)
+        {
+            var item = items.Children[i].SceneObject;
+            var button = item.GetComponent<Button>()!;
+            button.OnClick.Bind(menus, nameof(NRB_MenuManager.ButtonItemSelectSound));
+            button.OnClick.Bind(selection, nameof(NRB_SelectionManager.SelectionButtonClick), i);
+            LockMarker(item.Transform, 70);
+        }
+        menus.selectionPopUp = panel;
+        menus.itemsHolder = items;
+        return items;
     }
 
     /// <summary>A lock over an item (its child 0, or 2 for a polish colour): a tap asks for the video that unlocks the item.</summary>
