@@ -125,14 +125,7 @@ internal static class MainSceneBuilder
         rate.rateUrlAndroid = LauncherSettings.Current.RatingPage;
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(700, 160), new Vector2(0, -20));
         var stars = UiFactory.Rect("StarsHolder", content, new Vector2(700, 160));
-        for (int star = 1; star <= Rate.StarCount; star++)
-        {
-            var back = UiArt.IconButton("StarBG" + star, stars, "ui.star", ArtPalette.Snow, 120, new Vector2(-280 + 140 * (star - 1), 0));
-            back.OnClick.Bind(rate, nameof(YMO_Rate.RateClicked), star);
-            UiArt.Icon(back).Color = Color.White.WithAlpha(0.35f);
-            var lit = UiArt.Picture("Star" + star, back.Transform, "ui.star", 96, Vector2.Zero);
-            lit.Enabled = false;
-        }
+        RateStars.Build(stars, rate, ArtPalette.Snow, 140, 120, 96);
         BurgerStage.CloseButton(body, size, rate, nameof(YMO_Rate.NoThanks)).OnClick.Bind(menus, nameof(YMO_MenuManager.ChangePopUpType), 1);
         return panel;
     }

@@ -52,13 +52,7 @@ public static class MainScene
         UiArt.Picture("Heart", body, "ui.heart", 130, new Vector2(0, 120)).RaycastTarget = false;
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(700, 160), new Vector2(0, -90));
         var stars = UiFactory.Rect("StarsHolder", content, new Vector2(700, 160));
-        for (int star = 1; star <= Rate.StarCount; star++)
-        {
-            var back = UiArt.IconButton("StarBG" + star, stars, "ui.star", ArtPalette.Cloud, 120, new Vector2((star - 3) * 132, 0));
-            back.OnClick.Bind(rate, nameof(Rate.RateClicked), star);
-            UiArt.Icon(back).Color = Color.White.WithAlpha(0.35f);
-            UiArt.Picture("Star" + star, back.Transform, "ui.star", 90, Vector2.Zero).Enabled = false;
-        }
+        RateStars.Build(stars, rate, ArtPalette.Cloud, 132);
         var close = UiArt.IconButton("ButtonExit", body, "ui.cross", ArtPalette.Cherry, 100, new Vector2(DentistSceneKit.CardSize.X / 2 - 30, DentistSceneKit.CardSize.Y / 2 - 30));
         close.OnClick.Bind(rate, nameof(Rate.NoThanks));
         kit.Button(Rate.RateButtonName, kit.Root, "ui.star", ArtPalette.Sunshine, 110, buttonPosition, kit.Manager, nameof(ZKE_MenuManager.ShowPopUpMenu), panel);

@@ -22,15 +22,7 @@ internal static class HomePopUps
         rate.rateUrlAndroid = LauncherSettings.Current.RatingPage;
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(700, 160), new Vector2(0, -20));
         var stars = UiFactory.Rect("StarsHolder", content, new Vector2(700, 160));
-        for (int star = 1; star <= Template.Services.Rating.Rate.StarCount; star++)
-        {
-            var back = UiArt.IconButton("StarBG" + star, stars, "ui.star", ArtPalette.Snow, 120, new Vector2(-280 + 140 * (star - 1), 0));
-            back.OnClick.Bind(rate, nameof(BXA_Rate.RateClicked), star);
-            UiArt.Icon(back).Color = Color.White.WithAlpha(0.35f);
-            var lit = UiArt.Picture("Star" + star, back.Transform, "ui.star", 96, Vector2.Zero);
-            lit.RaycastTarget = false;
-            lit.Enabled = false;
-        }
+        RateStars.Build(stars, rate, ArtPalette.Snow, 140, 120, 96);
         DrinkStage.Button(body, "ButtonExit", "ui.cross", ArtPalette.Cherry, 100, new Vector2(RateCard.X / 2 - 40, RateCard.Y / 2 - 40), rate, nameof(BXA_Rate.NoThanks));
         return panel;
     }

@@ -53,13 +53,7 @@ internal static class HomeServices
         var body = panel.Transform.Find("AnimationHolder/Body")!;
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(680, 160), new Vector2(0, -110));
         var stars = UiFactory.Rect("StarsHolder", content, new Vector2(680, 160));
-        for (int star = 1; star <= Rate.StarCount; star++)
-        {
-            var back = UiArt.IconButton("StarBG" + star, stars, "ui.star", ArtPalette.Cloud, StarSize, new Vector2((star - 3) * 132, 0));
-            back.OnClick.Bind(rate, nameof(Rate.RateClicked), star);
-            UiArt.Icon(back).Color = Color.White.WithAlpha(0.35f);
-            UiArt.Picture("Star" + star, back.Transform, "ui.star", StarSize * 0.75f, Vector2.Zero).Enabled = false;
-        }
+        RateStars.Build(stars, rate, ArtPalette.Cloud, 132, StarSize, StarSize * 0.75f);
         var close = UiArt.IconButton("ButtonExit", body, "ui.cross", ArtPalette.Cherry, 100, new Vector2(RoomPopUps.CardSize.X / 2 - 40, RoomPopUps.CardSize.Y / 2 - 40));
         close.OnClick.Bind(rate, nameof(Rate.NoThanks));
         var open = UiArt.IconButton(Rate.RateButtonName, root, "ui.star", ArtPalette.Sunshine, SwitchSize, buttonPosition);

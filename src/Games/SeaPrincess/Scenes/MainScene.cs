@@ -70,12 +70,7 @@ internal static class MainScene
         UiArt.Picture("Heart", body, "ui.heart", 120, new Vector2(0, 110));
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(680, 160), new Vector2(0, -70));
         var stars = UiFactory.Rect("StarsHolder", content, new Vector2(680, 160));
-        for (int star = 1; star <= Rate.StarCount; star++)
-        {
-            var back = SeaStage.Button("StarBG" + star, stars, "ui.star", ArtPalette.Cloud, 120, new Vector2((star - 3) * 132, 0), rate, nameof(Rate.RateClicked), star);
-            UiArt.Icon(back).Color = Color.White.WithAlpha(0.35f);
-            UiArt.Picture("Star" + star, back.Transform, "ui.star", 90, Vector2.Zero).Enabled = false;
-        }
+        RateStars.Build(stars, rate, ArtPalette.Cloud, 132);
         var card = SeaPopUps.CardSize;
         SeaStage.Button("ButtonExit", body, "ui.cross", ArtPalette.Cherry, 96, new Vector2(card.X / 2 - 36, card.Y / 2 - 36), rate, nameof(Rate.NoThanks));
         SeaStage.Button(Rate.RateButtonName, sea.Root, "ui.star", ArtPalette.Sunshine, SwitchSize, buttonPosition, sea.Manager, nameof(sea.Manager.ShowPopUpMenu), panel);

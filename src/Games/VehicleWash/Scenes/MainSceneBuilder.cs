@@ -52,12 +52,7 @@ public static class MainSceneBuilder
         UiArt.Picture("Heart", body, "ui.heart", 110, new Vector2(0, 110));
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(700, 160), new Vector2(0, -50));
         var stars = UiFactory.Rect("StarsHolder", content, new Vector2(700, 160));
-        for (int star = 1; star <= Rate.StarCount; star++)
-        {
-            var back = WashStage.Button(stars, "StarBG" + star, "ui.star", ArtPalette.Cloud, 120, new Vector2((star - 3) * 132, 0), rate, nameof(Rate.RateClicked), star);
-            UiArt.Icon(back).Color = Color.White.WithAlpha(0.35f);
-            UiArt.Picture("Star" + star, back.Transform, "ui.star", 90, Vector2.Zero).Enabled = false;
-        }
+        RateStars.Build(stars, rate, ArtPalette.Cloud, 132);
         WashStage.Button(body, "ButtonExit", "ui.cross", ArtPalette.Cherry, 90, new Vector2(350, 140), rate, nameof(Rate.NoThanks));
         WashStage.Button(root, Rate.RateButtonName, "ui.star", ArtPalette.Sunshine, 120, new Vector2(500, -260), manager, nameof(manager.ShowPopUpMenu), panel);
     }
