@@ -13,7 +13,7 @@ internal sealed class RoomRun : IDisposable
     /// <summary>How far the finger goes in the first frame after the press: a quick child's flick.</summary>
     public const float FirstMove = 110f;
 
-    public RoomRun(string scene = KLU_RoomScene.SceneName, int room = 1, bool tutorialSeen = true, PreferenceStore? store = null, bool videoLoads = true, int seed = 5, int fps = 60)
+    public RoomRun(string scene = KLU_RoomScene.SceneName, int room = 1, bool tutorialSeen = true, PreferenceStore? store = null, bool videoLoads = true, int seed = 5, int fps = 60, int storedLastLevel = 0)
     {
         Frame = 1f / fps;
         var table = new BuildTable();
@@ -24,6 +24,7 @@ internal sealed class RoomRun : IDisposable
         Network.AnswerLoads = videoLoads;
         Preferences.Use(store ?? PreferenceStore.InMemory());
         if (tutorialSeen) Do(() => Preferences.SetInt(KLU_GameData.TutorialKey, 1));
+        if (storedLastLevel > 0) Do(() => Preferences.SetInt(KLU_GameData.LastLevelKey, storedLastLevel));
         KLU_RoomScene.selectedRoom = room;
         Host.Start(table.IndexOf(scene, scene == TopMenuScene.Name ? null : RoomTidyingGame.Id));
         Host.Step(Frame);
