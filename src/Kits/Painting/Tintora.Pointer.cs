@@ -10,7 +10,7 @@ public partial class Tintora
     private bool SinglePointer => Input.TouchCount <= 1;
 
     private bool PointerOverGameButton =>
-        Copy.OlderTouchPainting && Input.TouchCount == 1 && buttonFingers?.Contains(Input.GetTouch(0).FingerId) == true;
+        Copy.OlderTouchPainting && Input.TouchCount == 1 && buttonFingers?.Holds(Input.GetTouch(0)) == true;
 
     /// <summary>The primary pointer stamps brushes, patterns or fills, joins its points and records the stroke.</summary>
     public void MousePaint()
