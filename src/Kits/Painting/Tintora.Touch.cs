@@ -23,15 +23,10 @@ public partial class Tintora
             if (touch.Phase == TouchPhase.Began && !TouchDown(touch.Position, f)) return;
             if (touch.Phase is TouchPhase.Began or TouchPhase.Moved) TouchMove(touch.Position, f);
             if (touch.Phase == TouchPhase.Began) pixelUVOlds[f] = pixelUV_olders[f] = pixelUVs[f];
+            // A finger's second stamp or segment for a long move was painted with the move's point (TouchMove).
             if (Vector2.Distance(pixelUVOlds[f], pixelUVs[f]) > brushSize)
             {
-                if (isLinePaint)
-                {
-                    LineSegment(pixelUV_olders[f], pixelUVOlds[f], pixelUVs[f]);
-                    pixelUV_olders[f] = pixelUVOlds[f];
-                    textureNeedsUpdate = true;
-                }
-                else if (Stamp(pixelUVs[f], StampCaller.TouchRepeat)) textureNeedsUpdate = true;
+                if (isLinePaint) pixelUV_olders[f] = pixelUVOlds[f];
                 pixelUVOlds[f] = pixelUVs[f];
             }
             if (touch.Phase == TouchPhase.Ended) FinishStrokeStep();
@@ -67,14 +62,10 @@ public partial class Tintora
         if (!HitTest(screenPoint, true, out var point)) return;
         pixelUVOlds[f] = pixelUVs[f];
         pixelUVs[f] = point;
-        if (isLinePaint)
-        {
-            LineSegment(pixelUV_olders[f], pixelUVOlds[f], pixelUVs[f]);
-            textureNeedsUpdate = true;
-        }
-        else if (Stamp(pixelUVs[f], StampCaller.Touch)) textureNeedsUpdate = true;
         if (undoEnabled && drawUndoStep is null) StartStrokeStep(isLinePaint ? 4 : StepTypeFor(drawMode), isLinePaint);
-        RecordPoint(pixelUVs[f], isLinePaint ? f : -1);
+        bool again = Vector2.Distance(pixelUVOlds[f], pixelUVs[f]) > brushSize;
+        if (isLinePaint) PaintLinePoint(pixelUVs[f], new LineMark(again ? LinePart.SegmentTwice : LinePart.Segment, pixelUV_olders[f], pixelUVOlds[f]), f);
+        else if (PaintStrokePoint(pixelUVs[f], new StrokeMark(StampCaller.Touch, again, null, null))) textureNeedsUpdate = true;
         pixelUV_olders[f] = pixelUVOlds[f];
     }
 
@@ -102,12 +93,11 @@ public partial class Tintora
                 pixelUVOlds[f] = slotHasPoint[f] ? pixelUVs[f] : point;
                 pixelUVs[f] = point;
                 slotHasPoint[f] = true;
-                Stamp(point, StampCaller.Touch);
-                textureNeedsUpdate = true;
                 if (undoEnabled && drawUndoStep is null) StartStrokeStep(StepTypeFor(drawMode));
-                RecordPoint(point);
+                PaintStrokePoint(point, new StrokeMark(StampCaller.Touch, false, pixelUVOlds[f], null));
+                textureNeedsUpdate = true;
             }
-            if (slotHasPoint[f]) JoinLine(pixelUVOlds[f], pixelUVs[f]);
+            else if (slotHasPoint[f]) JoinLine(pixelUVOlds[f], pixelUVs[f]);
             if (touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled) slotHasPoint[f] = false;
             if (touch.Phase == TouchPhase.Ended) FinishStrokeStep();
         }
