@@ -136,7 +136,7 @@ public static class HandScene
         for (int f = 0; f < NRB_GlobalVariables.Fingers; f++)
         {
             var at = HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, 85);
-            SalonShell.Button("Arrow" + f, arrows, "ui.down", ArtPalette.Snow, 90, at, manager, nameof(NRB_HandSceneManager.CopyNailButton), f);
+            SalonShell.Button("Arrow" + f, arrows, "ui.down", ArtPalette.Snow, 100, at, manager, nameof(NRB_HandSceneManager.CopyNailButton), f);
         }
         return layer;
     }
