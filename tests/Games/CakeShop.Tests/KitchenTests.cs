@@ -218,6 +218,37 @@ public sealed class KitchenTests
         if (!baked) Assert.NotNull(World.Find("Canvas/PopUps/PopUpLostGame"));
     }
 
+    [Theory]
+    [InlineData(0f, 1 / 60f)]
+    [InlineData(0f, 1 / 30f)]
+    [InlineData(0.8f, 1 / 60f)]
+    [InlineData(0.8f, 1 / 30f)]
+    public void ATrayHeldByItsCakeGoesIntoTheOven(float towardsTop, float frame)
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay3);
+        var scene = CakeRig.Controller<Gameplay3>();
+        rig.Until(() => scene.bStartGame, 3f);
+        var cake = scene.Cake!;
+        var from = KitchenRun.Screen(cake.Transform.Position + new Vector3(0, cake.Sprite!.Size.Y / 2 * towardsTop, 0));
+        var to = KitchenRun.Screen(BakingSceneBuilder.OvenAt);
+        rig.Host.PointerDown(from);
+        rig.Host.PointerMove(from + Vector2.Normalize(to - from) * 12f);
+        rig.Host.Step(frame);
+        for (int i = 1; i <= 15; i++)
+        {
+            rig.Host.PointerMove(Vector2.Lerp(from, to, i / 15f));
+            rig.Host.Step(frame);
+        }
+        rig.Host.StepFor(0.5f, frame);
+        rig.Host.PointerUp(to);
+        rig.Host.StepFor(0.5f, frame);
+
+        Assert.Equal(1, scene.NextPositionNo);
+        var inOven = KitchenRun.Screen(cake.Transform.Position);
+        var oven = KitchenRun.Screen(BakingSceneBuilder.OvenAt);
+        Assert.True(Vector2.Distance(inOven, oven) < 100, $"the cake is drawn at {inOven}, not in the oven at {oven}");
+    }
+
     [Fact]
     public void AFingerLeftOnTheSwitchTurnsItOffTooSoon()
     {
