@@ -9,14 +9,14 @@ namespace Playroom.Games.CakeShop.Tests;
 public sealed class KitchenTests
 {
     /// <summary>A kitchen scene on <paramref name="day"/> with the given stored records.</summary>
-    internal static CakeRig Kitchen(string scene, int day = 3, int coins = 0, string tutorial = "400", string? kitchen = null, string? oven = null, string prices = "20;0;50;0", bool noVideo = false)
+    internal static CakeRig Kitchen(string scene, int day = 3, int coins = 0, string tutorial = "400", string? kitchen = null, string? oven = null, string prices = "20;0;50;0", bool noVideo = false, int served = 0, int earned = 0)
     {
         var rig = new CakeRig(CakeScenes.Splash, beforeStart: () => CakeRig.InGame(() =>
         {
             if (noVideo) ((ScriptedAdNetwork)Advertising.Network!).FailLoadsWith = "no video";
             Preferences.SetString("TUT", tutorial);
             Preferences.SetString("LevelProgress", string.Join(";", Enumerable.Repeat(0, day)));
-            Preferences.SetString("Data2", $"{day};0;0;{coins}");
+            Preferences.SetString("Data2", $"{day};{served};{earned};{coins}");
             Preferences.SetString("Data1", prices);
             if (kitchen is not null) Preferences.SetString("GP1", kitchen);
             if (oven is not null) Preferences.SetString("GP3", oven);
