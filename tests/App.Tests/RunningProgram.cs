@@ -7,7 +7,7 @@ namespace Playroom.App.Tests;
 internal sealed class RunningProgram : IDisposable
 {
     private readonly Process process;
-    private readonly Task<string> output;
+    private readonly List<string> lines = new();
 
     public RunningProgram(string dataFolder, string scene)
     {
@@ -20,9 +20,25 @@ internal sealed class RunningProgram : IDisposable
         };
         foreach (var a in new[] { ProgramRun.ProgramDll, "--headless", "--frames", "100000000", "--scene", scene }) start.ArgumentList.Add(a);
         start.Environment[UserDataFolder.EnvironmentVariable] = dataFolder;
-        process = Process.Start(start)!;
-        output = process.StandardOutput.ReadToEndAsync();
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) => { if (e.Data is { } line) lock (lines) lines.Add(line); };
+        process.Start();
+        process.BeginOutputReadLine();
         _ = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Waits until the program printed a line containing <paramref name="text"/> (a scene load, say).</summary>
+    public void WaitFor(string text)
+    {
+        var deadline = DateTime.UtcNow.AddMinutes(1);
+        while (DateTime.UtcNow < deadline)
+        {
+            lock (lines)
+                if (lines.Any(l => l.Contains(text, StringComparison.Ordinal))) return;
+            if (process.HasExited) throw new InvalidOperationException($"The program ended before printing \"{text}\".");
+            Thread.Sleep(20);
+        }
+        throw new TimeoutException($"The program did not print \"{text}\".");
     }
 
     /// <summary>Sends a signal by name ("TERM", "INT", "HUP", "KILL") and waits for the program to end; returns its exit code.</summary>
@@ -36,8 +52,6 @@ internal sealed class RunningProgram : IDisposable
         }
         return process.ExitCode;
     }
-
-    public string Output => output.Result;
 
     public void Dispose()
     {

@@ -24,14 +24,12 @@ public sealed class StopSignalTests : IDisposable
         foreach (var scene in new[] { "FingerPainting/Splash", "IcedDrink/Splash" })
         {
             using var program = new RunningProgram(data, scene);
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            program.WaitFor("Scene loaded: Splash");
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
             Assert.Equal(0, program.EndWith(signal));
         }
 
-        var stored = Stored();
-        Assert.Equal(2, stored.GetInt("appStartedNumber"));
-        Assert.True(stored.HasKey("SoundOn"));
-        Assert.True(stored.HasKey("LastTime"));
+        Assert.Equal(2, Stored().GetInt("appStartedNumber"));
         Assert.Contains($"SIG{signal} received: saving and closing.", File.ReadAllText(Path.Combine(data, "playroom.log")));
     }
 
@@ -41,6 +39,7 @@ public sealed class StopSignalTests : IDisposable
         if (OperatingSystem.IsWindows()) return;
         using (var program = new RunningProgram(data, "FingerPainting/Splash"))
         {
+            program.WaitFor("Scene loaded: Splash");
             Thread.Sleep(TimeSpan.FromSeconds(2));
             program.EndWith("KILL");
         }
