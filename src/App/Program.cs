@@ -92,7 +92,7 @@ public static class Program
         DesktopHost host;
         try
         {
-            host = new DesktopHost(runtime, ProductName);
+            host = new DesktopHost(runtime, ProductName, bannerStrip: !options.AdsOff);
         }
         catch (NoDisplayException e)
         {
