@@ -12,8 +12,8 @@ namespace Playroom.Engine;
 public abstract class Collider2D : Component
 {
     private static long nextId;
-    private readonly Shape2D localShape = new();
-    private readonly Shape2D worldShape = new();
+    private Shape2D localShape = new();
+    private Shape2D worldShape = new();
     private Vector2 offset;
     private bool isTrigger;
     private float friction = 0.4f;
@@ -64,7 +64,7 @@ public abstract class Collider2D : Component
     /// <summary>True when the two outlines overlap now.</summary>
     public bool Overlaps(Collider2D other) => Geometry2D.Overlaps(WorldShape, other.WorldShape);
 
-    internal List<Fixture> Fixtures { get; } = new();
+    internal List<Fixture> Fixtures { get; private set; } = new();
     internal Body? FixtureHost { get; set; }
     internal Body? OwnStaticBody { get; set; }
     internal Body2D? CurrentBody { get; set; }
@@ -123,4 +123,19 @@ public abstract class Collider2D : Component
     protected internal override void OnEnabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Add(this);
 
     protected internal override void OnDisabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Remove(this);
+
+    // A copy keeps its source's settings but none of its physics records: it builds its own fixtures and
+    // outlines when switched on, and its source's body and fixtures stay the source's.
+    protected internal override void OnCopied(ObjectCopyMap map)
+    {
+        Fixtures = new();
+        FixtureHost = null;
+        OwnStaticBody = null;
+        CurrentBody = null;
+        FixtureVersion = 0;
+        localShape = new();
+        worldShape = new();
+        builtVersion = 0;
+        builtMatrix = default;
+    }
 }
