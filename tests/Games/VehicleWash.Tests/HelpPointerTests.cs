@@ -162,16 +162,17 @@ public class HelpPointerTests
     }
 
     [Theory]
-    [InlineData(1, 60)]
-    [InlineData(12, 60)]
-    [InlineData(12, 30)]
-    public void A_button_hint_puts_the_fingertip_on_the_button_and_the_hand_in_the_window(int next, int fps)
+    [InlineData(false, 60)]
+    [InlineData(true, 60)]
+    [InlineData(true, 30)]
+    public void A_button_hint_puts_the_fingertip_on_the_button_and_the_hand_in_the_window(bool atNext, int fps)
     {
         using var run = new WashRun(tutorialSeen: false, fps: fps);
         run.Seconds(4.5f);
         var g = WashRun.Gameplay;
         g.ButtonNext!.SetActive(true);
-        g.nextTool = next;
+        if (atNext) g.nextTool = 12;
+        int next = g.nextTool;
         var pointer = Pointer;
         pointer.HidePointer();
         DQX_Tutorial.tutorialState = "";
@@ -191,13 +192,13 @@ public class HelpPointerTests
         using var run = new WashRun(seed: 8);
         run.Seconds(4.5f);
         var g = WashRun.Gameplay;
-        run.Tap(ToolCodes.Of(5).Button);
+        run.Tap(ToolCodes.Of(g.nextTool).Button);
         var pointer = Pointer;
         for (float t = 0; t < 20f && pointer.bHidden; t += 0.1f) run.Seconds(0.1f);
         Assert.False(pointer.bHidden);
         run.Seconds(0.8f + 0.8f + 0.55f);
-        var brush = g.wheelBrush!.SceneObject.GetComponent<WheelBrush>()!;
-        var wheels = brush.LeftToBeCleaned.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(w => WashRun.Find(w + "/AnimationHolder/Mask/Wheel")).ToArray();
-        Assert.Contains(wheels, w => CanvasSpace.ScreenBounds((RectTransform)w.Transform).Contains(Fingertip()));
+        var blower = g.leafBlower!.SceneObject.GetComponent<LeafBlower>()!;
+        var heaps = Enumerable.Range(0, 5).Where(k => blower.bLeaves[k]).Select(k => WashRun.Find("CAR/Leaves/Leaves" + (k + 1))).ToArray();
+        Assert.Contains(heaps, h => CanvasSpace.ScreenBounds((RectTransform)h.Transform).Contains(Fingertip()));
     }
 }
