@@ -12,8 +12,8 @@ namespace Playroom.Engine;
 public abstract class Collider2D : Component
 {
     private static long nextId;
-    private readonly Shape2D localShape = new();
-    private readonly Shape2D worldShape = new();
+    private Shape2D localShape = new();
+    private Shape2D worldShape = new();
     private Vector2 offset;
     private bool isTrigger;
     private float friction = 0.4f;
@@ -64,7 +64,7 @@ public abstract class Collider2D : Component
     /// <summary>True when the two outlines overlap now.</summary>
     public bool Overlaps(Collider2D other) => Geometry2D.Overlaps(WorldShape, other.WorldShape);
 
-    internal List<Fixture> Fixtures { get; } = new();
+    internal List<Fixture> Fixtures { get; private set; } = new();
     internal Body? FixtureHost { get; set; }
     internal Body? OwnStaticBody { get; set; }
     internal Body2D? CurrentBody { get; set; }
@@ -118,6 +118,22 @@ public abstract class Collider2D : Component
             }
             return worldShape;
         }
+    }
+
+    // A copy gets outlines and a place in the simulation of its own: shared ones would put every copy where
+    // the last one to be measured is.
+    private protected override void OnCloned()
+    {
+        localShape = new Shape2D();
+        worldShape = new Shape2D();
+        builtVersion = 0;
+        builtMatrix = default;
+        Fixtures = new();
+        FixtureHost = null;
+        OwnStaticBody = null;
+        CurrentBody = null;
+        FixtureVersion = 0;
+        QueryStamp = 0;
     }
 
     protected internal override void OnEnabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Add(this);

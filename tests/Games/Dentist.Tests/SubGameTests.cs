@@ -209,6 +209,37 @@ public class SubGameTests
         Assert.Equal(1f, MouthBacteriaItemGameManager.points);
     }
 
+    // A tap on a bacterium drawn over the dark squashes it however the pop-up was reached: after the lamp and
+    // the water tool, and after closing and reopening it.
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(30, true)]
+    [InlineData(60, false)]
+    [InlineData(30, false)]
+    public void EveryBacteriumOverTheDarkSquashesAfterTheSideToolsAndAReopening(int fps, bool sideToolsFirst)
+    {
+        using var rig = DentistRig.Treating(0, step: 1f / fps);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        if (sideToolsFirst)
+        {
+            play.Side("Lamp");
+            play.Side(ZKE_SideTool.WaterRemovalToolName);
+        }
+        play.NextPage();
+        play.NextPage();
+        play.Drop("BacteriaTool", 1.5f);
+        play.TapBacteriaOverTheDark(1);
+        rig.Tap("Canvas/PopUps/BacteriaPopup/AnimationHolder/Body/ButtonExit");
+        rig.Seconds(1f);
+        play.Side("Lamp");
+        play.Side(ZKE_SideTool.WaterRemovalToolName);
+        play.Drop("BacteriaTool", 1.5f);
+        play.TapBacteriaOverTheDark(4);
+        rig.Seconds(1f);
+        Assert.Equal(5f, MouthBacteriaItemGameManager.points);
+    }
+
     // Left open, the pop-up lets out no more than its cap of bacteria, and none once the game is won.
     [Fact]
     public void BacteriaStopComingAtTheCapAndAfterTheWin()
