@@ -1,3 +1,4 @@
+using Playroom.Engine;
 using Playroom.Kits.Painting;
 
 namespace Playroom.Games.FingerPainting;
@@ -5,5 +6,6 @@ namespace Playroom.Games.FingerPainting;
 /// <summary>The painting engine's view of the fingers that went down over a button.</summary>
 internal sealed class ButtonFingers : IButtonFingers
 {
-    public bool Contains(int fingerId) => ULM_Gameplay.AktivniNadDugmetom.Contains(fingerId);
+    public bool Holds(Touch touch) =>
+        ULM_Gameplay.AktivniNadDugmetom.Contains(touch.FingerId) || (touch.Phase == TouchPhase.Began && ULM_Gameplay.StartsOnButton(touch));
 }

@@ -127,7 +127,7 @@ public sealed partial class ULM_Gameplay : Component, IFingerPaintingGameplay
         musicPausing = true;
     }
 
-    private static bool StartsOnButton(Touch touch)
+    internal static bool StartsOnButton(Touch touch)
     {
         foreach (var hit in EventSystem.RaycastAll(touch.Position))
             if (hit.Tag == ButtonTag) return true;

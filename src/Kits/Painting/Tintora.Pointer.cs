@@ -10,7 +10,7 @@ public partial class Tintora
     private bool SinglePointer => Input.TouchCount <= 1;
 
     private bool PointerOverGameButton =>
-        Copy.OlderTouchPainting && Input.TouchCount == 1 && buttonFingers?.Contains(Input.GetTouch(0).FingerId) == true;
+        Copy.OlderTouchPainting && Input.TouchCount == 1 && buttonFingers?.Holds(Input.GetTouch(0)) == true;
 
     /// <summary>The primary pointer stamps brushes, patterns or fills, joins its points and records the stroke.</summary>
     public void MousePaint()
@@ -30,6 +30,9 @@ public partial class Tintora
                 if (undoEnabled) StartStrokeStep(StepTypeFor(drawMode));
             }
         }
+        // The point held this frame is painted once its joining line is decided, stamp first.
+        StampCaller? stamp = null;
+        bool held = false;
         if (Input.PointerHeld && SinglePointer)
         {
             if (!HitTest(PointerScreenPoint(), true, out var point))
@@ -46,23 +49,35 @@ public partial class Tintora
                 wentOutside = false;
             }
             // The re-anchored point equals pixelUVOld, but it is a new stroke's first stamp, not a repeat.
-            if ((reentered || !SkipsRepeatAt(pixelUV)) && Stamp(pixelUV, StampCaller.Pointer)) textureNeedsUpdate = true;
+            if (reentered || !SkipsRepeatAt(pixelUV)) stamp = StampCaller.Pointer;
             if (undoEnabled && drawUndoStep is null) StartStrokeStep(StepTypeFor(drawMode));
-            RecordPoint(pixelUV);
+            held = true;
         }
         if (Input.PointerPressed && SinglePointer)
         {
-            if (!HitTest(PointerScreenPoint(), true, out _)) return;
+            if (!HitTest(PointerScreenPoint(), true, out _))
+            {
+                if (held) PaintHeldPoint(stamp, null);
+                return;
+            }
             pixelUVOld = pixelUV;
         }
+        Vector2? joinFrom = null;
         int joinDistance = Copy.JoinsAtHalfBrush ? brushSize / 2 : brushSize;
         if (connectBrushStokes && Vector2.Distance(pixelUVOld, pixelUV) > joinDistance && SinglePointer)
         {
-            if (Input.TouchCount == 1 && Input.GetTouch(0).Phase != TouchPhase.Stationary) JoinLine(pixelUVOld, pixelUV);
+            if (Input.TouchCount == 1 && Input.GetTouch(0).Phase != TouchPhase.Stationary) joinFrom = pixelUVOld;
             textureNeedsUpdate = true;
             pixelUVOld = pixelUV;
         }
+        if (held) PaintHeldPoint(stamp, joinFrom);
+        else if (joinFrom is { } from) JoinLine(from, pixelUV);
         if (Input.PointerReleased && SinglePointer && drawEnabled) FinishStrokeStep();
+    }
+
+    private void PaintHeldPoint(StampCaller? stamp, Vector2? joinFrom)
+    {
+        if (PaintStrokePoint(pixelUV, new StrokeMark(stamp, false, joinFrom, null)) && stamp is not null) textureNeedsUpdate = true;
     }
 
     /// <summary>Line paint with the primary pointer: a thick core with round ends over an optional wider edge.</summary>
@@ -87,12 +102,8 @@ public partial class Tintora
         if (!pointerLineRaised) brushSize += lineEdgeSize;
         pointerLineRaised = true;
         if (undoEnabled) StartStrokeStep(4);
-        // The press point starts the recorded line, so a replay begins where the line began.
-        RecordPoint(pixelUV);
         Log.Info("LINE ON MOUSE DOWN");
-        if (lineEdgeSize >= 1) LineEdgeCircle(pixelUV);
-        LineCoreCircle(pixelUV);
-        textureNeedsUpdate = true;
+        PaintLinePoint(pixelUV, new LineMark(LinePart.Start, pixelUV, pixelUV));
         pixelUV_older = pixelUVOld = pixelUV;
     }
 
@@ -111,12 +122,10 @@ public partial class Tintora
         }
         if (Vector2.Distance(pixelUVOld, pixelUV) < brushSize) return;
         Log.Info("LINE ON MOUSE HOLD");
-        LineSegment(pixelUV_older, pixelUVOld, pixelUV);
-        textureNeedsUpdate = true;
+        if (undoEnabled && drawUndoStep is null) StartStrokeStep(4);
+        PaintLinePoint(pixelUV, new LineMark(LinePart.Segment, pixelUV_older, pixelUVOld));
         pixelUV_older = pixelUVOld;
         pixelUVOld = pixelUV;
-        if (undoEnabled && drawUndoStep is null) StartStrokeStep(4);
-        RecordPoint(pixelUV);
     }
 
     private void LineRelease()
@@ -140,15 +149,7 @@ public partial class Tintora
             return;
         }
         Log.Info("LINE ON MOUSE UP");
-        if (lineEdgeSize >= 1)
-        {
-            LineEdgeCircle(pixelUV);
-            LineCore(pixelUV_older, pixelUVOld);
-            LineCoreCircle(pixelUV_older);
-        }
-        LineCoreCircle(pixelUV);
-        textureNeedsUpdate = true;
-        RecordPoint(pixelUV);
+        PaintLinePoint(pixelUV, new LineMark(LinePart.End, pixelUV_older, pixelUVOld));
         FinishStrokeStep();
         EndRaisedLineSize();
     }

@@ -6,6 +6,9 @@ namespace Playroom.Kits.Painting;
 
 public partial class Tintora
 {
+    /// <summary>The lock mask the stroke being recorded last recorded, to record the lock again only when it changes.</summary>
+    private byte[]? lockInStep;
+
     /// <summary>Runs the hit test through the installed ray-caster; a hit at u or v = 1 is clamped onto the last texel.</summary>
     private bool HitTest(Vector2 screenPoint, bool ownColliderOnly, out Vector2 point)
     {
@@ -97,6 +100,7 @@ public partial class Tintora
         step.drawCoordinates = new List<Vector2>();
         if (withTouchCoordinates) step.touchCoordinates = new List<TouchCoordinates>();
         drawUndoStep = step;
+        lockInStep = null;
     }
 
     private void RecordPoint(Vector2 point, int fingerForLine = -1)
@@ -105,6 +109,35 @@ public partial class Tintora
         drawUndoStep.drawCoordinates ??= new List<Vector2>();
         drawUndoStep.drawCoordinates.Add(point);
         if (fingerForLine >= 0) drawUndoStep.AddTouchCoordinate(fingerForLine);
+    }
+
+    /// <summary>
+    /// Paints one point of a stroke as painting decided it (stamps, then the joining line) and records the
+    /// point with what was done there, with the area lock when it changed since the stroke's last point.
+    /// The undo replay paints the point again through <see cref="RepaintStrokePoint"/>.
+    /// </summary>
+    private bool PaintStrokePoint(Vector2 point, StrokeMark mark)
+    {
+        bool asked = RepaintStrokePoint(point, mark);
+        if (!undoEnabled || drawUndoStep is null) return asked;
+        if (useLockArea && !ReferenceEquals(lockMaskPixels, lockInStep))
+        {
+            mark = mark with { Lock = LockMaskCopy.Of(lockMaskPixels) };
+            lockInStep = lockMaskPixels;
+        }
+        RecordPoint(point);
+        (drawUndoStep.strokeMarks ??= new List<StrokeMark>()).Add(mark);
+        return asked;
+    }
+
+    /// <summary>Stamps and joins one stroke point as its mark says; false when nothing was asked of the canvas.</summary>
+    internal bool RepaintStrokePoint(Vector2 point, StrokeMark mark)
+    {
+        if (mark.Lock is { } locked) lockMaskPixels = locked.Expand();
+        bool asked = mark.Stamp is { } caller && Stamp(point, caller);
+        if (mark.StampedAgain) asked |= Stamp(point, StampCaller.TouchRepeat);
+        if (mark.JoinFrom is { } from) JoinLine(from, point);
+        return asked;
     }
 
     private void FinishStrokeStep()
@@ -134,6 +167,44 @@ public partial class Tintora
 
     internal void LineCore(Vector2 a, Vector2 b) =>
         BitmapBrushesTools.DrawLineBrush(a, b, 2 * brushSize, isPatternLine, patternBrushBytes, this);
+
+    /// <summary>Paints one point of a line as line paint decided it and records it with what was done there.</summary>
+    private void PaintLinePoint(Vector2 point, LineMark mark, int fingerForLine = -1)
+    {
+        RepaintLinePoint(point, mark);
+        textureNeedsUpdate = true;
+        if (!undoEnabled || drawUndoStep is null) return;
+        RecordPoint(point, fingerForLine);
+        (drawUndoStep.lineMarks ??= new List<LineMark>()).Add(mark);
+    }
+
+    /// <summary>Draws one line point as its mark says; the undo replay calls it with the recorded marks.</summary>
+    internal void RepaintLinePoint(Vector2 point, LineMark mark)
+    {
+        switch (mark.Part)
+        {
+            case LinePart.Start:
+                if (lineEdgeSize >= 1) LineEdgeCircle(point);
+                LineCoreCircle(point);
+                break;
+            case LinePart.Segment:
+                LineSegment(mark.Older, mark.Old, point);
+                break;
+            case LinePart.SegmentTwice:
+                LineSegment(mark.Older, mark.Old, point);
+                LineSegment(mark.Old, mark.Old, point);
+                break;
+            case LinePart.End:
+                if (lineEdgeSize >= 1)
+                {
+                    LineEdgeCircle(point);
+                    LineCore(mark.Older, mark.Old);
+                    LineCoreCircle(mark.Older);
+                }
+                LineCoreCircle(point);
+                break;
+        }
+    }
 
     /// <summary>A new segment of line paint from old to current, re-covering the previous segment's core under the new edge.</summary>
     private void LineSegment(Vector2 older, Vector2 old, Vector2 current)

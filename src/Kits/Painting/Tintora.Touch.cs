@@ -6,6 +6,8 @@ namespace Playroom.Kits.Painting;
 public partial class Tintora
 {
     private bool touchLineRaised;
+    private readonly bool[] slotOnButton = new bool[FingerSlots];
+    private readonly bool[] slotHasPoint = new bool[FingerSlots];
 
     private static bool HasSlot(int fingerId) => fingerId is >= 0 and < FingerSlots;
 
@@ -21,15 +23,10 @@ public partial class Tintora
             if (touch.Phase == TouchPhase.Began && !TouchDown(touch.Position, f)) return;
             if (touch.Phase is TouchPhase.Began or TouchPhase.Moved) TouchMove(touch.Position, f);
             if (touch.Phase == TouchPhase.Began) pixelUVOlds[f] = pixelUV_olders[f] = pixelUVs[f];
+            // A finger's second stamp or segment for a long move was painted with the move's point (TouchMove).
             if (Vector2.Distance(pixelUVOlds[f], pixelUVs[f]) > brushSize)
             {
-                if (isLinePaint)
-                {
-                    LineSegment(pixelUV_olders[f], pixelUVOlds[f], pixelUVs[f]);
-                    pixelUV_olders[f] = pixelUVOlds[f];
-                    textureNeedsUpdate = true;
-                }
-                else if (Stamp(pixelUVs[f], StampCaller.TouchRepeat)) textureNeedsUpdate = true;
+                if (isLinePaint) pixelUV_olders[f] = pixelUVOlds[f];
                 pixelUVOlds[f] = pixelUVs[f];
             }
             if (touch.Phase == TouchPhase.Ended) FinishStrokeStep();
@@ -65,20 +62,18 @@ public partial class Tintora
         if (!HitTest(screenPoint, true, out var point)) return;
         pixelUVOlds[f] = pixelUVs[f];
         pixelUVs[f] = point;
-        if (isLinePaint)
-        {
-            LineSegment(pixelUV_olders[f], pixelUVOlds[f], pixelUVs[f]);
-            textureNeedsUpdate = true;
-        }
-        else if (Stamp(pixelUVs[f], StampCaller.Touch)) textureNeedsUpdate = true;
         if (undoEnabled && drawUndoStep is null) StartStrokeStep(isLinePaint ? 4 : StepTypeFor(drawMode), isLinePaint);
-        RecordPoint(pixelUVs[f], isLinePaint ? f : -1);
+        bool again = Vector2.Distance(pixelUVOlds[f], pixelUVs[f]) > brushSize;
+        if (isLinePaint) PaintLinePoint(pixelUVs[f], new LineMark(again ? LinePart.SegmentTwice : LinePart.Segment, pixelUV_olders[f], pixelUVOlds[f]), f);
+        else if (PaintStrokePoint(pixelUVs[f], new StrokeMark(StampCaller.Touch, again, null, null))) textureNeedsUpdate = true;
         pixelUV_olders[f] = pixelUVOlds[f];
     }
 
     /// <summary>
     /// The older touch painting: any hit on the paint layers counts, every finger is joined to its last
     /// point every frame, and fingers over game buttons are skipped. Its points are recorded as undo steps.
+    /// A finger is joined only from a point of its own touch, so a tap on a button never redraws the end
+    /// of the stroke the same finger painted before.
     /// </summary>
     public void OlderTouchPaint()
     {
@@ -86,21 +81,34 @@ public partial class Tintora
         foreach (var touch in touches)
         {
             int f = touch.FingerId;
-            if (!HasSlot(f) || buttonFingers?.Contains(f) == true) continue;
+            if (!HasSlot(f)) continue;
+            if (touch.Phase == TouchPhase.Began)
+            {
+                slotOnButton[f] = buttonFingers?.Holds(touch) == true;
+                slotHasPoint[f] = false;
+            }
+            if (slotOnButton[f] || buttonFingers?.Holds(touch) == true) continue;
             if (touch.Phase is TouchPhase.Began or TouchPhase.Moved && HitTest(touch.Position, false, out var point))
             {
-                pixelUVOlds[f] = pixelUVs[f];
+                pixelUVOlds[f] = slotHasPoint[f] ? pixelUVs[f] : point;
                 pixelUVs[f] = point;
-                Stamp(point, StampCaller.Touch);
-                textureNeedsUpdate = true;
+                slotHasPoint[f] = true;
                 if (undoEnabled && drawUndoStep is null) StartStrokeStep(StepTypeFor(drawMode));
-                RecordPoint(point);
+                PaintStrokePoint(point, new StrokeMark(StampCaller.Touch, false, pixelUVOlds[f], null));
+                textureNeedsUpdate = true;
             }
-            if (touch.Phase == TouchPhase.Began) pixelUVOlds[f] = pixelUVs[f];
-            JoinLine(pixelUVOlds[f], pixelUVs[f]);
+            else if (slotHasPoint[f]) JoinLine(pixelUVOlds[f], pixelUVs[f]);
+            if (touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled) slotHasPoint[f] = false;
             if (touch.Phase == TouchPhase.Ended) FinishStrokeStep();
         }
         if (touches.Count == 0) FinishStrokeStep();
+    }
+
+    /// <summary>Touches held while painting was off end unseen: their slots must not join a later touch.</summary>
+    private void ForgetOlderTouches()
+    {
+        Array.Clear(slotOnButton);
+        Array.Clear(slotHasPoint);
     }
 
     /// <summary>Stamps once under the screen position of a scene point, whether or not painting is on; records nothing.</summary>

@@ -106,7 +106,11 @@ public partial class Tintora : Component
 
     protected override void OnFrame()
     {
-        if (!drawEnabled) return;
+        if (!drawEnabled)
+        {
+            if (Copy.OlderTouchPainting) ForgetOlderTouches();
+            return;
+        }
         if (multitouchEnabled)
         {
             if (Copy.OlderTouchPainting) OlderTouchPaint();

@@ -132,6 +132,30 @@ public sealed class QueryTests2D : IDisposable
     }
 
     [Fact]
+    public void A_copied_solid_collider_keeps_nothing_of_its_sources_body_or_outline()
+    {
+        using var log = Log.Capture();
+        var source = Object("Apple", 5, 0);
+        With<BoxCollider2D>(source);
+        world.Steps(1);
+        var copy = World.Copy(source);
+        world.Steps(1);
+        copy.Position = new Vector3(-5, 0, 0);
+        world.Steps(1);
+
+        Assert.Equal(["Apple"], Names(Physics2D.OverlapCircleAll(new Vector2(-5, 0), 0.1f)));
+        Assert.Equal(["Apple"], Names(Physics2D.OverlapCircleAll(new Vector2(5, 0), 0.1f)));
+        World.Destroy(copy);
+        world.Steps(1);
+        Assert.Equal("Apple", Physics2D.OverlapPoint(new Vector2(5, 0))?.Name);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(-5, 0)));
+        source.SetActive(false);
+        world.Steps(1);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(5, 0)));
+        Assert.DoesNotContain(log.Lines, l => l.Kind != LogKind.Info);
+    }
+
+    [Fact]
     public void A_screen_point_through_an_orthographic_camera_finds_the_collider_under_it()
     {
         var cam = Object("Camera", 0, 0, -10);

@@ -93,4 +93,24 @@ public class LabelTests
         var command = Assert.Single(host.Renderer!.Texts);
         Assert.Equal(Color.White, command.Outline);
     }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f)]
+    [InlineData(0.5f, 1f, 0.4f)]
+    [InlineData(1f, 0.5f, 0.4f)]
+    [InlineData(1f, 1f, 0.8f)]
+    public void An_outline_fades_with_its_group_and_its_letters(float groupAlpha, float textAlpha, float outlineAlpha)
+    {
+        using var host = UiScene.Run(canvas =>
+        {
+            var card = UiFactory.Rect("Card", canvas.Transform, new Vector2(400, 200));
+            card.SceneObject.AddComponent<CanvasGroup>().Alpha = groupAlpha;
+            var label = UiFactory.Label("Label", card, "READY", 40, new Vector2(300, 100), Color.White.WithAlpha(textAlpha));
+            label.SceneObject.AddComponent<Outline>().EffectColor = Color.Black.WithAlpha(0.8f);
+        });
+
+        var command = Assert.Single(host.Renderer!.Texts);
+        Assert.Equal(outlineAlpha, command.Outline!.Value.A, 3);
+        Assert.Equal(Color.Black.R, command.Outline!.Value.R);
+    }
 }

@@ -46,4 +46,35 @@ public sealed class CaptureTests : IDisposable
         Assert.True(CakeRig.InGame(() => PersistentData.Exists(CaptureCam.Folder, "cake.png")));
         Assert.False(CakeRig.InGame(() => PersistentData.FolderExists("DulmaroSC")));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePhotoButtonHidesTheInterfaceForItsFrameOnlyAndTheSceneLooksAsBefore(bool nearEdge)
+    {
+        using var rig = DecoratingRig.Open(tutorial: true);
+        Assert.True(rig.Until(() => TutorialGP4.TutorialPhase == 1, 8f) < 8f);
+        rig.Seconds(0.5f);
+        var finish = CakeRig.ScreenOf("Canvas/ButtonFinish");
+        var card = new Vector2(600, 500);
+        var before = ScreenProbe.Picture(rig);
+        Assert.Equal(1f, ScreenProbe.Alpha("Canvas/TutorialDialog"), 2);
+
+        rig.Host.Tap(nearEdge ? ScreenProbe.NearEdge("Canvas/ButtonPhoto") : CakeRig.ScreenOf("Canvas/ButtonPhoto"), finger: 0);
+        rig.Seconds(1f);
+
+        var after = ScreenProbe.Picture(rig);
+        Assert.Equal(0f, ScreenProbe.Alpha("Canvas/TransitionHolder"));
+        Assert.Equal(1f, ScreenProbe.Alpha("Canvas/TutorialDialog"), 2);
+        Assert.Equal(ScreenProbe.Pixel(before, finish), ScreenProbe.Pixel(after, finish));
+        Assert.Equal(ScreenProbe.Pixel(before, card), ScreenProbe.Pixel(after, card));
+        Assert.Equal(ScreenProbe.Pixel(before, CakeRig.ScreenOf("Canvas/ButtonPhoto")), ScreenProbe.Pixel(after, CakeRig.ScreenOf("Canvas/ButtonPhoto")));
+
+        // The stored picture shows what lies under the card, not the card.
+        var capture = CakeRig.Controller<CaptureCam>();
+        var photo = Png.Decode(CakeRig.InGame(() => PersistentData.ReadBytes(CaptureCam.Folder, "cake.png"))!)!;
+        float scale = CaptureCam.Width / (float)capture.textureWidth;
+        var inPhoto = (card - new Vector2(capture.TexturePosition.X, capture.TexturePosition.Y)) * scale;
+        Assert.NotEqual(ScreenProbe.Pixel(after, card), photo.GetPixel32((int)inPhoto.X, (int)inPhoto.Y) with { A = 255 });
+    }
 }

@@ -9,7 +9,7 @@ namespace Playroom.Games.CakeShop.Tests;
 public sealed class KitchenTests
 {
     /// <summary>A kitchen scene on <paramref name="day"/> with the given stored records.</summary>
-    private static CakeRig Kitchen(string scene, int day = 3, int coins = 0, string tutorial = "400", string? kitchen = null, string? oven = null, string prices = "20;0;50;0", bool noVideo = false)
+    internal static CakeRig Kitchen(string scene, int day = 3, int coins = 0, string tutorial = "400", string? kitchen = null, string? oven = null, string prices = "20;0;50;0", bool noVideo = false)
     {
         var rig = new CakeRig(CakeScenes.Splash, beforeStart: () => CakeRig.InGame(() =>
         {

@@ -12,22 +12,13 @@ namespace Playroom.Kits.Painting.Tests;
 public sealed class PaintDemoTests : IDisposable
 {
     private static readonly Color32 White = new(255, 255, 255, 255);
+    private readonly DemoRun run = new();
     private readonly HeadlessHost host;
-    private readonly Tintora engine;
+    private readonly Tintora engine = DemoRun.Engine;
 
-    public PaintDemoTests()
-    {
-        var table = new BuildTable();
-        table.Add(PaintDemoScene.Name, null, PaintDemoScene.Build);
-        host = new HeadlessHost(table);
-        Screen.Width = 1280;
-        Screen.Height = 720;
-        host.Start(PaintDemoScene.Name);
-        host.StepFrames(2);
-        engine = World.Find("Canvas")!.GetComponent<Tintora>()!;
-    }
+    public PaintDemoTests() => host = run.Host;
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => run.Dispose();
 
     private static Vector2 OnCanvas(float x, float y) => new(350 + x * 580f / 512, 70 + y * 580f / 512);
 

@@ -88,6 +88,26 @@ public class PointerPaintingTests
     }
 
     [Fact]
+    public void Older_copy_a_button_tap_of_a_finger_that_painted_before_leaves_the_canvas_alone()
+    {
+        var buttons = new FakeButtonFingers { LetsGoBeforeTheLift = true };
+        using var scene = PaintScene.With<ULM_Tintora>(16, 16, e =>
+        {
+            e.buttonFingers = buttons;
+            e.multitouchEnabled = true;
+        });
+        scene.Host.StepFor(0.2f);
+        RedDots(scene.Engine);
+        scene.Stroke(0, new Vector2(2.5f, 2.5f), new Vector2(6.5f, 2.5f), new Vector2(10.5f, 2.5f));
+        var painted = Render(scene.Engine);
+
+        buttons.Fingers.Add(0);
+        scene.Engine.paintColor = new Color32(0, 0, 255, 255);
+        scene.Stroke(0, new Vector2(12.5f, 12.5f));
+        Assert.Equal(painted, Render(scene.Engine));
+    }
+
+    [Fact]
     public void Clearing_empties_the_history_so_undo_never_brings_the_picture_back()
     {
         using var scene = PaintScene.With<ULM_Tintora>(16, 16);

@@ -5,8 +5,8 @@ using Xunit;
 namespace Playroom.Kits.Painting.Tests;
 
 /// <summary>
-/// Undo in the paint demo: strokes of five tools, one after the other, then one undo. The strokes
-/// that stay come back with their own tool, pattern, colour and size, from their first point.
+/// Undo in the paint demo: strokes of five tools, one after the other, dragged 10 to 40 screen pixels a
+/// frame, then one undo. The strokes that stay come back with their own tool, pattern, colour and size.
 /// </summary>
 public class UndoReplayTests
 {
@@ -20,56 +20,22 @@ public class UndoReplayTests
         ("Marker", "Colour1", "Size2"),
     ];
 
-    private static Vector2 OnCanvas(float x, float y) => new(350 + x * 580f / 512, 70 + y * 580f / 512);
-
-    private static HeadlessHost StartDemo()
-    {
-        var table = new BuildTable();
-        table.Add(PaintDemoScene.Name, null, PaintDemoScene.Build);
-        var host = new HeadlessHost(table);
-        Screen.Width = 1280;
-        Screen.Height = 720;
-        host.Start(PaintDemoScene.Name);
-        host.StepFrames(2);
-        return host;
-    }
-
-    private static void Tap(HeadlessHost host, string name) => host.Tap(CanvasSpace.ScreenBounds((RectTransform)World.Find(name)!.Transform).Center);
-
-    private static Tintora Engine => World.Find("Canvas")!.GetComponent<Tintora>()!;
-
-    /// <summary>Holds the pointer at each point for a frame, then releases it at <paramref name="release"/>.</summary>
-    private static void Drag(HeadlessHost host, IEnumerable<Vector2> points, Vector2 release)
-    {
-        foreach (var point in points)
-        {
-            host.PointerDown(point);
-            host.Step();
-        }
-        host.PointerUp(release);
-        host.Step();
-    }
-
-    /// <summary>Points 2 pixels apart along row <paramref name="y"/>: closer than any brush joins, so live painting draws stamps only, as the replay does.</summary>
-    private static IEnumerable<Vector2> Row(float y)
-    {
-        for (float x = 60; x <= 300; x += 2) yield return OnCanvas(x, y + (x - 60) / 8);
-    }
+    private static List<Vector2> Row(float y) => DemoRun.Path(new Vector2(60, y), new Vector2(300, y + 30));
 
     /// <summary>The demo's picture after the first <paramref name="strokes"/> strokes and then <paramref name="undos"/> undos.</summary>
     private static byte[] Paint(int strokes, int undos)
     {
-        using var host = StartDemo();
+        using var run = new DemoRun();
         for (int i = 0; i < strokes; i++)
         {
             var (tool, colour, size) = Strokes[i];
-            Tap(host, tool);
-            Tap(host, colour);
-            Tap(host, size);
-            Drag(host, Row(60 + i * 90), OnCanvas(300, 90 + i * 90));
+            run.Tap(tool);
+            run.Tap(colour);
+            run.Tap(size);
+            run.Drag(Row(60 + i * 90));
         }
-        for (int i = 0; i < undos; i++) Tap(host, "Undo");
-        return (byte[])Engine.pixels.Clone();
+        for (int i = 0; i < undos; i++) run.Tap("Undo");
+        return run.Picture;
     }
 
     [Fact]
@@ -85,15 +51,14 @@ public class UndoReplayTests
     [Fact]
     public void A_line_released_off_the_picture_is_a_step_of_its_own()
     {
-        using var host = StartDemo();
-        var undo = World.Find("Canvas")!.GetComponent<PaintUndoManager>()!;
-        Tap(host, "Line");
-        Drag(host, Row(100), new Vector2(1100, 100));
-        var afterFirst = (byte[])Engine.pixels.Clone();
-        Drag(host, Row(300), OnCanvas(300, 330));
+        using var run = new DemoRun();
+        run.Tap("Line");
+        run.Drag([.. Row(100), new Vector2(1100, 100)]);
+        var afterFirst = run.Picture;
+        run.Drag(Row(300));
 
-        Assert.Equal(2, undo.StepCount);
-        Tap(host, "Undo");
-        Assert.Equal(afterFirst, Engine.pixels);
+        Assert.Equal(2, DemoRun.Undo.StepCount);
+        run.Tap("Undo");
+        Assert.Equal(afterFirst, run.Picture);
     }
 }

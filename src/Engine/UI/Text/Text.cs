@@ -64,7 +64,9 @@ public class Text : Graphic, ILayoutSized
         }
         foreach (var run in LaidOutRuns) geometry.AddText(run);
         geometry.Font = FontName;
-        if (GetComponent<Outline>() is { IsActiveAndEnabled: true } outline) geometry.TextOutline = outline.EffectColor;
+        // The outline fades with the letters: a label faded out, or under a faded group, leaves no rim behind.
+        if (GetComponent<Outline>() is { IsActiveAndEnabled: true } outline)
+            geometry.TextOutline = outline.EffectColor with { A = outline.EffectColor.A * color.A };
     }
 
     internal List<TextRun> Layout(Rect rect, Color color)

@@ -44,11 +44,17 @@ public sealed class CaptureCam : Component
             yield break;
         }
         bEnableCapture = false;
-        var hidden = new[] { World.Find("Canvas"), World.Find("btnDelete") }.Where(o => o is not null && o.ActiveSelf).ToArray();
-        foreach (var o in hidden) o!.SetActive(false);
+        // The interface is faded out, not switched off: switching it off would restart every animated part
+        // under it (the curtain would cover the screen again, a shown tutorial card would vanish).
+        var canvas = World.Find("Canvas") is { } canvasObject ? canvasObject.GetComponent<CanvasGroup>() ?? canvasObject.AddComponent<CanvasGroup>() : null;
+        float canvasAlpha = canvas?.Alpha ?? 1f;
+        var bin = World.Find("btnDelete")?.GetComponent<SpriteRenderer>() is { Enabled: true } binRenderer ? binRenderer : null;
+        if (canvas is not null) canvas.Alpha = 0f;
+        if (bin is not null) bin.Enabled = false;
         yield return Wait.EndOfFrame;
         var grab = ScreenCapture.Read(new Rect((int)TexturePosition.X, (int)TexturePosition.Y, textureWidth, textureHeight), TextureFormat.RGB24);
-        foreach (var o in hidden) o!.SetActive(true);
+        if (canvas.IsAlive()) canvas.Alpha = canvasAlpha;
+        if (bin.IsAlive()) bin.Enabled = true;
         if (grab is not null)
         {
             int height = HeightFor(textureWidth, textureHeight);

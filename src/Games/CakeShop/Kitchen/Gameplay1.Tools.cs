@@ -167,12 +167,20 @@ public sealed partial class Gameplay1
 
     public void HidePointer() => HandPointer?.SetActive(false);
 
+    private HelpHand? Hand => HandPointer?.GetComponent<HelpHand>();
+
+    /// <summary>Where the stirring circles go round: the middle of the batter.</summary>
+    public System.Numerics.Vector3 StirCentre => (Bowl?.Position ?? default) + new System.Numerics.Vector3(0, 0.45f, 0);
+
+    /// <summary>The held ingredient's way is the bowl; the held spoon's is round the bowl.</summary>
     public void GoalPointer()
     {
-        if (HandPointer is not null && Bowl is not null) Tweens.Move(HandPointer.Transform, Bowl.Position + new System.Numerics.Vector3(0.3f, 0.4f, -1), 1f);
+        if (NextIngerdientNo >= 7) Hand?.DrawCircles(StirCentre, StirCircleRadius);
+        else if (Bowl is not null) Hand?.GlideTo(Bowl.Position + new System.Numerics.Vector3(0, 0.8f, 0));
         CurrentTimeToShowHelp = -1;
     }
 
+    /// <summary>Shows the hand at the next step: the next ingredient, the spoon, or circles while the spoon is held.</summary>
     public void NextPointer()
     {
         if (NextIngerdientNo >= handPointerPositions.Length)
@@ -182,7 +190,12 @@ public sealed partial class Gameplay1
         }
         CurrentTimeToShowHelp = 0;
         ShowPointer();
+        if (VSK_Spoon.bDrag || (bShowHelp && NextIngerdientNo == Ingredient.SelectedIngredientNo))
+        {
+            GoalPointer();
+            return;
+        }
         var target = Model.PolomljenaCinija != 0 ? handPointerPositions[NextIngerdientNo] : Bowl;
-        if (HandPointer is not null && target is not null) Tweens.Move(HandPointer.Transform, target.Position + new System.Numerics.Vector3(0.3f, -0.4f, -1), 1f);
+        if (target is not null) Hand?.GlideTo(target.Position);
     }
 }

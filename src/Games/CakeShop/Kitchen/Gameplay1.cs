@@ -11,11 +11,13 @@ namespace Playroom.Games.CakeShop;
 /// </summary>
 public sealed partial class Gameplay1 : KitchenController
 {
-    public const float BowlRadius = 1.4f;
+    public const float BowlRadius = 1.4f, StirCircleRadius = 0.7f;
     /// <summary>A paid replacement leaves its pop-up up while the coins count down.</summary>
     public const float PaidCloseDelay = 2f;
 
     public int NextIngerdientNo;
+    /// <summary>The ingredient on its way into the bowl; while there is one, no other can be picked up.</summary>
+    public Ingredient? AddingIngredient;
     public bool bSpoonEneabled, bMenuVisible;
     public string PrethodniMeni = "";
     public Quaternion NextRotatrion = Quaternion.Identity;
@@ -153,13 +155,13 @@ public sealed partial class Gameplay1 : KitchenController
         if (Batter is not null && NextIngerdientNo is >= 7 and <= 13) Batter.LocalRotation = Quaternion.Slerp(Batter.LocalRotation, NextRotatrion, Clock.Delta);
     }
 
-    /// <summary>Before the seventh ingredient only the ingredients move (with an intact bowl); after it only an intact spoon.</summary>
+    /// <summary>Before the seventh ingredient only the ingredients move (with an intact bowl, none on its way in); after it only an intact spoon.</summary>
     public void SetMoveElements()
     {
         if (NextIngerdientNo < 7)
         {
             bSpoonEneabled = false;
-            Ingredient.bEnableMove = Model.PolomljenaCinija != 0;
+            Ingredient.bEnableMove = Model.PolomljenaCinija != 0 && AddingIngredient is null;
         }
         else
         {

@@ -86,7 +86,8 @@ public sealed class Ingredient : Component
     public IEnumerator AddToBowl()
     {
         bEnableMove = false;
-        gp1!.HidePointer();
+        gp1!.AddingIngredient = this;
+        gp1.HidePointer();
         var target = gp1.PourPoint;
         for (float f = 0.05f; f < 1f; f += 0.05f)
         {
@@ -107,8 +108,9 @@ public sealed class Ingredient : Component
             picture.OrderInLayer = 5;
             picture.Color = new Color(0.9f, 0.9f, 0.9f, 0.7f);
         }
+        gp1.AddingIngredient = null;
         gp1.NextPointer();
         gp1.ShowPointer();
-        if (!gp1.bMenuVisible) bEnableMove = true;
+        if (!gp1.bMenuVisible) gp1.SetMoveElements();
     }
 }

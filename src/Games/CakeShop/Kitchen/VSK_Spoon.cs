@@ -84,6 +84,8 @@ public sealed class VSK_Spoon : Component
         {
             bDrag = false;
             StartRoutine(MoveBack(0f));
+            // Let go before the batter is done: the hand goes back to the spoon.
+            if (gp1.NextIngerdientNo < 14) gp1.NextPointer();
             return;
         }
         var at = KitchenController.PointerWorld;

@@ -8,6 +8,7 @@ namespace Playroom.Games.CakeShop;
 public static class MixingSceneBuilder
 {
     public static readonly Vector3 BowlAt = new(1.5f, -1.6f, 0);
+    public static readonly Vector3 SpoonAt = new(4.8f, -0.8f, 0);
 
     public static readonly (string Picture, Vector3 At)[] Ingredients =
     [
@@ -36,8 +37,12 @@ public static class MixingSceneBuilder
             ingredientBar.txtQuantity = UiArt.Label("txtQuantity", bar, "", 30, new Vector2(90, 40), Vector2.Zero);
             ingredientBar.txtQuantity.RaycastTarget = false;
         }
-        scene.handPointerPositions = [.. positions];
         Spoon(scene);
+        // From the seventh ingredient to the end of the stirring the next step is the spoon, where it rests.
+        var spoonRest = new SceneObject("SpoonPointerPosition");
+        spoonRest.Transform.Position = SpoonAt;
+        positions.AddRange(Enumerable.Repeat(spoonRest.Transform, 7));
+        scene.handPointerPositions = [.. positions];
         scene.HandPointer = KitchenStage.Hand(Ingredients[0].At + new Vector3(0.3f, -0.4f, -1));
         Offers(root, scene);
         CakeStage.Finish(root);
@@ -72,7 +77,7 @@ public static class MixingSceneBuilder
     private static void Spoon(Gameplay1 scene)
     {
         var picture = ArtSprites.Picture("tool.spoon", 180);
-        var spoon = KitchenStage.Sprite("Spoon", picture, new Vector3(4.8f, -0.8f, 0), 15, touchable: true);
+        var spoon = KitchenStage.Sprite("Spoon", picture, SpoonAt, 15, touchable: true);
         var component = spoon.AddComponent<VSK_Spoon>();
         component.gp1 = scene;
         component.NormalSpoon = picture;

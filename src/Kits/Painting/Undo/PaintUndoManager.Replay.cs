@@ -10,6 +10,11 @@ public partial class PaintUndoManager
     private void DrawStep(Tintora engine, UStep step, bool inUndo, bool brushAlreadyRead)
     {
         var points = step.drawCoordinates ?? [];
+        if (step.strokeMarks is { } marks && marks.Count == points.Count && step.type is UStep.BitmapStroke or UStep.VectorStroke or UStep.FillTaps)
+        {
+            RepaintMarked(engine, step, points, marks, brushAlreadyRead);
+            return;
+        }
         bool joins = Copy.JoinsInReplay;
         bool fullTools = engine.Copy.HasFullToolSet;
         bool rectangles = fullTools && engine.vectorBrushType == VectorBrush.Rectangular;
@@ -42,6 +47,10 @@ public partial class PaintUndoManager
             case UStep.StickerStamp:
                 Restamp(engine, step);
                 break;
+            case UStep.Line when step.lineMarks is { } lineMarks && lineMarks.Count == points.Count:
+                ReadLinePatterns(engine, step);
+                for (int i = 0; i < points.Count; i++) engine.RepaintLinePoint(points[i], lineMarks[i]);
+                break;
             case UStep.Line when step.touchCoordinates is { Count: > 0 }:
                 ReadLinePatterns(engine, step);
                 DrawMultiTouchLine(step);
@@ -51,6 +60,14 @@ public partial class PaintUndoManager
                 DrawSingleTouchLine(step);
                 break;
         }
+    }
+
+    /// <summary>A stroke that painting recorded point by point is painted again exactly as it was, from its own brush and pattern.</summary>
+    private static void RepaintMarked(Tintora engine, UStep step, List<Vector2> points, List<StrokeMark> marks, bool brushAlreadyRead)
+    {
+        if (step.type == UStep.BitmapStroke && !brushAlreadyRead) engine.ReadCurrentCustomBrush();
+        if (engine.brushMode == BrushProperties.Pattern || engine.drawMode == DrawMode.Pattern) engine.ReadCurrentCustomPattern(step.patternTexture);
+        for (int i = 0; i < points.Count; i++) engine.RepaintStrokePoint(points[i], marks[i]);
     }
 
     /// <summary>

@@ -134,9 +134,11 @@ public partial class PaintUndoManager : Component
             var step = redoSteps.Pop();
             if (!step.IsPainting) return;
             var saved = SavedSettings(engine);
+            var lockBefore = engine.lockMaskPixels;
             Log.Info("Redo STEP EXEC");
             step.SetPropertiesFromStep(engine);
             DrawStep(engine, step, inUndo: false, brushAlreadyRead: false);
+            engine.lockMaskPixels = lockBefore;
             TextureBytes.Upload(engine.tex, engine.pixels);
             steps.Push(step);
             SnapshotWhenDue();
@@ -179,6 +181,8 @@ public partial class PaintUndoManager : Component
     private void UndoRedrawSteps(Tintora engine, int count)
     {
         var saved = SavedSettings(engine);
+        // Replayed strokes paint through their own locks and fills build theirs: the player's lock comes back after.
+        var lockBefore = engine.lockMaskPixels;
         var replay = new Stack<UStep>();
         for (int i = 0; i < count && steps.Count > 0; i++)
         {
@@ -199,6 +203,7 @@ public partial class PaintUndoManager : Component
             steps.Push(step);
         }
         TextureBytes.Upload(engine.tex, engine.pixels);
+        engine.lockMaskPixels = lockBefore;
         saved.SetPropertiesFromStep(engine);
         engine.ReadBuffersForSettings();
     }

@@ -39,6 +39,12 @@ public sealed class UStep
     public int lineEgdeSize;
     public bool isPatternLine;
     public List<TouchCoordinates>? touchCoordinates;
+
+    /// <summary>What painting did at each point of <see cref="drawCoordinates"/>, for the strokes painting recorded.</summary>
+    internal List<StrokeMark>? strokeMarks;
+
+    /// <summary>What line paint did at each point of <see cref="drawCoordinates"/>, for the lines painting recorded.</summary>
+    internal List<LineMark>? lineMarks;
     public Vector2 stickerLocalPos;
     public Vector2 stickerSizeDelta;
     public Quaternion stickerRotation;

@@ -1,8 +1,13 @@
+using Playroom.Engine;
+
 namespace Playroom.Kits.Painting.Tests.Fakes;
 
 internal sealed class FakeButtonFingers : IButtonFingers
 {
     public HashSet<int> Fingers { get; } = new();
 
-    public bool Contains(int fingerId) => Fingers.Contains(fingerId);
+    /// <summary>Lets a listed finger go in its lifting frame, as a game that runs before the engine does.</summary>
+    public bool LetsGoBeforeTheLift { get; init; }
+
+    public bool Holds(Touch touch) => Fingers.Contains(touch.FingerId) && !(LetsGoBeforeTheLift && touch.Phase == TouchPhase.Ended);
 }
