@@ -240,6 +240,38 @@ public class SubGameTests
         Assert.Equal(5f, MouthBacteriaItemGameManager.points);
     }
 
+    // The picture chosen in the pop-up goes on the rotten tooth the tool touched, whichever order the teeth were drawn in.
+    [Theory]
+    [MemberData(nameof(SeedsAndTeeth))]
+    public void TheChosenToothPictureGoesOnTheToothTheToolTouched(int seed, int touched)
+    {
+        using var rig = new DentistRig(LevelScene.Name, seed: seed);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        play.Work("Toothbrush", rub: true);
+        var tooth = Treatment.Hold("RottenToothTool").TargetItems.Single(o => o.Name == "RottenTooth" + touched);
+        rig.DragOnto(Treatment.Tool("RottenToothTool"), tooth);
+        rig.Seconds(1.5f);
+        var open = new[] { 1, 2 }.Select(k => World.Find($"Canvas/PopUps/Tooth{k}Select")).Single(p => p is { ActiveInHierarchy: true })!;
+        var choice = open.Transform.Find("AnimationHolder/Body/Choices/Choice1")!.SceneObject;
+        rig.Tap(choice);
+        rig.Seconds(1f);
+        foreach (int k in new[] { 1, 2 })
+        {
+            var look = tooth.Transform.Parent!.Find("RottenTooth" + k)!.GetChild(0);
+            Assert.Equal(k == touched, look.SceneObject.ActiveSelf);
+            if (k == touched) Assert.Same(choice.GetComponent<Image>()!.Sprite, look.GetChild(1).SceneObject.GetComponent<Image>()!.Sprite);
+        }
+    }
+
+    public static TheoryData<int, int> SeedsAndTeeth()
+    {
+        var data = new TheoryData<int, int>();
+        for (int seed = 1; seed <= 8; seed++)
+            foreach (int tooth in new[] { 1, 2 }) data.Add(seed, tooth);
+        return data;
+    }
+
     // Left open, the pop-up lets out no more than its cap of bacteria, and none once the game is won.
     [Fact]
     public void BacteriaStopComingAtTheCapAndAfterTheWin()

@@ -48,6 +48,7 @@ internal sealed class Treatment(DentistRig rig)
             string k = tooth.Name[^1..];
             rig.DragOnto(Tool("RottenToothTool"), tooth);
             rig.Seconds(1.5f);
+            // The pop-up of the tooth touched opens.
             rig.Tap($"Canvas/PopUps/Tooth{k}Select/AnimationHolder/Body/Choices/Choice{k}");
             rig.Seconds(1f);
         }
