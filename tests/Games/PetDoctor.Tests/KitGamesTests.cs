@@ -153,6 +153,10 @@ public sealed class KitGamesTests
             rig.Release();
             var piece = PetRig.Find(body + "Pieces/Bone" + i);
             Assert.False(piece.ActiveSelf, $"piece {piece.Transform.Position} slot {PetRig.Find(body + "Slots/Slot" + i).Transform.Position} drag {piece.GetComponent<PWE_ItemDragScript>()!.IsHoldingItem}");
+            // The bone now shows in its place, as solid as the piece was.
+            var slot = PetRig.Find(body + "Slots/Slot" + i).GetComponent<Image>()!;
+            Assert.Same(piece.GetComponent<Image>()!.Sprite, slot.Sprite);
+            Assert.Equal(1f, slot.Color.A);
         }
         rig.Tap(body + "ButtonClose");
         rig.Seconds(0.5f);
