@@ -11,9 +11,10 @@ public static class Program
     {
         using var logFile = LogFile.Attach();
         CrashHandler.Install();
+        using var signals = new StopSignals();
         try
         {
-            return Run(args);
+            return Run(args, signals);
         }
         catch (Exception e)
         {
@@ -26,7 +27,7 @@ public static class Program
     }
 
     /// <summary>The whole program after start-up; returns the exit code.</summary>
-    internal static int Run(string[] args)
+    internal static int Run(string[] args, StopSignals? signals = null)
     {
         if (!AppOptions.TryParse(args, out var options, out var error))
         {
@@ -62,34 +63,36 @@ public static class Program
             Log.Error(DisplayCheck.Describe());
             return DisplayCheck.NoDisplayExitCode;
         }
-        return options.Headless ? RunHeadless(table, startIndex, options) : RunWindow(table, startIndex, options);
+        return options.Headless ? RunHeadless(table, startIndex, options, signals) : RunWindow(table, startIndex, options, signals);
     }
 
-    private static int RunHeadless(BuildTable table, int startIndex, AppOptions options)
+    private static int RunHeadless(BuildTable table, int startIndex, AppOptions options, StopSignals? signals)
     {
         using var host = new HeadlessHost(table, options.Seed);
         Preferences.UseUserFile();
         EngineRuntime.Current = host.Runtime;
+        signals?.Stops(host.Runtime);
         UseAdvertising(options);
         Scenes.Loaded += (scene, _) => Console.WriteLine($"Scene loaded: {scene.Name} (build index {scene.BuildIndex})");
         host.Start(startIndex);
-        host.StepFrames(options.Frames ?? 120);
+        for (int frame = 0; frame < (options.Frames ?? 120) && !host.Runtime.QuitRequested; frame++) host.Step();
         return 0;
     }
 
-    private static int RunWindow(BuildTable table, int startIndex, AppOptions options)
+    private static int RunWindow(BuildTable table, int startIndex, AppOptions options, StopSignals? signals)
     {
         StaticState.ResetAll();
         Preferences.UseUserFile();
         if (options.Seed is { } seed) Rng.Seed(seed);
         var runtime = new EngineRuntime(table);
         EngineRuntime.Current = runtime;
+        signals?.Stops(runtime);
         RaylibLog.Verbose = options.Verbose;
         Log.ConsoleLevel = options.Verbose ? LogKind.Info : LogKind.Warning;
         DesktopHost host;
         try
         {
-            host = new DesktopHost(runtime, ProductName);
+            host = new DesktopHost(runtime, ProductName, bannerStrip: !options.AdsOff);
         }
         catch (NoDisplayException e)
         {

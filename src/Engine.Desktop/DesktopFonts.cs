@@ -17,8 +17,8 @@ internal sealed class DesktopFonts : ITextMeasurer, IDisposable
 
     public float LineHeight(string font, float size) => size * FixedAdvanceTextMeasurer.LineSpacing;
 
-    /// <summary>Draws a text command onto the bound target of the given height.</summary>
-    public void Draw(TextCommand text, int targetHeight)
+    /// <summary>Draws a text command onto the bound target whose top row is at screen y <paramref name="targetTop"/>.</summary>
+    public void Draw(TextCommand text, int targetTop)
     {
         if (Face(text.Font, text.Style) is not { } face) return;
         var lines = text.Text.Split('\n');
@@ -27,7 +27,7 @@ internal sealed class DesktopFonts : ITextMeasurer, IDisposable
         var area = text.Area;
         int column = (int)text.Anchor % 3, row = (int)text.Anchor / 3;
         float top = row switch { 0 => area.YMax, 1 => area.Center.Y + blockHeight / 2, _ => area.Y + blockHeight };
-        float y = targetHeight - top + (lineHeight - text.Size) / 2;
+        float y = targetTop - top + (lineHeight - text.Size) / 2;
         foreach (var line in lines)
         {
             float width = face.LineWidth(line, text.Size);

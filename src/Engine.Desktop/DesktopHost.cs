@@ -5,7 +5,8 @@ namespace Playroom.Engine.Desktop;
 
 /// <summary>
 /// Runs the engine in a resizable window: the game's screen is drawn into a target of the game's own
-/// resolution and letter-boxed into the window. The mouse is the first touch; Escape is the back key.
+/// resolution and letter-boxed into the window, with the banner strip below it when banners can show.
+/// The mouse is the first touch; Escape is the back key.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -13,16 +14,19 @@ public sealed class DesktopHost : IDisposable
     private readonly EngineRuntime runtime;
     private readonly DesktopRenderer renderer = new();
     private readonly IDisposable services;
+    private readonly BannerStripTarget? strip;
     private RenderTexture2D target;
     private int targetWidth, targetHeight;
     private bool focused = true, minimized;
 
-    public DesktopHost(EngineRuntime runtime, string title)
+    /// <param name="bannerStrip">Whether banners can show: the window then keeps a strip for them below the game.</param>
+    public DesktopHost(EngineRuntime runtime, string title, bool bannerStrip = false)
     {
         this.runtime = runtime;
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        OpenWindow(title);
+        if (bannerStrip) strip = new BannerStripTarget();
+        OpenWindow(title, StripHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         runtime.Renderer = renderer;
         Screen.ResolutionRequested += MatchFullScreen;
@@ -34,16 +38,18 @@ public sealed class DesktopHost : IDisposable
 
     // raylib crashes when its display cannot be opened, and a failed start can also leave it without a
     // window, where any further call would crash: check the display first and the window after.
-    private static void OpenWindow(string title)
+    private static void OpenWindow(string title, int stripHeight)
     {
         if (!DisplayCheck.HasDisplay()) throw new NoDisplayException(DisplayCheck.Describe());
         using var openingLines = RaylibLog.Hold();
-        Raylib.InitWindow(Screen.Width, Screen.Height, title);
+        Raylib.InitWindow(Screen.Width, Screen.Height + stripHeight, title);
         DisplayCheck.ReleaseProbe();
         if (Raylib.IsWindowReady()) return;
         openingLines.Supersede();
         throw new NoDisplayException(DisplayCheck.Describe());
     }
+
+    private int StripHeight => strip is null ? 0 : BannerStripTarget.Height;
 
     // The game's screen size only changes the letter-boxed target; full screen maps to the window.
     private static void MatchFullScreen()
@@ -61,7 +67,7 @@ public sealed class DesktopHost : IDisposable
             var pressed = KeyPresses.Drain();
             ReadWindowEvents(pressed);
             EnsureTarget();
-            var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), targetWidth, targetHeight);
+            var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), targetWidth, targetHeight, StripHeight);
             ReadInput(box, pressed);
 
             Raylib.BeginTextureMode(target);
@@ -80,6 +86,7 @@ public sealed class DesktopHost : IDisposable
 
     private void EnsureTarget()
     {
+        if (strip is not null) renderer.BannerTarget = strip.Ensure();
         if (targetWidth == Screen.Width && targetHeight == Screen.Height) return;
         if (targetWidth > 0) Raylib.UnloadRenderTexture(target);
         targetWidth = Screen.Width;
@@ -94,7 +101,9 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         var source = new Rectangle(0, 0, targetWidth, -targetHeight);
-        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, new Raylib_cs.Color(255, 255, 255, 255));
+        var (x, y, w, h) = box.Game;
+        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, new Raylib_cs.Color(255, 255, 255, 255));
+        strip?.Present(box);
         Raylib.EndDrawing();
     }
 
@@ -147,6 +156,7 @@ public sealed class DesktopHost : IDisposable
     {
         Screen.ResolutionRequested -= MatchFullScreen;
         if (targetWidth > 0) Raylib.UnloadRenderTexture(target);
+        strip?.Dispose();
         renderer.Dispose();
         services.Dispose();
         Raylib.CloseWindow();

@@ -7,7 +7,7 @@ namespace Playroom.Engine.Desktop;
 /// Draws each frame's list with raylib into the target the host has bound (the game's screen, y down
 /// in raylib, y up in the engine), then serves the frame's screen read-backs from that target. Camera
 /// passes into textures draw on the GPU too, into a render texture of their own, after which the
-/// host's target is bound again.
+/// host's target is bound again; so does the banner space, into the host's banner target.
 /// </summary>
 public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScreenReader, IDisposable
 {
@@ -21,7 +21,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     private readonly MaskShader maskShader = new();
     private readonly HashSet<Type> unknownKindsLogged = new();
     private Rect? activeClip;
-    private int height;
+    private int top;
     private (int Width, int Height) screenSize = (Screen.Width, Screen.Height);
 
     public DesktopRenderer()
@@ -35,6 +35,9 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     /// <summary>The render texture the host draws the game's screen into; bound again after each camera pass into a texture.</summary>
     public RenderTexture2D? HostTarget { get; set; }
 
+    /// <summary>The render texture the host shows below the game's screen for banners; none draws no banner space.</summary>
+    public RenderTexture2D? BannerTarget { get; set; }
+
     public void Render(DrawList frame)
     {
         textures.FreeDestroyed();
@@ -43,6 +46,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         try
         {
             Draw(frame, new Raylib_cs.Color(0, 0, 0, 255), opaque: true);
+            if (frame.BannerSpace is { } below && BannerTarget is { } banner) DrawApart(below, banner, opaque: true);
         }
         finally
         {
@@ -58,25 +62,30 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     /// <summary>Draws the pass into the target's render texture, starting from a clear picture like the CPU raster.</summary>
     public void RenderInto(DrawList pass, Texture target)
     {
-        var gpu = targets.For(target);
+        DrawApart(pass, targets.For(target), opaque: false);
+        targets.Drawn(target);
+    }
+
+    /// <summary>Draws a list into another render texture than the host's, then binds the host's again.</summary>
+    private void DrawApart(DrawList list, RenderTexture2D into, bool opaque)
+    {
         Raylib.EndTextureMode();
-        Raylib.BeginTextureMode(gpu);
+        Raylib.BeginTextureMode(into);
         try
         {
-            Draw(pass, Transparent, opaque: false);
+            Draw(list, opaque ? new Raylib_cs.Color(0, 0, 0, 255) : Transparent, opaque);
         }
         finally
         {
             Raylib.EndTextureMode();
             if (HostTarget is { } host) Raylib.BeginTextureMode(host);
         }
-        targets.Drawn(target);
     }
 
     /// <summary>Draws the list; on the <paramref name="opaque"/> screen, clears ignore their colour's alpha as a display does.</summary>
     private void Draw(DrawList list, Raylib_cs.Color background, bool opaque)
     {
-        height = list.ScreenHeight;
+        top = list.Top;
         Raylib.ClearBackground(background);
         Rlgl.DisableBackfaceCulling();
         foreach (var command in list.Commands)
@@ -90,7 +99,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
                 case ClearCommand clear: DrawClear(clear, list, opaque); break;
                 case QuadCommand quad: DrawQuad(quad); break;
                 case TriangleCommand triangles: DrawTriangles(triangles); break;
-                case TextCommand text: fonts.Draw(text, height); break;
+                case TextCommand text: fonts.Draw(text, top); break;
                 case LineCommand line: DrawLines(line); break;
                 case MeshCommand mesh: meshes.Draw(mesh); break;
                 default:
@@ -126,7 +135,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         activeClip = clip;
         if (clip is not { } c) return;
         int x0 = (int)MathF.Floor(c.X), y0 = (int)MathF.Floor(c.Y), x1 = (int)MathF.Ceiling(c.XMax), y1 = (int)MathF.Ceiling(c.YMax);
-        Raylib.BeginScissorMode(x0, height - y1, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
+        Raylib.BeginScissorMode(x0, top - y1, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
     }
 
     private void DrawClear(ClearCommand clear, DrawList frame, bool opaque)
@@ -139,7 +148,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
             Raylib.ClearBackground(color);
             return;
         }
-        Raylib.DrawRectangleRec(new Rectangle(v.X, height - v.YMax, v.Width, v.Height), color);
+        Raylib.DrawRectangleRec(new Rectangle(v.X, top - v.YMax, v.Width, v.Height), color);
     }
 
     private void DrawQuad(QuadCommand quad)
@@ -183,7 +192,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     private void Corner(Vector2 screen, float s, float t)
     {
         Rlgl.TexCoord2f(s, t);
-        Rlgl.Vertex2f(screen.X, height - screen.Y);
+        Rlgl.Vertex2f(screen.X, top - screen.Y);
     }
 
     private void DrawLines(LineCommand line)
@@ -195,7 +204,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         {
             var a = points[i];
             var b = points[(i + 1) % points.Count];
-            Raylib.DrawLineEx(new Vector2(a.X, height - a.Y), new Vector2(b.X, height - b.Y), line.Width, color);
+            Raylib.DrawLineEx(new Vector2(a.X, top - a.Y), new Vector2(b.X, top - b.Y), line.Width, color);
         }
     }
 

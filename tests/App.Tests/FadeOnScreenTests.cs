@@ -20,7 +20,8 @@ public class FadeOnScreenTests
         Skip.If(missing is not null, missing);
         var steps = Enumerable.Range(0, 6).SelectMany(_ => new[] { "shot", "wait 0.11" }).ToArray();
 
-        var shots = WindowSession.Run(1280, 720, steps, "--scene", "AnimDemo");
+        // Without banners the window is the game's picture alone and fills this screen.
+        var shots = WindowSession.Run(1280, 720, steps, "--scene", "AnimDemo", "--ads", "off");
 
         var sky = Rgb(ArtPalette.Lighten(ArtPalette.Sky, 0.5f));
         var fill = Rgb(ArtPalette.Sunshine);

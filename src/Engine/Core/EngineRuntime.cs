@@ -52,9 +52,13 @@ public sealed class EngineRuntime
     internal string? CreationGame =>
         Scenes.Building is { } s ? s.Game : GameScope.InCall ? GameScope.Current : Scenes.Active?.Game;
 
-    public bool QuitRequested { get; private set; }
+    private volatile bool quitRequested;
+    private readonly PreferenceAutosave autosave = new();
 
-    public void RequestQuit() => QuitRequested = true;
+    public bool QuitRequested => quitRequested;
+
+    /// <summary>Asks the host to end after the current frame; safe from any thread (a stop signal).</summary>
+    public void RequestQuit() => quitRequested = true;
 
     /// <summary>The runtime's instance of a system, made on first use.</summary>
     public T System<T>() where T : EngineSystem, new()
@@ -101,7 +105,10 @@ public sealed class EngineRuntime
         RunSystems(s => s.OnEndOfFrame());
         Drawing.EndOfFrameDone();
         Destroyer.RunDeferred();
+        var scene = Scenes.Active;
         Scenes.EndOfFrame();
+        if (!ReferenceEquals(Scenes.Active, scene)) autosave.Write(Clock.RealTimeExact);
+        else autosave.AfterFrame(Clock.RealTimeExact);
     }
 
     private void PhysicsStep()
@@ -136,9 +143,17 @@ public sealed class EngineRuntime
     /// component that had its created call, also disabled ones and those on inactive objects (a closed
     /// pop-up still writes its saved date); components never created get none of them.
     /// </summary>
-    public void NotifyPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
+    public void NotifyPause(bool paused)
+    {
+        Broadcast(c => c.OnApplicationPause(paused));
+        if (paused) autosave.Write(Clock.RealTimeExact);
+    }
 
-    public void NotifyFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
+    public void NotifyFocus(bool focused)
+    {
+        Broadcast(c => c.OnApplicationFocus(focused));
+        if (!focused) autosave.Write(Clock.RealTimeExact);
+    }
 
     /// <summary>Tells every created component the application is quitting.</summary>
     public void NotifyQuit() => Broadcast(ComponentCalls.Quit);

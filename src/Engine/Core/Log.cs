@@ -9,8 +9,8 @@ public static class Log
 {
     private static readonly List<Action<LogLine>> sinks = new();
 
-    /// <summary>Global switch: when false nothing is written anywhere.</summary>
-    public static bool Enabled { get; set; } = true;
+    /// <summary>When false, info lines are dropped everywhere; warnings and errors are always written.</summary>
+    public static bool InfoEnabled { get; set; } = true;
 
     /// <summary>When false, lines are not echoed to the console (tests keep their output quiet).</summary>
     public static bool ToConsole { get; set; } = true;
@@ -26,7 +26,7 @@ public static class Log
 
     public static void Write(LogKind kind, string text)
     {
-        if (!Enabled) return;
+        if (kind == LogKind.Info && !InfoEnabled) return;
         var line = new LogLine(kind, text);
         if (ToConsole && kind >= ConsoleLevel)
         {

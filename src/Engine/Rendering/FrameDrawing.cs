@@ -127,8 +127,10 @@ internal sealed class FrameDrawing
                 context.Add(new ClearCommand(camera.PixelRect, camera.BackgroundColor), int.MinValue, int.MinValue);
             CollectWorld(context, camera.CullingMask);
         }
-        CollectOverlay(new DrawContext(frame, null, pass));
+        frame.BannerSpace = new DrawList(Screen.Width, Engine.BannerSpace.Height, -Engine.BannerSpace.Height);
+        CollectOverlay(new DrawContext(frame, null, pass), new DrawContext(frame.BannerSpace, null, 0));
         frame.Sort();
+        frame.BannerSpace.Sort();
         return frame;
     }
 
@@ -161,7 +163,7 @@ internal sealed class FrameDrawing
         finally { index.EndWalk(); }
     }
 
-    private void CollectOverlay(DrawContext context)
+    private void CollectOverlay(DrawContext screen, DrawContext bannerSpace)
     {
         var overlays = index.BeginOverlays();
         try
@@ -171,7 +173,8 @@ internal sealed class FrameDrawing
                 var component = overlays[i];
                 if (!component.IsActiveAndEnabled) continue;
                 using var scope = GameScope.Enter(component.Game);
-                try { ((IOverlayDrawable)component).DrawOverlay(context); }
+                var overlay = (IOverlayDrawable)component;
+                try { overlay.DrawOverlay(overlay.InBannerSpace ? bannerSpace : screen); }
                 catch (Exception e) { LogDrawFailure(component, e); }
             }
         }

@@ -4,4 +4,7 @@ namespace Playroom.Engine;
 public interface IOverlayDrawable
 {
     void DrawOverlay(DrawContext context);
+
+    /// <summary>Whether it draws in the banner space below the screen instead of on the screen.</summary>
+    bool InBannerSpace => false;
 }

@@ -34,7 +34,10 @@ internal static class PreferenceJson
         return buffer.ToArray();
     }
 
-    /// <summary>Reads a whole file (a leading UTF-8 byte-order mark is skipped); any fault in it throws <see cref="FormatException"/>.</summary>
+    /// <summary>
+    /// Reads a whole file (a leading UTF-8 byte-order mark is skipped). A file that is not such a document
+    /// throws <see cref="FormatException"/>; a key or a game section that cannot be read is dropped with a warning.
+    /// </summary>
     public static Dictionary<PreferenceKey, object> Read(byte[] bytes)
     {
         try
@@ -50,8 +53,12 @@ internal static class PreferenceJson
             {
                 foreach (var game in ObjectElement(games, "games").EnumerateObject())
                 {
-                    if (game.Name.Length == 0) throw new FormatException("a game without a name");
-                    ReadEntries(ObjectElement(game.Value, game.Name), game.Name, values);
+                    if (game.Name.Length == 0 || game.Value.ValueKind != JsonValueKind.Object)
+                    {
+                        Log.Warning($"Preferences of game \"{game.Name}\" dropped: they are not a set of keys");
+                        continue;
+                    }
+                    ReadEntries(game.Value, game.Name, values);
                 }
             }
             return values;
@@ -99,26 +106,46 @@ internal static class PreferenceJson
         json.WriteEndObject();
     }
 
+    // One key that cannot be read costs that key only: it is dropped with a warning naming it.
     private static void ReadEntries(JsonElement entries, string? game, Dictionary<PreferenceKey, object> into)
     {
         foreach (var entry in entries.EnumerateObject())
         {
-            var element = ObjectElement(entry.Value, entry.Name);
-            var type = element.TryGetProperty("type", out var t) ? t.GetString() : null;
-            if (!element.TryGetProperty("value", out var value)) throw new FormatException($"key \"{entry.Name}\" has no value");
-            into[new PreferenceKey(game, entry.Name)] = type switch
+            try
             {
-                "int" => value.GetInt32(),
-                "float" => ReadFloat(value),
-                "string" => value.GetString() ?? throw new FormatException($"key \"{entry.Name}\" has a null string"),
-                _ => throw new FormatException($"key \"{entry.Name}\" has unknown type \"{type}\""),
-            };
+                into[new PreferenceKey(game, entry.Name)] = ReadValue(entry);
+            }
+            catch (Exception e) when (e is FormatException or InvalidOperationException)
+            {
+                var owner = game is null ? "" : $" of game \"{game}\"";
+                Log.Warning($"Preference key \"{entry.Name}\"{owner} dropped: {e.Message}");
+            }
         }
+    }
+
+    private static object ReadValue(JsonProperty entry)
+    {
+        var element = ObjectElement(entry.Value, entry.Name);
+        var type = element.TryGetProperty("type", out var t) && t.ValueKind == JsonValueKind.String ? t.GetString() : null;
+        if (!element.TryGetProperty("value", out var value)) throw new FormatException("it has no value");
+        return type switch
+        {
+            "int" => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) ? i
+                : throw new FormatException($"{value.GetRawText()} is not a whole number that fits an int"),
+            "float" => ReadFloat(value),
+            "string" => value.ValueKind == JsonValueKind.String ? value.GetString()! : throw new FormatException($"{value.GetRawText()} is not a string"),
+            _ => throw new FormatException($"unknown type \"{type}\""),
+        };
     }
 
     private static float ReadFloat(JsonElement value)
     {
-        var text = value.ValueKind == JsonValueKind.Number ? value.GetRawText() : value.GetString();
+        var text = value.ValueKind switch
+        {
+            JsonValueKind.Number => value.GetRawText(),
+            JsonValueKind.String => value.GetString(),
+            _ => null,
+        };
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f)) return f;
         throw new FormatException($"\"{text}\" is not a float");
     }

@@ -3,7 +3,9 @@ namespace Playroom.Engine;
 /// <summary>
 /// Integer, float and string values under string keys, kept in memory and written to one JSON file.
 /// Writes are visible at once; <see cref="Save"/> writes the file, <see cref="Flush"/> writes it only
-/// when something changed since. Keys are kept per game: inside a game's scope a key belongs to that
+/// when something changed since, and <see cref="SaveInBackground"/> writes it on a worker thread (the
+/// runtime does so during play, see <see cref="PreferenceAutosave"/>). Writes of the file never overlap,
+/// and each one holds every change made before it began. Keys are kept per game: inside a game's scope a key belongs to that
 /// game unless it is one of <see cref="SharedKeys"/>; outside any game (the launcher) keys are plain.
 /// </summary>
 public sealed class PreferenceStore
@@ -19,9 +21,11 @@ public sealed class PreferenceStore
     private static IReadOnlySet<string> sharedKeys = DefaultSharedKeys;
 
     private readonly object gate = new();
+    private readonly object fileGate = new();
     private readonly Dictionary<PreferenceKey, object> values;
     private bool fileIsGood;
-    private bool dirty;
+    private long changes, savedChanges;
+    private Task? backgroundSave;
 
     static PreferenceStore() => StaticState.Register(() => sharedKeys = DefaultSharedKeys);
 
@@ -50,7 +54,7 @@ public sealed class PreferenceStore
     /// <summary>The file the store is saved to; null for an in-memory store.</summary>
     public string? FilePath { get; }
 
-    public bool IsDirty { get { lock (gate) return dirty; } }
+    public bool IsDirty { get { lock (gate) return changes != savedChanges; } }
 
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
@@ -71,7 +75,8 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key)
     {
-        lock (gate) dirty |= values.Remove(Scoped(key));
+        lock (gate)
+            if (values.Remove(Scoped(key))) changes++;
     }
 
     /// <summary>Deletes every key of every game and the launcher, whatever scope is current.</summary>
@@ -79,7 +84,7 @@ public sealed class PreferenceStore
     {
         lock (gate)
         {
-            dirty |= values.Count > 0;
+            if (values.Count > 0) changes++;
             values.Clear();
         }
     }
@@ -87,32 +92,90 @@ public sealed class PreferenceStore
     /// <summary>Writes the file now. False (and a log line) when it could not be written.</summary>
     public bool Save()
     {
-        lock (gate)
+        lock (fileGate)
         {
-            if (FilePath is null)
+            Dictionary<PreferenceKey, object> snapshot;
+            long version;
+            bool keepBackup;
+            lock (gate)
             {
-                dirty = false;
-                return true;
+                version = changes;
+                if (FilePath is null)
+                {
+                    savedChanges = version;
+                    return true;
+                }
+                snapshot = new Dictionary<PreferenceKey, object>(values);
+                keepBackup = fileIsGood;
             }
             try
             {
-                PreferenceFile.Save(FilePath, values, keepBackup: fileIsGood);
-                fileIsGood = true;
-                dirty = false;
-                return true;
+                PreferenceFile.Save(FilePath, snapshot, keepBackup);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"Cannot save preferences to {FilePath}: {e.Message}");
                 return false;
             }
+            lock (gate)
+            {
+                fileIsGood = true;
+                savedChanges = Math.Max(savedChanges, version);
+            }
+            return true;
         }
     }
 
-    /// <summary>Saves when there are unsaved changes; the runtime calls this when the application ends.</summary>
+    /// <summary>
+    /// Starts writing the file on a worker thread when there are unsaved changes and no write is running;
+    /// returns at once. <see cref="Flush"/> waits for it.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        lock (gate)
+        {
+            if (changes == savedChanges || backgroundSave is { IsCompleted: false }) return;
+            if (FilePath is null)
+            {
+                savedChanges = changes;
+                return;
+            }
+            backgroundSave = Task.Run(Save);
+        }
+    }
+
+    /// <summary>Whether a background write is still running.</summary>
+    public bool IsSaving { get { lock (gate) return backgroundSave is { IsCompleted: false }; } }
+
+    /// <summary>Saves when there are unsaved changes, after any background write ends; the runtime calls this when the application ends.</summary>
     public bool Flush()
     {
-        lock (gate) return !dirty || Save();
+        Task? running;
+        lock (gate) running = backgroundSave;
+        running?.Wait();
+        lock (gate)
+            if (changes == savedChanges) return true;
+        return Save();
+    }
+
+    /// <summary>
+    /// A stored count (coins, stars, lives, starts): an int that is never taken below 0. A negative stored
+    /// value reads as 0, with a warning naming the key.
+    /// </summary>
+    public int GetCount(string key, int defaultValue = 0)
+    {
+        int value = GetInt(key, defaultValue);
+        if (value >= 0) return value;
+        Log.Warning($"Preference \"{key}\" holds {value}, below 0; taken as 0.");
+        return 0;
+    }
+
+    /// <summary>Adds <paramref name="amount"/> to a stored count, stopping at int.MaxValue instead of wrapping, and returns the result.</summary>
+    public int AddToCount(string key, int amount = 1)
+    {
+        int value = (int)Math.Clamp((long)GetCount(key) + amount, 0, int.MaxValue);
+        SetInt(key, value);
+        return value;
     }
 
     private T Get<T>(string key, T defaultValue)
@@ -125,7 +188,7 @@ public sealed class PreferenceStore
         lock (gate)
         {
             values[Scoped(key)] = value;
-            dirty = true;
+            changes++;
         }
     }
 

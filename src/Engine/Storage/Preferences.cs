@@ -2,8 +2,9 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// The application's preference store. Until <see cref="Use"/> installs another one it is the store
-/// in "preferences.json" of the user data folder, opened on first use. Unsaved changes are flushed
-/// when the process exits; the runtime also calls <see cref="Flush"/> when the application quits.
+/// in "preferences.json" of the user data folder, opened on first use. The runtime writes changes
+/// during play (<see cref="PreferenceAutosave"/>); unsaved changes are also flushed when the process
+/// exits, and the program calls <see cref="Flush"/> when it ends.
 /// </summary>
 public static class Preferences
 {
@@ -48,6 +49,12 @@ public static class Preferences
 
     public static string GetString(string key, string defaultValue = "") => Current.GetString(key, defaultValue);
 
+    /// <summary>A stored count that is never below 0 (see <see cref="PreferenceStore.GetCount"/>).</summary>
+    public static int GetCount(string key, int defaultValue = 0) => Current.GetCount(key, defaultValue);
+
+    /// <summary>Raises a stored count without wrapping past int.MaxValue; returns the value written.</summary>
+    public static int AddToCount(string key, int amount = 1) => Current.AddToCount(key, amount);
+
     public static void SetInt(string key, int value) => Current.SetInt(key, value);
 
     public static void SetFloat(string key, float value) => Current.SetFloat(key, value);
@@ -62,6 +69,19 @@ public static class Preferences
     public static void DeleteAll() => Current.DeleteAll();
 
     public static bool Save() => Current.Save();
+
+    /// <summary>
+    /// Starts a background write of the current store when it has unsaved changes and is not writing
+    /// already; false when nothing was started. Does not open the default store.
+    /// </summary>
+    public static bool SaveInBackground()
+    {
+        PreferenceStore? store;
+        lock (gate) store = current;
+        if (store is null || !store.IsDirty || store.IsSaving) return false;
+        store.SaveInBackground();
+        return true;
+    }
 
     /// <summary>Saves the current store if it has unsaved changes; does not open the default store.</summary>
     public static bool Flush()

@@ -4,7 +4,8 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// The root of a user interface: fills the screen (scaled by its scale factor) and draws its elements in
-/// hierarchy order. A nested canvas with override sorting draws in its own sorting order.
+/// hierarchy order. A nested canvas with override sorting draws in its own sorting order. A root canvas
+/// placed in the banner space fills that strip below the screen instead (banners only).
 /// </summary>
 public sealed class Canvas : Component, IOverlayDrawable, IDrawable
 {
@@ -17,6 +18,9 @@ public sealed class Canvas : Component, IOverlayDrawable, IDrawable
 
     /// <summary>How far in front of its camera a camera-space canvas stands, in world units.</summary>
     public float PlaneDistance { get; set; } = 100f;
+
+    /// <summary>A root overlay canvas that fills the banner space below the screen (see <see cref="BannerSpace"/>) instead of the screen.</summary>
+    public bool FillsBannerSpace { get; set; }
 
     /// <summary>Higher orders draw on top (and are hit first).</summary>
     public int SortingOrder { get; set; }
@@ -70,7 +74,10 @@ public sealed class Canvas : Component, IOverlayDrawable, IDrawable
         }
     }
 
-    private static Vector2 ScreenCenter => new(Screen.Width / 2f, Screen.Height / 2f);
+    bool IOverlayDrawable.InBannerSpace => RootCanvas.FillsBannerSpace;
+
+    /// <summary>The screen area a root overlay canvas fills.</summary>
+    private Rect OverlayArea => FillsBannerSpace ? BannerSpace.Area : new Rect(0, 0, Screen.Width, Screen.Height);
 
     protected internal override void OnEnabled()
     {
@@ -88,13 +95,14 @@ public sealed class Canvas : Component, IOverlayDrawable, IDrawable
         GetComponent<CanvasScaler>()?.Apply(this);
         float scale = scaleFactor;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
-        rect.SizeDelta = new Vector2(Screen.Width, Screen.Height) / scale;
         if (DrawsInCamera) PlaceInFrontOf(WorldCamera!, rect, scale);
         else
         {
+            var area = OverlayArea;
+            rect.SizeDelta = area.Size / scale;
             rect.LocalRotation = Quaternion.Identity;
             rect.LocalScale = new Vector3(scale, scale, 1);
-            rect.Position = new Vector3(ScreenCenter, 0);
+            rect.Position = new Vector3(area.Center, 0);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed partial class GameLevel
         GetPass();
     }
 
-    public int GetStar() => getStarCount = Stored(() => Preferences.GetInt(StarKey, 0));
+    public int GetStar() => getStarCount = Stored(() => Preferences.GetCount(StarKey));
 
     public bool GetPass()
     {

@@ -147,7 +147,7 @@ public abstract class ArcadeController : Component
 
     public static float ReadHighScore(ArcadeRow row, string sceneName) => row.HighScoreAsFloat
         ? Preferences.GetFloat(HighScoreKey(sceneName))
-        : Preferences.GetInt(HighScoreKey(sceneName));
+        : Preferences.GetCount(HighScoreKey(sceneName));
 
     private void StoreHighScore(string sceneName, float value)
     {

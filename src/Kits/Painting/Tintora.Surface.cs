@@ -18,7 +18,10 @@ public partial class Tintora
         var shown = material.GetTexture(targetTexture);
         if (!shown.IsAlive())
         {
-            ReplaceTexture(new Texture(Math.Max(texWidth, 1), Math.Max(texHeight, 1), TextureFormat.RGBA32, false));
+            // Nothing to paint on yet (the game hands the picture over later): a one-texel canvas, its bytes to match.
+            texWidth = Math.Max(texWidth, 1);
+            texHeight = Math.Max(texHeight, 1);
+            ReplaceTexture(new Texture(texWidth, texHeight, TextureFormat.RGBA32, false));
             pixels = new byte[texWidth * texHeight * 4];
         }
         else

@@ -159,7 +159,7 @@ public class LocalAdNetworkTests : IDisposable
 
         var strip = World.Find(BannerStrip.ObjectName)!.GetComponent<BannerStrip>()!;
         Assert.True(banner.IsVisible);
-        Assert.Equal(new ScreenRect(0, 0, Screen.Width, 50), strip.Rect);
+        Assert.Equal(new ScreenRect(0, -50, Screen.Width, 50), strip.Rect);
 
         banner.Hide();
         Assert.Null(World.Find(BannerStrip.ObjectName));

@@ -34,7 +34,6 @@ public sealed class PreferenceFileRecoveryTests : IDisposable
         "truncated",
         "empty",
         "garbage",
-        "unknown type",
         "future version",
     };
 
@@ -46,7 +45,6 @@ public sealed class PreferenceFileRecoveryTests : IDisposable
             "truncated" => good[..(good.Length / 2)],
             "empty" => "",
             "garbage" => "\u0001\u0002 not json",
-            "unknown type" => good.Replace("\"int\"", "\"decimal\""),
             _ => good.Replace("\"version\": 1", "\"version\": 99"),
         };
     }
@@ -73,6 +71,61 @@ public sealed class PreferenceFileRecoveryTests : IDisposable
         Assert.Equal(3, new PreferenceStore(path).GetInt("level"));
         Assert.Equal(1, new PreferenceStore(path + ".bak").GetInt("level"));
         Assert.Equal(damaged, File.ReadAllText(aside));
+    }
+
+    public static TheoryData<string, string> BadKeys => new()
+    {
+        { "a string for an int", """{ "type": "int", "value": "5" }""" },
+        { "an int too large", """{ "type": "int", "value": 1e30 }""" },
+        { "a fraction for an int", """{ "type": "int", "value": 2.5 }""" },
+        { "a number for a string", """{ "type": "string", "value": 7 }""" },
+        { "a null string", """{ "type": "string", "value": null }""" },
+        { "text that is no float", """{ "type": "float", "value": "soft" }""" },
+        { "an unknown type", """{ "type": "decimal", "value": 1 }""" },
+        { "no value", """{ "type": "int" }""" },
+        { "not an entry", "[1, 2]" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadKeys))]
+    public void OneBadKeyCostsThatKeyOnly(string kind, string entry)
+    {
+        File.WriteAllText(path, $$"""
+            { "version": 1,
+              "values": { "coins": { "type": "int", "value": 40 }, "bad": {{entry}} },
+              "games": { "lines": { "stars": { "type": "int", "value": 9 }, "bad": {{entry}} } } }
+            """);
+
+        using var log = Log.Capture();
+        var store = new PreferenceStore(path);
+
+        Assert.Equal(40, store.GetInt("coins"));
+        Assert.False(store.HasKey("bad"), kind);
+        using (GameScope.Enter("lines"))
+        {
+            Assert.Equal(9, store.GetInt("stars"));
+            Assert.False(store.HasKey("bad"));
+        }
+        Assert.Equal(2, log.Lines.Count(l => l.Kind == LogKind.Warning && l.Text.Contains("\"bad\"")));
+        Assert.DoesNotContain(log.Lines, l => l.Kind == LogKind.Error);
+        Assert.Empty(Directory.GetFiles(folder.Path, "preferences.json.corrupt-*"));
+    }
+
+    [Fact]
+    public void AGameSectionThatIsNoSetOfKeysCostsThatGameOnly()
+    {
+        File.WriteAllText(path, """
+            { "version": 1, "values": { "coins": { "type": "int", "value": 40 } },
+              "games": { "lines": 3, "cake": { "stars": { "type": "int", "value": 2 } } } }
+            """);
+
+        using var log = Log.Capture();
+        var store = new PreferenceStore(path);
+
+        Assert.Equal(40, store.GetInt("coins"));
+        using (GameScope.Enter("cake")) Assert.Equal(2, store.GetInt("stars"));
+        Assert.Contains(log.Lines, l => l.Kind == LogKind.Warning && l.Text.Contains("\"lines\""));
+        Assert.Empty(Directory.GetFiles(folder.Path, "preferences.json.corrupt-*"));
     }
 
     [Fact]

@@ -80,4 +80,35 @@ public sealed class PreferenceValueTests : IDisposable
         Assert.False(store.IsDirty);
         Assert.Equal(1, new PreferenceStore(path).GetInt("a"));
     }
+
+    [Theory]
+    [InlineData(-500, 0, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(35, 35, false)]
+    [InlineData(int.MinValue, 0, true)]
+    public void CountsReadBelowZeroAreTakenAsZeroWithAWarning(int stored, int read, bool warned)
+    {
+        var store = PreferenceStore.InMemory();
+        store.SetInt("coins", stored);
+
+        using var log = Log.Capture();
+        Assert.Equal(read, store.GetCount("coins"));
+        Assert.Equal(warned, log.Lines.Any(l => l.Kind == LogKind.Warning && l.Text.Contains("\"coins\"")));
+        Assert.Equal(4, store.GetCount("absent", 4));
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(6, 7)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-3, 1)]
+    public void RaisingACountStopsAtTheLargestIntInsteadOfWrapping(int? stored, int raised)
+    {
+        var store = PreferenceStore.InMemory();
+        if (stored is { } value) store.SetInt("appStartedNumber", value);
+
+        Assert.Equal(raised, store.AddToCount("appStartedNumber"));
+        Assert.Equal(raised, store.GetInt("appStartedNumber"));
+    }
 }

@@ -127,27 +127,40 @@ public class AdScreenViewTests : IDisposable
         Assert.Equal(1, gameClicks);
     }
 
-    [Fact]
-    public void ABannerStripIsMarkedAsAnAdAndFollowsItsBannerShownAndHidden()
+    private IEnumerable<string> BannerSpaceWords => host.Renderer!.LastFrame.BannerSpace!.OfKind<TextCommand>().Select(t => t.Text);
+
+    public static TheoryData<BannerSize, BannerPosition, Rect> Banners => new()
+    {
+        { BannerSize.Smart, BannerPosition.Bottom, new Rect(0, -50, 1280, 50) },
+        { BannerSize.Smart, BannerPosition.Top, new Rect(0, -50, 1280, 50) },
+        { BannerSize.Standard, BannerPosition.Bottom, new Rect(480, -50, 320, 50) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Banners))]
+    public void ABannerShowsBelowTheScreenMarkedAsAnAdAndFollowsItsBannerShownAndHidden(BannerSize size, BannerPosition position, Rect expected)
     {
         Start();
-        var banner = new Banner("banner-unit", BannerSize.Smart, BannerPosition.Top);
+        host.Step(Frame);
+        var gameBottom = Enumerable.Range(0, 8).Select(i => host.Renderer!.ReadPixels().GetPixel32(i * 160 + 80, 10)).ToArray();
+        var banner = new Banner("banner-unit", size, position);
         banner.Load(AdRequest.Default());
         host.StepFor(0.2f, Frame);
 
         var strip = World.Find($"{BannerStrip.ObjectName}/{AdScreenView.BannerCanvasName}/Strip")!;
-        Assert.Equal(new Rect(0, 670, 1280, 50), CanvasSpace.ScreenBounds((RectTransform)strip.Transform));
-        Assert.Contains(BannerScreen.BadgeText, DrawnWords);
-        Assert.Contains(BannerStrip.Text, DrawnWords);
+        Assert.Equal(expected, CanvasSpace.ScreenBounds((RectTransform)strip.Transform));
+        Assert.Equal([BannerScreen.BadgeText, BannerStrip.Text], BannerSpaceWords.Where(w => w.Trim().Length > 0).Distinct());
+        Assert.DoesNotContain(BannerScreen.BadgeText, DrawnWords);
+        Assert.Equal(gameBottom, Enumerable.Range(0, 8).Select(i => host.Renderer!.ReadPixels().GetPixel32(i * 160 + 80, 10)));
         Assert.Equal(GameColour, host.Renderer!.ReadPixels().GetPixel32(640, 360));
 
         banner.Hide();
         host.Step(Frame);
-        Assert.DoesNotContain(BannerScreen.BadgeText, DrawnWords);
+        Assert.Empty(BannerSpaceWords);
 
         banner.Show();
         host.Step(Frame);
-        Assert.Contains(BannerScreen.BadgeText, DrawnWords);
+        Assert.Contains(BannerScreen.BadgeText, BannerSpaceWords);
         Assert.Single(World.FindComponents<Canvas>(), c => c.Name == AdScreenView.BannerCanvasName);
     }
 

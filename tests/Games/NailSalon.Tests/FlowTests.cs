@@ -28,6 +28,18 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void While_the_salon_is_played_its_warnings_and_errors_are_written_and_info_lines_are_not()
+    {
+        using var run = new SalonRun(IntroScene.Name, salonsOwnLog: true);
+        run.Seconds(0.5f);
+        using var log = Log.Capture();
+        Log.Info("an info line");
+        Log.Warning("a warning");
+        Log.Error("an error");
+        Assert.Equal([(LogKind.Warning, "a warning"), (LogKind.Error, "an error")], log.Lines.Select(l => (l.Kind, l.Text)));
+    }
+
+    [Fact]
     public void A_hand_made_from_home_to_photo_and_back_to_the_launcher()
     {
         using var run = new SalonRun(IntroScene.Name);
@@ -91,6 +103,6 @@ public sealed class FlowTests
         run.Tap("LauncherOverlay/ExitPanel/Card/YesButton", 1f);
         for (int i = 0; i < 200 && Scenes.ActiveName != TopMenuScene.Name; i++) run.Host.Step(SalonRun.Frame);
         Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
-        Assert.True(Log.Enabled);
+        Assert.True(Log.InfoEnabled);
     }
 }

@@ -13,8 +13,12 @@ internal sealed class SalonRun : IDisposable
     private readonly string? previousDataFolder = UserDataFolder.Override;
     private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "salon-tests-" + Guid.NewGuid().ToString("N"));
 
-    public SalonRun(string scene = MainScene.Name, PreferenceStore? preferences = null)
+    private readonly bool salonsOwnLog;
+
+    /// <param name="salonsOwnLog">Leave the log as the salon sets it, in place of keeping info lines on for the test.</param>
+    public SalonRun(string scene = MainScene.Name, PreferenceStore? preferences = null, bool salonsOwnLog = false)
     {
+        this.salonsOwnLog = salonsOwnLog;
         // Photos and undo snapshots go to a folder of the test's own.
         UserDataFolder.Override = dataFolder;
         var table = new BuildTable();
@@ -25,10 +29,15 @@ internal sealed class SalonRun : IDisposable
         Advertising.Network = Network;
         Host.Start(scene);
         Host.Step(Frame);
-        Log.Enabled = true;
+        KeepInfoLines();
     }
 
     public HeadlessHost Host { get; }
+
+    private void KeepInfoLines()
+    {
+        if (!salonsOwnLog) Log.InfoEnabled = true;
+    }
 
     public ScriptedAdNetwork Network { get; } = new();
 
@@ -45,7 +54,7 @@ internal sealed class SalonRun : IDisposable
     {
         Host.Tap(Centre(path));
         Seconds(wait);
-        Log.Enabled = true;
+        KeepInfoLines();
     }
 
     /// <summary>Waits until the scene has changed behind the cover (and the cover has gone).</summary>
@@ -53,7 +62,7 @@ internal sealed class SalonRun : IDisposable
     {
         for (int i = 0; i < 1000 && Scenes.ActiveName != name; i++) Host.Step(Frame);
         Seconds(0.6f);
-        Log.Enabled = true;
+        KeepInfoLines();
         if (Scenes.ActiveName != name) throw new InvalidOperationException($"still on {Scenes.ActiveName}, not {name}");
     }
 
@@ -72,6 +81,7 @@ internal sealed class SalonRun : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        Log.InfoEnabled = true;
         UserDataFolder.Override = previousDataFolder;
         try { Directory.Delete(dataFolder, recursive: true); }
         catch (IOException) { }

@@ -26,13 +26,15 @@ public class PlayThroughTests
 
     private static bool RoomOpen(int room) => World.Find($"Canvas/Rooms/{KLU_MapScene.RoomButton(room)}")!.GetComponent<Button>()!.Interactable;
 
-    [Fact]
-    public void From_the_launcher_through_the_first_room_and_back_and_the_second_room_stays_open_after_a_restart()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void From_the_launcher_through_the_first_room_and_back_and_the_second_room_after_a_restart(int fps)
     {
         string file = Path.Combine(Path.GetTempPath(), $"room-tidying-{Guid.NewGuid():N}.json");
         try
         {
-            using (var run = new RoomRun(scene: TopMenuScene.Name, tutorialSeen: false, store: new PreferenceStore(file)))
+            using (var run = new RoomRun(scene: TopMenuScene.Name, tutorialSeen: false, store: new PreferenceStore(file), fps: fps))
             {
                 OpenFromLauncher(run);
                 Assert.False(RoomOpen(2));
@@ -58,7 +60,7 @@ public class PlayThroughTests
                 WaitForScene(run, TopMenuScene.Name);
                 Preferences.Flush();
             }
-            using (var again = new RoomRun(scene: TopMenuScene.Name, tutorialSeen: false, store: new PreferenceStore(file)))
+            using (var again = new RoomRun(scene: TopMenuScene.Name, tutorialSeen: false, store: new PreferenceStore(file), fps: fps))
             {
                 OpenFromLauncher(again);
                 Assert.True(RoomOpen(2));
@@ -66,6 +68,21 @@ public class PlayThroughTests
                 WaitForScene(again, KLU_RoomScene.SceneName);
                 Assert.False(KLU_Tutorial.bTutorial);
                 Assert.Equal(2, KLU_GameData.CurrentLevel);
+                again.Seconds(2.5f);
+                RoomDriver.Finish(again, 2);
+                again.Seconds(1.5f);
+                Assert.True(again.Room.PopUpLevelCompleted!.ActiveSelf);
+                again.Tap("Canvas/PopUps/PopUpLevelCompleted/AnimationHolder/Body/ButtonHome");
+                WaitForScene(again, KLU_MapScene.SceneName);
+                Assert.True(RoomOpen(3));
+                again.Tap("Canvas/ButtonBack");
+                again.Seconds(0.5f);
+                again.Tap("Canvas/PopUps/PopUpAreYouSure/AnimationHolder/Body/ButtonYes");
+                WaitForScene(again, HomeSceneBuilder.Name);
+                again.Tap(World.Find("LauncherOverlay/HomeButton") ?? throw new InvalidOperationException("No way back to the games"));
+                again.Seconds(0.5f);
+                again.Tap("LauncherOverlay/ExitPanel/Card/YesButton");
+                WaitForScene(again, TopMenuScene.Name);
             }
         }
         finally

@@ -45,6 +45,15 @@ public class ProgressTests
     }
 
     [Fact]
+    public void The_map_opened_straight_away_shows_the_rooms_of_an_earlier_run()
+    {
+        using var run = new RoomRun(scene: KLU_MapScene.SceneName, storedLastLevel: 3);
+        bool Open(int room) => World.Find($"Canvas/Rooms/{KLU_MapScene.RoomButton(room)}")!.GetComponent<Button>()!.Interactable;
+        Assert.Equal([true, true, true, false], new[] { Open(1), Open(2), Open(3), Open(4) });
+        Assert.True(World.Find($"Canvas/Rooms/{KLU_MapScene.RoomButton(4)}/Lock")!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_tutorial_flag_is_this_games_own()
     {
         using var run = new RoomRun(scene: HomeSceneBuilder.Name, tutorialSeen: false);

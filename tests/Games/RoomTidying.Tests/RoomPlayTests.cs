@@ -189,4 +189,29 @@ public class RoomPlayTests
         Assert.False(KLU_RoomScene.bPause);
         Assert.False(run.Room.PopUpVideoNotAvailable!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void A_tool_or_a_thing_flicked_at_once_keeps_the_spot_the_finger_took_from_press_to_drop(int fps)
+    {
+        using var run = new RoomRun(room: 1, fps: fps);
+        run.Seconds(2.5f);
+        foreach (var thing in new[] { RoomRun.Tool(1).SceneObject, RoomRun.Tool(2).SceneObject, Item(1, "PalmTree").SceneObject })
+        {
+            var picture = RoomRun.PictureOnScreen(thing);
+            var press = picture.Center + new Vector2(picture.Width * 0.3f, picture.Height * 0.3f);
+            var grip = RoomRun.ScreenOf(thing.Transform.Position) - press;
+            run.Host.PointerDown(press);
+            run.Frames(1);
+            foreach (var finger in new[] { press + new Vector2(150, 0), press + new Vector2(150, 120), press + new Vector2(190, 200) })
+            {
+                run.Host.PointerMove(finger);
+                run.Frames(1);
+                Assert.True(Vector2.Distance(finger + grip, RoomRun.ScreenOf(thing.Transform.Position)) < 2f, $"{thing.Name} trails the finger");
+            }
+            run.Host.PointerUp(press + new Vector2(190, 200));
+            run.Seconds(1.5f);
+        }
+    }
 }

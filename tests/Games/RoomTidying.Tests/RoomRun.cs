@@ -5,15 +5,17 @@ using Playroom.Launcher;
 namespace Playroom.Games.RoomTidying.Tests;
 
 /// <summary>
-/// A headless run of the game with the launcher at 60 frames a second: the scripted advertising network,
-/// a preference store in memory (or one the test passes), taps on interface elements and on world items.
+/// A headless run of the game with the launcher at 60 (or the given) frames a second: the scripted advertising
+/// network, a preference store in memory (or one the test passes), presses where a child presses.
 /// </summary>
 internal sealed class RoomRun : IDisposable
 {
-    public const float Frame = 1 / 60f;
+    /// <summary>How far the finger goes in the first frame after the press: a quick child's flick.</summary>
+    public const float FirstMove = 110f;
 
-    public RoomRun(string scene = KLU_RoomScene.SceneName, int room = 1, bool tutorialSeen = true, PreferenceStore? store = null, bool videoLoads = true, int seed = 5)
+    public RoomRun(string scene = KLU_RoomScene.SceneName, int room = 1, bool tutorialSeen = true, PreferenceStore? store = null, bool videoLoads = true, int seed = 5, int fps = 60, int storedLastLevel = 0)
     {
+        Frame = 1f / fps;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         RoomTidyingGame.Register(table);
@@ -22,6 +24,7 @@ internal sealed class RoomRun : IDisposable
         Network.AnswerLoads = videoLoads;
         Preferences.Use(store ?? PreferenceStore.InMemory());
         if (tutorialSeen) Do(() => Preferences.SetInt(KLU_GameData.TutorialKey, 1));
+        if (storedLastLevel > 0) Do(() => Preferences.SetInt(KLU_GameData.LastLevelKey, storedLastLevel));
         KLU_RoomScene.selectedRoom = room;
         Host.Start(table.IndexOf(scene, scene == TopMenuScene.Name ? null : RoomTidyingGame.Id));
         Host.Step(Frame);
@@ -29,6 +32,8 @@ internal sealed class RoomRun : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public float Frame { get; }
 
     public ScriptedAdNetwork Network { get; } = new();
 
@@ -62,25 +67,43 @@ internal sealed class RoomRun : IDisposable
 
     public void Tap(string path) => Tap(World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing"));
 
-    /// <summary>
-    /// Presses on a world object, starts the drag with a short nudge, drags it in steps so that it lands on the
-    /// point (the thing keeps its distance from the finger taken when the drag began), releases and waits.
-    /// </summary>
-    public void DragTo(SceneObject thing, Vector3 target, float settle = 0.8f)
+    /// <summary>The drawn picture of a world object on the screen.</summary>
+    public static Rect PictureOnScreen(SceneObject thing)
     {
-        var from = ScreenOf(thing.Transform.Position);
-        var nudge = Vector2.Normalize(ScreenOf(target) - from + new Vector2(0.01f, 0)) * 16f;
-        var to = ScreenOf(target) + nudge;
+        var corners = (thing.GetComponentInChildren<SpriteRenderer>() ?? throw new InvalidOperationException($"{thing.Name} draws nothing"))
+            .WorldCorners().Select(ScreenOf).ToArray();
+        float left = corners.Min(c => c.X), top = corners.Min(c => c.Y);
+        return new Rect(left, top, corners.Max(c => c.X) - left, corners.Max(c => c.Y) - top);
+    }
+
+    /// <summary>
+    /// Presses on the middle of a thing's picture (or at <paramref name="grab"/> from it), flicks the finger a
+    /// long way at once, moves on in steps and lets go where the thing, kept at the spot the finger took, is on
+    /// the target; then waits.
+    /// </summary>
+    public void DragTo(SceneObject thing, Vector3 target, float settle = 0.8f, Vector2 grab = default)
+    {
+        var from = PictureOnScreen(thing).Center + grab;
+        var to = ScreenOf(target) + (from - ScreenOf(thing.Transform.Position));
+        Drag(from, to);
+        Seconds(settle);
+    }
+
+    /// <summary>A finger drag: down, the first move of up to <see cref="FirstMove"/> px a frame later, on in steps, up.</summary>
+    public void Drag(Vector2 from, Vector2 to, int holdFrames = 0)
+    {
         Host.PointerDown(from);
         Host.Step(Frame);
-        foreach (var point in Enumerable.Range(0, 9).Select(i => Vector2.Lerp(from + nudge, to, i / 8f)))
+        float length = Vector2.Distance(from, to);
+        var first = length <= FirstMove ? to : Vector2.Lerp(from, to, FirstMove / length);
+        foreach (var point in Enumerable.Range(0, 7).Select(i => Vector2.Lerp(first, to, i / 6f)))
         {
             Host.PointerMove(point);
             Host.Step(Frame);
         }
+        Frames(holdFrames);
         Host.PointerUp(to);
         Host.Step(Frame);
-        Seconds(settle);
     }
 
     /// <summary>The live item of a row: under one of its start anchors, not yet done.</summary>

@@ -10,7 +10,7 @@ internal static class TutorialDriver
 
     public static void WaitFor(RoomRun run, int phase, float seconds = 12f)
     {
-        for (float t = 0; t < seconds && KLU_Tutorial.TutorialPhase != phase; t += RoomRun.Frame) run.Frames(1);
+        for (float t = 0; t < seconds && KLU_Tutorial.TutorialPhase != phase; t += run.Frame) run.Frames(1);
         Assert.Equal(phase, KLU_Tutorial.TutorialPhase);
     }
 

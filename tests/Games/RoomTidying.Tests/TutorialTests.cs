@@ -1,3 +1,4 @@
+using System.Numerics;
 using Playroom.Engine;
 using Xunit;
 
@@ -70,5 +71,86 @@ public class TutorialTests
         Assert.False(KLU_Tutorial.bTutorial);
         Assert.True(run.Room.btnHintsLeft!.Interactable);
         Assert.True(KLU_GameData.TimeLeft < KLU_GameData.RoomTime(2));
+    }
+
+    public enum DragStyle { Slow, Flicked, HeldPastTheIdleTime, TakenFromTheDemonstration }
+
+    [Theory]
+    [InlineData(DragStyle.Slow, 60)]
+    [InlineData(DragStyle.Flicked, 60)]
+    [InlineData(DragStyle.HeldPastTheIdleTime, 60)]
+    [InlineData(DragStyle.TakenFromTheDemonstration, 60)]
+    [InlineData(DragStyle.Flicked, 30)]
+    [InlineData(DragStyle.HeldPastTheIdleTime, 30)]
+    [InlineData(DragStyle.TakenFromTheDemonstration, 30)]
+    public void The_drag_step_takes_the_childs_drag_however_it_is_made_and_the_tutorial_ends(DragStyle style, int fps)
+    {
+        using var run = new RoomRun(room: 1, tutorialSeen: false, fps: fps);
+        WaitFor(run, 2);
+        run.Seconds(0.4f);
+        run.DragTo(RoomRun.Tool(1).SceneObject, Item("Cobweb*2").Transform.Position, settle: 0.1f);
+        WaitFor(run, 4);
+        run.Tap(Item("Blanket_A").SceneObject);
+        WaitFor(run, 7, 15f);
+
+        var palm = Item("PalmTree");
+        var shelf = RoomRun.ScreenOf(World.Find(ItemNames.AnchorPath(1, "E6"))!.Transform.Position);
+        if (style == DragStyle.TakenFromTheDemonstration)
+        {
+            WaitFor(run, 6, 6f);
+            run.Seconds(4.5f);
+            Assert.Equal(6, KLU_Tutorial.TutorialPhase);
+            Assert.True(Vector3.Distance(palm.Transform.Position, palm.StartPosition) > 0.5f, "the hand is carrying the palm");
+        }
+        var from = RoomRun.PictureOnScreen(palm.SceneObject).Center;
+        var to = shelf + (from - RoomRun.ScreenOf(palm.Transform.Position));
+        switch (style)
+        {
+            case DragStyle.Slow:
+                run.Host.PointerDown(from);
+                run.Frames(1);
+                for (int i = 1; i <= 90; i++)
+                {
+                    run.Host.PointerMove(Vector2.Lerp(from, to, i / 90f));
+                    run.Frames(1);
+                }
+                run.Host.PointerUp(to);
+                run.Frames(1);
+                break;
+            case DragStyle.HeldPastTheIdleTime:
+                run.Host.PointerDown(from);
+                run.Frames(1);
+                run.Host.PointerMove(Vector2.Lerp(from, to, 0.3f));
+                for (float t = 0; t < 2 * KLU_Tutorial.IdleReplaySeconds; t += run.Frame)
+                {
+                    run.Frames(1);
+                    Assert.Equal(7, KLU_Tutorial.TutorialPhase);
+                }
+                run.Host.PointerMove(to);
+                run.Frames(1);
+                run.Host.PointerUp(to);
+                run.Frames(1);
+                break;
+            default:
+                run.Drag(from, to);
+                break;
+        }
+        Assert.Equal(8, KLU_Tutorial.TutorialPhase);
+        Assert.True(palm.bTaskCompleted);
+        WaitFor(run, 9);
+        run.Tap(World.Find("Canvas/ButtonHints")!);
+        WaitFor(run, KLU_Tutorial.Finished, 6f);
+    }
+
+    [Fact]
+    public void A_finger_held_still_on_the_room_keeps_the_duster_demonstration_from_replaying()
+    {
+        using var run = new RoomRun(room: 1, tutorialSeen: false);
+        WaitFor(run, 2);
+        run.Host.PointerDown(new Vector2(640, 300));
+        run.Seconds(2 * KLU_Tutorial.IdleReplaySeconds);
+        Assert.Equal(2, KLU_Tutorial.TutorialPhase);
+        run.Host.PointerUp(new Vector2(640, 300));
+        WaitFor(run, 1, KLU_Tutorial.IdleReplaySeconds + 0.5f);
     }
 }

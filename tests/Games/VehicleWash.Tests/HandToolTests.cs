@@ -124,8 +124,9 @@ public class HandToolTests
     }
 
     [Fact]
-    public void A_cut_glides_onto_the_branch_even_when_let_go_and_the_branch_falls_away()
+    public void A_cut_snaps_the_blades_glides_onto_the_branch_even_when_let_go_and_the_branch_falls_away()
     {
+        using var log = Log.Capture();
         using var run = Hall(seed: 4);
         var g = WashRun.Gameplay;
         g.RemovedToolsList = "";
@@ -140,7 +141,16 @@ public class HandToolTests
         shears.OnTriggerStaying(branch.GetComponent<BoxCollider2D>()!);
         Assert.False(shears.bEnableDrag);
         shears.bDrag = false;
-        run.Host.StepFor(0.4f, Clock.PhysicsStep);
+        var blades = g.shears!.SceneObject.GetComponent<StateAnimator>()!;
+        bool snapped = false;
+        for (int i = 0; i < 10; i++)
+        {
+            run.Host.Step(Clock.PhysicsStep);
+            snapped |= blades.CurrentClipName() == "Cut";
+        }
+        Assert.True(snapped, "the blades snap");
+        Assert.DoesNotContain(log.Texts, t => t.Contains("does not exist", StringComparison.Ordinal));
+        run.Host.StepFor(0.2f, Clock.PhysicsStep);
         Assert.Equal(aim.X, g.shears!.Position.X, 2);
         run.Seconds(0.3f);
         Assert.True(cut.bCut);

@@ -77,7 +77,7 @@ public class RopeAndNozzleTests
     private static void Press(WashRun run, WaterNozzle tool)
     {
         run.Host.PointerDown(WashRun.ScreenOf(tool.SceneObject));
-        run.Host.Step(WashRun.Frame);
+        run.Host.Step(run.Frame);
     }
 
     [Fact]

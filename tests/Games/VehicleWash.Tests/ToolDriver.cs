@@ -14,26 +14,29 @@ internal sealed class ToolDriver(WashRun run)
 
     public static Vector2 Screen(string path) => Screen(WashRun.Find(path).Transform);
 
-    /// <summary>Presses on the tool and nudges the finger so that a drag begins.</summary>
-    public void Grab(Transform tool)
+    /// <summary>The middle of a tool's drawn picture on the screen.</summary>
+    public static Vector2 PictureMiddle(Transform tool) => CanvasSpace.ScreenBounds((RectTransform)tool).Center;
+
+    /// <summary>Presses on the middle of the tool's picture (or <paramref name="grab"/> from it) and flicks the finger 110 px at once.</summary>
+    public void Grab(Transform tool, Vector2 grab = default)
     {
-        finger = Screen(tool);
+        finger = PictureMiddle(tool) + grab;
         run.Host.PointerDown(finger);
-        run.Host.Step(WashRun.Frame);
-        finger += new Vector2(24, 0);
+        run.Host.Step(run.Frame);
+        finger += new Vector2(finger.X < 640 ? 110 : -110, 0);
         run.Host.PointerMove(finger);
-        run.Host.Step(WashRun.Frame);
+        run.Host.Step(run.Frame);
     }
 
     /// <summary>Moves the finger, frame by frame, so that <paramref name="probe"/> comes to <paramref name="goal"/>, for a while.</summary>
     public void Steer(Func<Vector2> probe, Func<Vector2> goal, float seconds, Func<bool>? done = null)
     {
-        for (float t = 0; t < seconds && done?.Invoke() != true; t += WashRun.Frame)
+        for (float t = 0; t < seconds && done?.Invoke() != true; t += run.Frame)
         {
             finger += (goal() - probe()) * Gain;
             finger = Vector2.Clamp(finger, new Vector2(5, 5), new Vector2(1275, 715));
             run.Host.PointerMove(finger);
-            run.Host.Step(WashRun.Frame);
+            run.Host.Step(run.Frame);
         }
     }
 
@@ -46,6 +49,6 @@ internal sealed class ToolDriver(WashRun run)
     public void Release()
     {
         run.Host.PointerUp(finger);
-        run.Host.Step(WashRun.Frame);
+        run.Host.Step(run.Frame);
     }
 }

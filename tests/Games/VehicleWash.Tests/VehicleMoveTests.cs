@@ -99,13 +99,13 @@ public class VehicleMoveTests
         Assert.Equal(1.015f, Clock.Scale, 0.0001f);
         run.Seconds(0.105f);
         Assert.Equal(1.015f * 1.015f, Clock.Scale, 0.0005f);
-        run.Host.StepFor(8f, WashRun.Frame);
+        run.Host.StepFor(8f, run.Frame);
         Assert.Equal(3f, Clock.Scale);
         Assert.InRange(NeedleAngle(move), -81f, -70f);
 
         move.btnGasPedalReleased();
         Assert.Equal(2.97f, Clock.Scale, 0.0001f);
-        run.Host.StepFor(15f, WashRun.Frame);
+        run.Host.StepFor(15f, run.Frame);
         Assert.Equal(1f, Clock.Scale);
 
         move.btnGasPedalPressed();

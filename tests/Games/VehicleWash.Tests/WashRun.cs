@@ -5,15 +5,14 @@ using Playroom.Launcher;
 namespace Playroom.Games.VehicleWash.Tests;
 
 /// <summary>
-/// A headless run of the game with the launcher at 60 frames a second: the scripted advertising network, a
-/// preference store in memory (or one the test passes), taps and drags on interface elements.
+/// A headless run of the game with the launcher at 60 (or the given) frames a second: the scripted advertising
+/// network, a preference store in memory (or one the test passes), taps and drags on interface elements.
 /// </summary>
 internal sealed class WashRun : IDisposable
 {
-    public const float Frame = 1 / 60f;
-
-    public WashRun(string scene = DQX_Gameplay.SceneName, int vehicle = 1, PreferenceStore? store = null, int seed = 5, bool tutorialSeen = true)
+    public WashRun(string scene = DQX_Gameplay.SceneName, int vehicle = 1, PreferenceStore? store = null, int seed = 5, bool tutorialSeen = true, int fps = 60)
     {
+        Frame = 1f / fps;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         VehicleWashGame.Register(table);
@@ -28,6 +27,8 @@ internal sealed class WashRun : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public float Frame { get; }
 
     public ScriptedAdNetwork Network { get; } = new();
 

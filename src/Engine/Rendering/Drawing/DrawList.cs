@@ -1,21 +1,34 @@
 namespace Playroom.Engine;
 
-/// <summary>One frame's drawing: commands in draw order, plus the screen read-backs to serve from it.</summary>
+/// <summary>
+/// One frame's drawing: commands in draw order, plus the screen read-backs to serve from it. A frame of
+/// the screen also carries the list of the banner space below it.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawCommand> commands = new();
     private readonly List<ReadBackRequest> readBacks = new();
     private long sequence;
 
-    public DrawList(int screenWidth, int screenHeight)
+    public DrawList(int screenWidth, int screenHeight, int bottom = 0)
     {
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
+        Bottom = bottom;
     }
 
     public int ScreenWidth { get; }
 
     public int ScreenHeight { get; }
+
+    /// <summary>The screen y of the list's lowest row: 0 on the screen, below 0 in the banner space.</summary>
+    public int Bottom { get; }
+
+    /// <summary>The screen y just above the list's highest row.</summary>
+    public int Top => Bottom + ScreenHeight;
+
+    /// <summary>What the frame draws in the banner space below the screen (see <see cref="Engine.BannerSpace"/>); null in a camera's own pass.</summary>
+    public DrawList? BannerSpace { get; internal set; }
 
     /// <summary>Sorted once the frame is built.</summary>
     public IReadOnlyList<DrawCommand> Commands => commands;

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Playroom.Engine;
 
-/// <summary>Builds a banner strip: a pale band over the banner's screen area with an "Ad" badge and the word advertisement.</summary>
+/// <summary>
+/// Builds a banner strip: a pale band on the banner's area with an "Ad" badge and the word
+/// advertisement, on a canvas that fills the banner space below the screen.
+/// </summary>
 internal static class BannerScreen
 {
     public const string BadgeText = "Ad";
@@ -15,9 +18,11 @@ internal static class BannerScreen
     public static Canvas Build(BannerStrip strip)
     {
         var canvas = UiFactory.Canvas(AdScreenView.BannerCanvasName, AdScreenView.BannerSortingOrder, strip.Transform);
+        canvas.FillsBannerSpace = true;
         var band = UiFactory.Image("Strip", canvas.Transform, Vector2.Zero, Edge);
         var placement = band.SceneObject.AddComponent<ScreenRectPlacement>();
         placement.Area = () => strip.Rect;
+        placement.Within = () => BannerSpace.Area;
         placement.Place();
 
         var inner = UiFactory.Image("Band", band.Transform, Vector2.Zero, Band);

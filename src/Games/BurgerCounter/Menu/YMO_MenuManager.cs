@@ -85,7 +85,7 @@ public sealed partial class YMO_MenuManager : FlagMenuManager, IBurgerMenu
             if (YMO_Rate.appStartedNumber >= 4) ResetStartCount();
             return;
         }
-        YMO_Rate.appStartedNumber = Preferences.GetInt("appStartedNumber", 0);
+        YMO_Rate.appStartedNumber = Preferences.GetCount("appStartedNumber");
         Log.Info("appStartedNumber " + YMO_Rate.appStartedNumber);
         if (YMO_Rate.appStartedNumber > 5) ResetStartCount();
     }

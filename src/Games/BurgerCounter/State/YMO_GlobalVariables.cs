@@ -61,7 +61,7 @@ public sealed class YMO_GlobalVariables : GameGlobals
     {
         if (Preferences.HasKey(CoinsKey))
         {
-            coins = Preferences.GetInt(CoinsKey);
+            coins = Preferences.GetCount(CoinsKey);
             if (Preferences.GetInt(TutorialKey) == 1) tutorialPassed = true;
             numberOfWorldUnlocked = Preferences.GetInt(WorldsKey, 0);
         }

@@ -78,8 +78,7 @@ public sealed class DishScript : Component, IDragStartHandler, IDragHandler, IDr
             return;
         }
         bDrag = true;
-        diffPos = Transform.Position - FingerFollow.PointerWorld(0f);
-        diffPos.Z = 0f;
+        diffPos = FingerFollow.GrabOffset(Transform.Position, data.PressPosition);
         if (Shadow is not null) StartRoutine(FadeShadow());
         if (ActiveItemHolder is not null) Transform.SetParent(ActiveItemHolder, keepWorld: true);
         BXA_Tutorial.Instance?.StopTutorial();

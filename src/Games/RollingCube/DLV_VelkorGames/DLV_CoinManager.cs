@@ -30,7 +30,7 @@ public sealed class DLV_CoinManager : Component
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
 
-    public void Reset() => currentCoins = Preferences.GetInt(CoinsKey, initialCoins);
+    public void Reset() => currentCoins = Preferences.GetCount(CoinsKey, initialCoins);
 
     public void AddCoins(int amount) => Change(amount);
 

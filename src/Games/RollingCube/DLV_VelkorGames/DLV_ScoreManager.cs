@@ -36,7 +36,7 @@ public sealed class DLV_ScoreManager : Component
     public void Reset()
     {
         Score = 0;
-        BestScore = Preferences.GetInt(BestScoreKey, 0);
+        BestScore = Preferences.GetCount(BestScoreKey);
         HasNewBestScore = false;
     }
 

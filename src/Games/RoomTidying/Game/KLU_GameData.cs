@@ -40,8 +40,12 @@ public static class KLU_GameData
         TutorialShown = Preferences.GetInt(TutorialKey, 0);
         KLU_Tutorial.bTutorial = TutorialShown <= 0;
         KLU_Tutorial.TutorialPhase = 0;
-        LastLevel = Math.Clamp(Math.Max(LastLevel, Preferences.GetInt(LastLevelKey, 1)), 1, LastRoom);
+        LoadUnlockedRooms();
     }
+
+    /// <summary>The rooms unlocked so far: the larger of the stored value and memory, so loading twice changes nothing.</summary>
+    public static void LoadUnlockedRooms() =>
+        LastLevel = Math.Clamp(Math.Max(LastLevel, Preferences.GetInt(LastLevelKey, 1)), 1, LastRoom);
 
     public static int RoomTime(int room) => 300 - 15 * room;
 

@@ -24,6 +24,7 @@ public sealed class KLU_MapScene : Component
         blockAll = Blocker();
         if (blockAll is not null) blockAll.BlocksTouches = false;
         ShowSoundIcon();
+        KLU_GameData.LoadUnlockedRooms();
         for (int n = 1; n <= KLU_ItemsData.RoomCount; n++)
         {
             var button = World.Find($"Canvas/Rooms/{RoomButton(n)}")?.GetComponent<Button>();

@@ -61,7 +61,7 @@ public sealed class KLU_CleaningTool : Component, IDragStartHandler, IDragHandle
         if (bIskoriscen || bDrag || activeToolNo != 0 || bMovingBack) return;
         Sounds?.Play_ToolClick();
         bDrag = true;
-        var p = RoomPointer.World(data.Position);
+        var p = RoomPointer.World(data.PressPosition);
         dragOffset = new Vector3(Transform.Position.X - p.X, Transform.Position.Y - p.Y, 0);
         if (activeToolParent.IsAlive()) Transform.SetParent(activeToolParent, keepWorld: true);
         activeToolNo = ToolNo;

@@ -212,16 +212,20 @@ public sealed class KLU_Item : Component, IPointerClickHandler, IDragStartHandle
     public void OnDragStart(PointerEventData data)
     {
         if (bTaskCompleted || bMovingBack || KLU_GameData.bOutOfTime || KLU_RoomScene.bPause || KLU_CleaningTool.activeToolNo > 0 || PopUpOpen) return;
-        if (KLU_Tutorial.Running && !(KLU_Tutorial.TutorialPhase == 7 && KLU_Tutorial.Instance?.DragTargetName == SceneObject.Name)) return;
+        if (KLU_Tutorial.Running && !IsTutorialDragTarget) return;
         Sounds?.Play_ToolClick();
         if (itemActionType is not (ItemActionType.move or ItemActionType.moveAndChangeSprite or ItemActionType.dispose)) return;
         bCleaning = false;
         bDrag = true;
-        var p = RoomPointer.World(data.Position);
+        if (KLU_Tutorial.Running) KLU_Tutorial.Instance?.TakeOverDrag();
+        var p = RoomPointer.World(data.PressPosition);
         dragOffset = new Vector3(Transform.Position.X - p.X, Transform.Position.Y - p.Y, 0);
         if (Renderer is { } r) { r.OrderInLayer = 10; r.SortingLayerName = RoomLayers.Move; }
         SetGlow();
     }
+
+    /// <summary>This is the thing the tutorial's drag step shows, and that step is showing or waiting for it.</summary>
+    private bool IsTutorialDragTarget => KLU_Tutorial.TutorialPhase is 6 or 7 && KLU_Tutorial.Instance?.DragTargetName == SceneObject.Name;
 
     public void OnDrag(PointerEventData data)
     {
@@ -251,7 +255,7 @@ public sealed class KLU_Item : Component, IPointerClickHandler, IDragStartHandle
         {
             if (itemHolder.Length > 0 && World.Find(itemHolder) is null) { Refuse(); return; }
             StartRoutine(SnapToPosition());
-            if (KLU_Tutorial.TutorialPhase == 7) KLU_Tutorial.TutorialPhase = 8;
+            if (KLU_Tutorial.Running && IsTutorialDragTarget) KLU_Tutorial.TutorialPhase = 8;
             return;
         }
         var templates = ItemNames.SplitList(alternativeTemplateNames);

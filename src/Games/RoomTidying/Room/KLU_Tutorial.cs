@@ -99,7 +99,7 @@ public sealed class KLU_Tutorial : Component
         yield return Wait.Seconds(0.5f);
         ct1?.StartMoveBack();
         TutorialPhase = 2;
-        yield return AwaitPlayer(2, 3, 1, () => ct1 is { bDrag: true });
+        yield return AwaitPlayer(2, 3, 1);
     }
 
     private IEnumerator TapStage()
@@ -140,7 +140,23 @@ public sealed class KLU_Tutorial : Component
         animPointer?.ResetTrigger("tRelease");
         yield return Wait.Seconds(0.5f);
         TutorialPhase = 7;
-        yield return AwaitPlayer(7, 8, 6, () => false);
+        yield return AwaitPlayer(7, 8, 6);
+    }
+
+    /// <summary>
+    /// The child took the shown item while the hand was still showing the way: the demonstration stops, the
+    /// hand rests and the tutorial waits for the drop as if the demonstration had ended.
+    /// </summary>
+    public void TakeOverDrag()
+    {
+        if (TutorialPhase != 6) return;
+        StopAllRoutines();
+        animPointer?.ResetTrigger("tStart");
+        animPointer?.ResetTrigger("tDrag");
+        animPointer?.ResetTrigger("tRelease");
+        PlaceHand(F3Start, mirrored: false);
+        TutorialPhase = 7;
+        StartRoutine(AwaitPlayer(7, 8, 6));
     }
 
     private IEnumerator HintStage()
@@ -170,8 +186,11 @@ public sealed class KLU_Tutorial : Component
         }
     }
 
-    /// <summary>Waits for the phase to move on; idling for five seconds replays the demonstration.</summary>
-    private IEnumerator AwaitPlayer(int phase, int next, int replay, Func<bool> busy)
+    /// <summary>
+    /// Waits for the phase to move on; five seconds with no finger on the screen replay the demonstration, so
+    /// a child who is holding or dragging something is never interrupted.
+    /// </summary>
+    private IEnumerator AwaitPlayer(int phase, int next, int replay)
     {
         float idle = 0;
         while (true)
@@ -182,7 +201,7 @@ public sealed class KLU_Tutorial : Component
                 Restart();
                 yield break;
             }
-            idle = busy() ? 0 : idle + Clock.Delta;
+            idle = Input.PointerHeld ? 0 : idle + Clock.Delta;
             if (TutorialPhase == phase && idle >= IdleReplaySeconds)
             {
                 TutorialPhase = replay;

@@ -143,6 +143,10 @@ public sealed class VehicleTemplate
         }
     }
 
+    /// <summary>A wheel's valve: a small steel stem the tyre pump's hose is put on.</summary>
+    private static Sprite ValvePicture() => ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 28, 44,
+        new Color(0.55f, 0.6f, 0.66f), new ShapeStyle(Outline: new Color(0.18f, 0.2f, 0.24f), OutlineWidth: 0.12f)));
+
     private Transform Wheels(RectTransform root)
     {
         var holder = UiFactory.Rect("Wheels", root, Vector2.Zero);
@@ -156,7 +160,8 @@ public sealed class VehicleTemplate
             var mask = UiFactory.Rect("Mask", animation, new Vector2(100));
             var picture = UiArt.Picture("Wheel", mask, "vehicle.wheel", 92, new Vector2(0, -3.5f));
             UiArt.Picture("WheelDirt0" + k, picture.Transform, WashPictures.WheelDirt, 96, Vector2.Zero).RaycastTarget = true;
-            UiFactory.Rect("Valwe", wheel, new Vector2(20), new Vector2(0, 30));
+            var valve = UiFactory.Image("Valwe", wheel, new Vector2(14, 22), Color.White, ValvePicture(), new Vector2(0, 30));
+            valve.RaycastTarget = false;
             var spray = particles!.Spray(UiFactory.Rect("psDirt", wheel, new Vector2(40)).SceneObject, WashPictures.Dirt, 3f, 0.25f, rate: 30f);
             spray.EmissionEnabled = false;
         }

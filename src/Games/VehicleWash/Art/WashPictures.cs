@@ -22,6 +22,19 @@ internal static class WashPictures
     public const string Meter = "wash.meter";
     public const string Hose = "wash.hose";
 
+    /// <summary>Where the tyre pump's hose ends, in fractions of its picture from the top left.</summary>
+    public static readonly System.Numerics.Vector2 TyrePumpHoseEnd = new(0.15f, 0.95f);
+
+    /// <summary>
+    /// A point of a painted picture (fractions from its top left) as an offset from the middle of a picture of
+    /// <paramref name="size"/> units, y up; pictures are painted inside their frame's padding.
+    /// </summary>
+    public static System.Numerics.Vector2 OffsetOf(System.Numerics.Vector2 fraction, float size)
+    {
+        float drawn = (1f - 2f * new PictureOptions().Padding) * size;
+        return new((fraction.X - 0.5f) * drawn, (0.5f - fraction.Y) * drawn);
+    }
+
     private static readonly Color Mud = new(0.45f, 0.3f, 0.16f);
     private static readonly Color Olive = new(0.36f, 0.45f, 0.2f);
     private static readonly Color Steel = new(0.55f, 0.6f, 0.66f);
@@ -103,7 +116,8 @@ internal static class WashPictures
         c.Tile(0.5f, 0.62f, 0.5f, 0.1f, ArtPalette.Cherry);
         c.Line(0.5f, 0.36f, 0.5f, 0.1f, Steel, 0.08f);
         c.Line(0.32f, 0.1f, 0.68f, 0.1f, Dark, 0.08f);
-        c.Line(0.5f, 0.85f, 0.15f, 0.95f, Dark, 0.05f);
+        c.Line(0.5f, 0.85f, TyrePumpHoseEnd.X, TyrePumpHoseEnd.Y, Dark, 0.05f);
+        c.Dot(TyrePumpHoseEnd.X, TyrePumpHoseEnd.Y, 0.04f, Steel);
     }
 
     private static void PaintPedal(PictureCanvas c)

@@ -28,8 +28,10 @@ internal static class GameplayToolsBuilder
         gameplay.cleningCloth = Tool<CleaningCloth>(tools, "CleaningCloth", ToolCodes.Of(8).Picture, 140);
         gameplay.cleningCloth.SceneObject.GetComponent<CleaningCloth>()!.polisher = polisher.SceneObject.GetComponent<Polisher>();
         gameplay.polisher = polisher;
-        gameplay.TirePump = Tool<TirePump>(tools, "TirePump", ToolCodes.Of(10).Picture, 170, WashGraphs.TyrePump());
-        UiFactory.Rect("PumpTip", gameplay.TirePump, new Vector2(10), new Vector2(0, -80));
+        const float pumpSize = 170;
+        gameplay.TirePump = Tool<TirePump>(tools, "TirePump", ToolCodes.Of(10).Picture, pumpSize, WashGraphs.TyrePump());
+        // The tip that must reach a valve is the drawn end of the hose.
+        UiFactory.Rect("PumpTip", gameplay.TirePump, new Vector2(10), WashPictures.OffsetOf(WashPictures.TyrePumpHoseEnd, pumpSize));
         gameplay.GasPump = GasPump(root);
         RotatingBrush(root, gameplay);
         var water = UiFactory.Fill("Tools2", root);
@@ -40,16 +42,22 @@ internal static class GameplayToolsBuilder
 
     private static Transform Shears(Transform tools)
     {
-        var shears = Tool<Shears>(tools, "Shears", ToolCodes.Of(2).Picture, 150);
+        var shears = Tool<Shears>(tools, "Shears", ToolCodes.Of(2).Picture, 150, ShearsGraph());
         var trigger = shears.SceneObject.AddComponent<BoxCollider2D>();
         trigger.Size = new Vector2(70, 70);
         trigger.Offset = new Vector2(-40, 20);
         trigger.IsTrigger = true;
-        var graph = shears.SceneObject.GetComponent<StateAnimator>()!.Graph!.AddTrigger("Cut");
+        return shears;
+    }
+
+    /// <summary>The tools' graph with the blades' snap on "Cut", finished before an animator takes it (it reads the parameters then).</summary>
+    private static StateGraph ShearsGraph()
+    {
+        var graph = ToolGraph().AddTrigger("Cut");
         var snip = graph.AddState("Cut", new ClipBuilder("Cut").Rotation("", (0f, Vector3.Zero), (0.1f, new Vector3(0, 0, 20)), (0.25f, Vector3.Zero)).Build());
         graph.FromAnyState(snip).When("Cut");
         snip.To(graph.BaseLayer.States[0]).AfterExitTime();
-        return shears;
+        return graph;
     }
 
     private static Transform GasPump(Transform root)

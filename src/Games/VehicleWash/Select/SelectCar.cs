@@ -1,5 +1,6 @@
 using System.Collections;
 using Playroom.Engine;
+using Playroom.Launcher;
 using Playroom.Template.Services.Bank;
 using Playroom.Template.Shell.TriggerMenus;
 
@@ -68,6 +69,9 @@ public sealed class SelectCar : Component
         StartRoutine(LiftBlock(2f));
         DQX_GameData.IncrementHomeButtonClickedCount();
     }
+
+    /// <summary>The back key's base entry here: the question whether to go back to all the games.</summary>
+    public void ExitGame() => LauncherOverlay.GoHome();
 
     public void btnSettingsClicked()
     {

@@ -13,6 +13,9 @@ public sealed class TirePump : Component, IDragStartHandler, IDragHandler, IDrag
     public const float DockDistance = 0.75f;
     public const int FullStrokes = 8;
 
+    /// <summary>Where the pump shows when chosen: above the wheels, so that it docks only once a child brings it to one.</summary>
+    public static readonly Vector3 ShowsAt = new(0f, 1.5f, 0f);
+
     public bool bEnableDrag = true;
     public bool bDrag;
     public bool bPumping;

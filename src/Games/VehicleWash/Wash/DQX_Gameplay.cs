@@ -149,7 +149,7 @@ public sealed partial class DQX_Gameplay : Component
     public void WheelBrush() => SelectHandTool(5, wheelBrush);
     public void WaxCar() => SelectHandTool(8, cleningCloth);
     public void PolishCar() => SelectHandTool(9, polisher);
-    public void InflateTyres() => SelectHandTool(10, TirePump);
+    public void InflateTyres() => SelectHandTool(10, TirePump, VehicleWash.TirePump.ShowsAt);
 
     public void Bubbles()
     {
@@ -178,12 +178,12 @@ public sealed partial class DQX_Gameplay : Component
         ToolChosen(11);
     }
 
-    private bool SelectHandTool(int code, Transform? tool)
+    private bool SelectHandTool(int code, Transform? tool, Vector3 at = default)
     {
         if (tool is null || tool.SceneObject.ActiveSelf) return false;
         WashSounds.Click();
         DisableAllTools();
-        tool.Position = Vector3.Zero;
+        tool.Position = at;
         tool.SceneObject.SetActive(true);
         ToolChosen(code);
         return true;
@@ -305,6 +305,9 @@ public sealed partial class DQX_Gameplay : Component
         StartRoutine(SetBlockAll(1f, false));
         DQX_GameData.IncrementHomeButtonClickedCount();
     }
+
+    /// <summary>The back key's base entry here, in both halls and on the drive: the question whether to go back to all the games.</summary>
+    public void ExitGame() => Playroom.Launcher.LauncherOverlay.GoHome();
 
     public void RESET_ALL()
     {

@@ -32,7 +32,7 @@ public abstract class NotificationsManager : Component
         {
             text = Row.Texts[Rng.Range(0, Row.Texts.Count)];
             CancelNottificationWithID(NotificationId);
-            delay = Row.LaterDelaySeconds(Preferences.GetInt(StartCounterKey));
+            delay = Row.LaterDelaySeconds(Preferences.GetCount(StartCounterKey));
         }
         else
         {

@@ -50,7 +50,7 @@ public abstract class Rate : Component
     {
         if (Row.Address != RateAddress.SettingAndPackage) return;
         rateURL = rateUrlAndroid + Device.PackageIdentifier;
-        if (Preferences.HasKey(StartCountKey)) SetStartCount(Preferences.GetInt(StartCountKey, 0));
+        if (Preferences.HasKey(StartCountKey)) SetStartCount(Preferences.GetCount(StartCountKey));
         else
         {
             SetStartCount(0);

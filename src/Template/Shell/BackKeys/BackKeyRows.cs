@@ -16,8 +16,10 @@ public static class BackKeyRows
         CollectsDailyReward: false, CallsPotatoSettingsMenu: false, OptionsGoToPaintingGameplay: false,
         LogsCountLine: true, LogsMethodPart: true, PKeyLogsTop: false);
 
+    // The vehicle wash asks to leave from the car choice and the wash halls too, so a child past the first
+    // screen still has a back key.
     public static readonly BackKeyRow DQX = new(TemplateGames.VehicleWash, "DQX_EscapeButtonManager",
-        new Dictionary<string, string> { ["MainScene"] = ExitGame },
+        new Dictionary<string, string> { ["MainScene"] = ExitGame, ["SelectCar"] = ExitGame, ["Gameplay"] = ExitGame },
         CloseReceiver.Canvas, SceneLoadHook.LevelLoadedCall, "btnPauseClick",
         CollectsDailyReward: false, CallsPotatoSettingsMenu: false, OptionsGoToPaintingGameplay: false,
         LogsCountLine: true, LogsMethodPart: false, PKeyLogsTop: false);

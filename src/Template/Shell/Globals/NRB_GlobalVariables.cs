@@ -6,7 +6,8 @@ namespace Playroom.Template.Shell.Globals;
 /// <summary>
 /// The nail salon's run-wide state: the hand being made (skin, nails, decorations, rings, bracelet,
 /// tattoos) lives here for as long as the program runs; only the lock digits of the content are stored.
-/// The salon keeps the engine's log quiet while it is played and turns it back on when the player leaves.
+/// The salon keeps the engine's info lines off while it is played (warnings and errors still reach the log)
+/// and turns them back on when the player leaves.
 /// </summary>
 public sealed class NRB_GlobalVariables : GameGlobals, IGameLeftListener
 {
@@ -46,10 +47,10 @@ public sealed class NRB_GlobalVariables : GameGlobals, IGameLeftListener
     protected override void OnGlobalsCreated()
     {
         LoadNailPolish();
-        Log.Enabled = false;
+        Log.InfoEnabled = false;
     }
 
-    public void OnGameLeft() => Log.Enabled = true;
+    public void OnGameLeft() => Log.InfoEnabled = true;
 
     public static void LoadNailPolish()
     {
@@ -72,7 +73,7 @@ public sealed class NRB_GlobalVariables : GameGlobals, IGameLeftListener
 
     private static void Reset()
     {
-        Log.Enabled = true;
+        Log.InfoEnabled = true;
         sceneToLoad = popUpName = null;
         currentFingerIndex = currentSkin = currentNailShape = mainSceneLoadCount = itemToUnlock = 0;
         showHandSelection = false;

@@ -56,7 +56,7 @@ public sealed class HomeOpening
         int count = 0;
         if (row.ReadsCountWhenRated || !rated)
         {
-            count = Preferences.GetInt(AppStartCounter.Key);
+            count = Preferences.GetCount(AppStartCounter.Key);
             if (rateStatics is not null) rateStatics.appStartedNumber = count;
             if (row.LogsCount) Log.Info("appStartedNumber " + count);
         }

@@ -7,11 +7,9 @@ public static class AppStartCounter
 {
     public const string Key = "appStartedNumber";
 
-    /// <summary>Counts one start (absent counts as 0) and returns the value written; the store is not saved here.</summary>
-    public static int Count()
-    {
-        int value = Preferences.HasKey(Key) ? Preferences.GetInt(Key) + 1 : 1;
-        Preferences.SetInt(Key, value);
-        return value;
-    }
+    /// <summary>
+    /// Counts one start (absent or below 0 counts as 0; the count stops at int.MaxValue) and returns the
+    /// value written; the store is not saved here.
+    /// </summary>
+    public static int Count() => Preferences.AddToCount(Key);
 }
