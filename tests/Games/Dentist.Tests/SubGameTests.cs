@@ -372,6 +372,8 @@ public class SubGameTests
         var dressing = Treatment.Manager.allItems[10]!.GetComponent<ZKE_DressingItem>()!;
         var place = World.Find("Canvas/InjuriesHolder/DressingPlace")!.GetComponent<Collider2D>()!;
         var brush = Treatment.Hold("Toothbrush");
+        // In the child's hand.
+        dressing.GetComponent<ZKE_ItemDragScript>()!.IsHoldingItem = true;
         GameScope.Run(DentistGame.Id, () => dressing.OnTriggerEntered(place));
         Assert.Equal(("ItemBlinking", false), (brush.Anim!.CurrentState(0).Name, dressing.alreadyDressed));
         GameScope.Run(DentistGame.Id, () => dressing.OnTriggerExited(place));
