@@ -4,8 +4,8 @@ using Playroom.Engine;
 namespace Playroom.Kits.FactoryTools.Tests;
 
 /// <summary>
-/// What a child sees of an object in the last frame drawn: the screen pixels where one of its sprites (its own or
-/// a child's) is the top-most opaque picture. Presses are aimed at these pixels, never at positions or colliders.
+/// What a child sees of an object in the last frame drawn: the screen pixels where one of its sprites or interface
+/// pictures (its own or a child's) is the top-most opaque picture. Presses are aimed at these pixels, never at positions or colliders.
 /// </summary>
 internal static class Drawn
 {
@@ -101,15 +101,40 @@ internal static class Drawn
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    /// <summary>The quads of the last frame that the object's active sprites drew, matched by texture and corners.</summary>
+    /// <summary>
+    /// The quads of the last frame that the object's active sprites and interface pictures drew: a sprite's matched
+    /// by texture and corner, a picture's by texture and by lying inside its element.
+    /// </summary>
     private static List<QuadCommand> QuadsOf(SceneObject obj)
     {
         var camera = Camera.Main ?? throw new InvalidOperationException("No main camera");
-        var corners = obj.GetComponentsInChildren<SpriteRenderer>()
+        var sprites = obj.GetComponentsInChildren<SpriteRenderer>()
             .Where(r => r.IsActiveAndEnabled && r.Sprite.IsAlive())
             .Select(r => (r.Sprite!.Texture, Corner: Flat(camera.WorldToScreenPoint(r.WorldCorners()[0]))))
             .ToList();
-        return Renderer.Quads.Where(q => corners.Any(c => ReferenceEquals(c.Texture, q.Texture) && Vector2.Distance(c.Corner, q.BottomLeft) < 0.5f)).ToList();
+        var pictures = obj.GetComponentsInChildren<Graphic>()
+            .Where(g => g.IsActiveAndEnabled && g.Transform is RectTransform && TextureOf(g) is not null)
+            .Select(g => (MainTexture: TextureOf(g), Area: ElementQuad(g)))
+            .ToList();
+        return Renderer.Quads.Where(q =>
+            sprites.Any(c => ReferenceEquals(c.Texture, q.Texture) && Vector2.Distance(c.Corner, q.BottomLeft) < 0.5f)
+            || pictures.Any(p => ReferenceEquals(p.MainTexture, q.Texture) && Local(p.Area, (q.BottomLeft + q.TopRight) / 2f) is not null)).ToList();
+    }
+
+    private static Texture? TextureOf(Graphic picture) => picture switch
+    {
+        Image image => image.Sprite?.Texture,
+        RawImage raw => raw.Texture,
+        _ => null,
+    };
+
+    /// <summary>An interface element's rectangle on the screen, as a quad.</summary>
+    private static QuadCommand ElementQuad(Graphic picture)
+    {
+        var element = (RectTransform)picture.Transform;
+        var r = element.Rect;
+        Vector2 At(float x, float y) => CanvasSpace.LocalToScreen(element, new Vector2(x, y));
+        return new QuadCommand(At(r.X, r.Y), At(r.X, r.YMax), At(r.XMax, r.YMax), At(r.XMax, r.Y));
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
