@@ -50,13 +50,21 @@ public sealed class SkinTests
         rig.Until(() => !net.bAnimation, 1f);
         Assert.Equal(0, Manager.mosquitosKilled);
 
-        var target = Flying()[0];
-        rig.Host.Tap(PetRig.Screen(target.SceneObject));
-        rig.Host.Step(PetRig.Frame);
-        Assert.True(net.bAnimation);
-        rig.Until(() => !net.bAnimation, 1f);
-        Assert.True(target.bUnisten);
-        Assert.Equal(1, Manager.mosquitosKilled);
+        // At a mosquito's middle and near the edge of its picture: the hoop comes down on the tap and swats it.
+        var hoop = net.TestPoint!.SceneObject;
+        foreach (var offset in new[] { System.Numerics.Vector2.Zero, new System.Numerics.Vector2(40, -35) })
+        {
+            var target = Flying()[0];
+            var tap = PetRig.Screen(target.SceneObject) + offset;
+            rig.Host.Tap(tap);
+            rig.Host.Step(PetRig.Frame);
+            Assert.True(net.bAnimation);
+            rig.Until(() => !net.bAnimation, 1f);
+            Assert.InRange(System.Numerics.Vector2.Distance(PetRig.Screen(hoop), tap), 0f, 30f);
+            Assert.True(target.bUnisten);
+            rig.Seconds(0.3f);
+        }
+        Assert.Equal(2, Manager.mosquitosKilled);
     }
 
     [Fact]

@@ -288,8 +288,9 @@ internal static class SkinScene
         var net = catcher.SceneObject.AddComponent<PWE_MosquitoKillerNet>();
         var image = UiFactory.Image("NetImage", catcher.Transform, new Vector2(200), Color.White, ToolArt.Sprite(ToolArt.Net, 200));
         image.RaycastTarget = false;
+        // The hoop's centre and outer radius in the net picture.
         net.TestPoint = UiFactory.Rect("TestPoint", image.Transform, Vector2.Zero, new Vector2(30, 36));
-        net.testDistance = 14f;
+        net.testDistance = 54 * Stage.WorldPerPixel;
         net.startPos = Stage.WorldPoint(new Vector2(700, -100));
         net.endPos = Stage.WorldPoint(new Vector2(320, -100));
         image.SceneObject.AddComponent<PWE_AnimEvents>();
