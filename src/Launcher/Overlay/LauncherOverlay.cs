@@ -21,6 +21,7 @@ public static class LauncherOverlay
     public static SahneKontrol Place(bool pollBackKey = true)
     {
         var canvas = UiFactory.Canvas(ObjectName, SortingOrder);
+        canvas.LeftOutOfScreenReads = true;
         var overlay = canvas.SceneObject.AddComponent<SahneKontrol>();
         overlay.PollsBackKey = pollBackKey;
         LauncherArt.IconButton("HomeButton", canvas.Transform, "household.house", ArtPalette.Sunshine, HomeButtonSize, HomeButtonPosition, overlay, nameof(SahneKontrol.GoHome));
@@ -40,6 +41,7 @@ public static class LauncherOverlay
         LauncherArt.Label("Question", card.Transform, "Back to all the games?", 42, new Vector2(600, 70), LauncherColours.Title, new Vector2(0, -5));
         Choice(card.Transform, "YesButton", "Yes", ArtPalette.Leaf, new Vector2(-130, -120), overlay, nameof(SahneKontrol.YesBtn));
         Choice(card.Transform, "NoButton", "No", ArtPalette.Cherry, new Vector2(130, -120), overlay, nameof(SahneKontrol.NoBtn));
+        panel.SceneObject.AddComponent<ExitPanelBackKey>().Overlay = overlay;
         panel.SceneObject.SetActive(false);
         return panel.SceneObject;
     }
