@@ -5,7 +5,7 @@ namespace Playroom.Games.NumberPath;
 
 /// <summary>
 /// One box of the board: a face or the hole look, its number as 3D text, its colour; while a level is
-/// played, every frame the pointer is over it, it reports itself to the rules.
+/// played, every frame a finger or a held mouse button is over it, it reports itself to the rules.
 /// </summary>
 public sealed class TSK_TableUnit : Component, IPointerReceiver
 {
@@ -48,6 +48,8 @@ public sealed class TSK_TableUnit : Component, IPointerReceiver
     public void OnPointerOver()
     {
         if (TSK_MainState.state != TSK_MainState.State.Ingame || TSK_TutorialScript.IsShowing) return;
+        // A mouse moving with no button held is only pointing; the path is drawn by dragging.
+        if (!Input.PointerHeld) return;
         TSK_MainObjControl.Instant?.gamePlaying?.TableUnitPress(new TSK_Vec2(row, col), IsFree(), tableNumber);
     }
 

@@ -81,7 +81,7 @@ public abstract class DragSnapItem : Component, IDragStartHandler, IDragHandler,
         if (bDrag) return;
         bDrag = true;
         StartPosition = Transform.Position;
-        diffPos = FingerFollow.GrabOffset(Transform.Position);
+        diffPos = FingerFollow.GrabOffset(Transform.Position, data.PressPosition);
         if (DragItemParent is { } holder && holder.SceneObject.IsAlive())
         {
             holder.Position = Transform.Parent?.Position ?? Vector3.Zero;

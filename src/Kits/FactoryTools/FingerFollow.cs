@@ -9,19 +9,23 @@ public static class FingerFollow
     /// <summary>The depth at which the pointer is turned into a world point while following.</summary>
     public const float FollowDepth = 10f;
 
-    /// <summary>The grab offset: the tool's position minus the pointer's world point at depth 0, with z = 0.</summary>
-    public static Vector3 GrabOffset(Vector3 toolPosition)
+    /// <summary>
+    /// The grab offset: the tool's position minus the world point (depth 0) where the finger pressed, with z = 0.
+    /// The press, not the point where the drag was recognised, so the pressed spot stays under a finger that
+    /// started off quickly.
+    /// </summary>
+    public static Vector3 GrabOffset(Vector3 toolPosition, Vector2 pressScreen)
     {
-        var pointer = PointerWorld(0f);
-        return new Vector3(toolPosition.X - pointer.X, toolPosition.Y - pointer.Y, 0f);
+        var pressed = ScreenWorld(pressScreen, 0f);
+        return new Vector3(toolPosition.X - pressed.X, toolPosition.Y - pressed.Y, 0f);
     }
 
     /// <summary>The pointer's world point at a depth in front of the main camera (the pointer itself without a camera).</summary>
-    public static Vector3 PointerWorld(float depth)
-    {
-        var screen = Input.PointerPosition;
-        return Camera.Main is { } camera ? camera.ScreenToWorldPoint(new Vector3(screen, depth)) : new Vector3(screen, depth);
-    }
+    public static Vector3 PointerWorld(float depth) => ScreenWorld(Input.PointerPosition, depth);
+
+    /// <summary>A screen point's world point at a depth in front of the main camera (the point itself without a camera).</summary>
+    public static Vector3 ScreenWorld(Vector2 screen, float depth) =>
+        Camera.Main is { } camera ? camera.ScreenToWorldPoint(new Vector3(screen, depth)) : new Vector3(screen, depth);
 
     /// <summary>The goal for this frame: the pointer's point at the follow depth plus the offset (x and y).</summary>
     public static Vector3 Goal(Vector3 offset)

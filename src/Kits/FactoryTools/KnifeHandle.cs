@@ -23,7 +23,7 @@ public abstract class KnifeHandle : Component, IDragStartHandler, IDragHandler, 
     public void OnDragStart(PointerEventData data)
     {
         bDrag = Variant.EnableDrag;
-        if (bDrag) diffPos = Transform.Position - FingerFollow.PointerWorld(0f);
+        if (bDrag) diffPos = Transform.Position - FingerFollow.ScreenWorld(data.PressPosition, 0f);
     }
 
     public void OnDrag(PointerEventData data)

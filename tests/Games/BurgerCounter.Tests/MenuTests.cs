@@ -164,4 +164,52 @@ public sealed class MenuTests
         Assert.False(Showing("LoadingMenu"));
         Assert.False(Template.Sound.YMO_SoundManager.Instance!.menuMusic.IsPlaying);
     }
+
+    public static TheoryData<int, string, string> OpeningPopUpWaysBack => new()
+    {
+        // Level, the pop-up that opens it and the way back: the key, or the back button pressed in its middle or near its edge.
+        { 2, "PopUpGoal", "key" },
+        { 2, "PopUpGoal", "middle" },
+        { 3, "PopUpGoal", "edge" },
+        { 6, "PopUpUnlocked", "key" },
+        { 6, "PopUpUnlocked", "edge" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OpeningPopUpWaysBack))]
+    public void The_levels_opening_pop_up_leads_back_to_the_games_menu_without_starting_the_clock(int level, string panel, string way)
+    {
+        using var rig = GameplayRig.Open(LevelBands.Levels, level, start: false);
+        rig.Until(() => Showing(panel), 3f);
+        rig.Seconds(0.6f);
+        Assert.True(Showing(panel));
+        var button = $"Canvas/PopUps/{panel}/AnimationHolder/Body/ButtonBack";
+        var bounds = CanvasSpace.ScreenBounds((RectTransform)World.Find(button)!.Transform);
+        Assert.True(bounds.Width >= 80 && bounds.Height >= 80, "the back button is too small for a finger");
+        Assert.True(bounds.X >= 0 && bounds.Y >= 0 && bounds.XMax <= 1280 && bounds.YMax <= 720, "the back button leaves the screen");
+        if (way == "key") rig.Back();
+        else rig.Host.Tap(way == "middle" ? bounds.Center : bounds.Center + new Vector2(bounds.Width, -bounds.Height) * 0.4f);
+
+        float waited = 0;
+        while (Scenes.ActiveName != YMO_MenuManager.MainScene && waited < 10f)
+        {
+            Assert.False(YMO_LevelGenerator.gameActive, "the level's clock started");
+            rig.Host.Step(BurgerRig.Frame);
+            waited += BurgerRig.Frame;
+        }
+        Assert.Equal(YMO_MenuManager.MainScene, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_on_the_lose_menu()
+    {
+        using var rig = GameplayRig.Open(LevelBands.Levels, 1);
+        GameplayRig.Clock.counterTime = 1f;
+        rig.Seconds(2f);
+        Assert.True(Showing("LoseMenu"));
+        rig.Back();
+        rig.Seconds(2.5f);
+        Assert.True(Showing("LoseMenu"));
+        Assert.Equal(YMO_MenuManager.GamePlayScene, Scenes.ActiveName);
+    }
 }

@@ -9,14 +9,14 @@ namespace Playroom.Games.CakeShop.Tests;
 public sealed class KitchenTests
 {
     /// <summary>A kitchen scene on <paramref name="day"/> with the given stored records.</summary>
-    internal static CakeRig Kitchen(string scene, int day = 3, int coins = 0, string tutorial = "400", string? kitchen = null, string? oven = null, string prices = "20;0;50;0", bool noVideo = false)
+    internal static CakeRig Kitchen(string scene, int day = 3, int coins = 0, string tutorial = "400", string? kitchen = null, string? oven = null, string prices = "20;0;50;0", bool noVideo = false, int served = 0, int earned = 0)
     {
         var rig = new CakeRig(CakeScenes.Splash, beforeStart: () => CakeRig.InGame(() =>
         {
             if (noVideo) ((ScriptedAdNetwork)Advertising.Network!).FailLoadsWith = "no video";
             Preferences.SetString("TUT", tutorial);
             Preferences.SetString("LevelProgress", string.Join(";", Enumerable.Repeat(0, day)));
-            Preferences.SetString("Data2", $"{day};0;0;{coins}");
+            Preferences.SetString("Data2", $"{day};{served};{earned};{coins}");
             Preferences.SetString("Data1", prices);
             if (kitchen is not null) Preferences.SetString("GP1", kitchen);
             if (oven is not null) Preferences.SetString("GP3", oven);
@@ -216,6 +216,37 @@ public sealed class KitchenTests
         rig.Seconds(2.5f);
         Assert.Equal(baked, Scenes.ActiveName == CakeScenes.Gameplay4 || World.Find("Canvas/PopUps/PopUpLostGame") is null);
         if (!baked) Assert.NotNull(World.Find("Canvas/PopUps/PopUpLostGame"));
+    }
+
+    [Theory]
+    [InlineData(0f, 1 / 60f)]
+    [InlineData(0f, 1 / 30f)]
+    [InlineData(0.8f, 1 / 60f)]
+    [InlineData(0.8f, 1 / 30f)]
+    public void ATrayHeldByItsCakeGoesIntoTheOven(float towardsTop, float frame)
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay3);
+        var scene = CakeRig.Controller<Gameplay3>();
+        rig.Until(() => scene.bStartGame, 3f);
+        var cake = scene.Cake!;
+        var from = KitchenRun.Screen(cake.Transform.Position + new Vector3(0, cake.Sprite!.Size.Y / 2 * towardsTop, 0));
+        var to = KitchenRun.Screen(BakingSceneBuilder.OvenAt);
+        rig.Host.PointerDown(from);
+        rig.Host.PointerMove(from + Vector2.Normalize(to - from) * 12f);
+        rig.Host.Step(frame);
+        for (int i = 1; i <= 15; i++)
+        {
+            rig.Host.PointerMove(Vector2.Lerp(from, to, i / 15f));
+            rig.Host.Step(frame);
+        }
+        rig.Host.StepFor(0.5f, frame);
+        rig.Host.PointerUp(to);
+        rig.Host.StepFor(0.5f, frame);
+
+        Assert.Equal(1, scene.NextPositionNo);
+        var inOven = KitchenRun.Screen(cake.Transform.Position);
+        var oven = KitchenRun.Screen(BakingSceneBuilder.OvenAt);
+        Assert.True(Vector2.Distance(inOven, oven) < 100, $"the cake is drawn at {inOven}, not in the oven at {oven}");
     }
 
     [Fact]

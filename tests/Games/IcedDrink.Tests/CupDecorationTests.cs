@@ -51,6 +51,24 @@ public sealed class CupDecorationTests
     }
 
     [Fact]
+    public void PaintShowsOnTheCupAsItIsDrawnAndCancelTakesItOff()
+    {
+        using var rig = Open();
+        rig.Tap("Canvas/Menus/ButtonPainting");
+        rig.Seconds(0.6f);
+        var under = CupScreen(new Vector2(20, 0));
+        var bare = rig.Host.Renderer!.ReadPixels().GetPixel32((int)under.X, (int)under.Y);
+        rig.Drag(CupScreen(new Vector2(-60, 0)), CupScreen(new Vector2(100, 0)), 16);
+        rig.Frames(2);
+        var painted = rig.Host.Renderer.ReadPixels().GetPixel32((int)under.X, (int)under.Y);
+        Assert.NotEqual(bare, painted);
+
+        rig.Tap("Canvas/PopUps/PopUpFingerPainting/AnimationHolder/Body/ContentHolder/ButtonCancel");
+        rig.Seconds(0.8f);
+        Assert.Equal(bare, rig.Host.Renderer.ReadPixels().GetPixel32((int)under.X, (int)under.Y));
+    }
+
+    [Fact]
     public void OpeningThePaintingAgainStartsAfreshAndCancelLeavesNoPainting()
     {
         using var rig = Open();

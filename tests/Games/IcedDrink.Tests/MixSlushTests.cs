@@ -1,30 +1,37 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Xunit;
 
 namespace Playroom.Games.IcedDrink.Tests;
 
 public sealed class MixSlushTests
 {
-    internal static DrinkRig Open()
+    internal static DrinkRig Open(int fps = 50)
     {
-        var rig = new DrinkRig(DrinkScenes.MixSlush, beforeStart: () => (BXA_GameData.selectedFlavor, BXA_GameData.selectedMold) = (3, 1));
+        var rig = new DrinkRig(DrinkScenes.MixSlush, beforeStart: () => (BXA_GameData.selectedFlavor, BXA_GameData.selectedMold) = (3, 1), frame: 1f / fps);
         rig.Seconds(1.5f);
         return rig;
     }
 
     internal static BXA_MixSlushScene Scene => DrinkRig.Controller<BXA_MixSlushScene>();
 
+    /// <summary>
+    /// Presses the dish's picture and brings it, without wiggling, until its middle is over the jar's middle; held
+    /// still there or let go at once. Whether it was taken while held.
+    /// </summary>
+    internal static void BringOverTheJar(DrinkRig rig, DishScript dish, bool holdStill)
+    {
+        var jar = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/Jar")!.Transform).Center;
+        var press = Drawn.Middle(dish.SceneObject);
+        rig.Finger.Drag(press, jar + (press - Drawn.Middle(dish.SceneObject)));
+        if (holdStill) rig.Finger.HoldUntil(() => dish.bIskoriscen, 1.5f);
+        rig.Finger.Lift();
+    }
+
     internal static void EmptyDish(DrinkRig rig, DishScript dish)
     {
-        var over = MakeIceTests.ScreenOfWorld(dish.SnapPosition!.Position);
-        rig.Drag(MakeIceTests.ScreenOfWorld(dish.Transform.Position), over, 20, lift: false);
-        for (int i = 0; i < 30; i++)
-        {
-            rig.Host.PointerMove(over + new Vector2(i % 2 * 2, 0));
-            rig.Host.Step(DrinkRig.Frame);
-        }
-        rig.Host.PointerUp(rig.Host.Runtime.Input.PointerPosition);
+        BringOverTheJar(rig, dish, holdStill: true);
         rig.Seconds(5.8f);
     }
 
@@ -66,6 +73,27 @@ public sealed class MixSlushTests
         Assert.True(Vector3.Distance(home, dish.Transform.Position) < 1e-3f);
         Assert.Equal(1f, dish.Shadow.Color.A, 2);
         Assert.False(DishScript.bAnimationActive);
+    }
+
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(30, false)]
+    public void ADishHeldStillOrLetGoOverTheJarTipsInWhollyOnTheScreen(int fps, bool holdStill)
+    {
+        using var rig = Open(fps);
+        var dish = Scene.dishFruits!;
+        BringOverTheJar(rig, dish, holdStill);
+        rig.Frames(2);
+        Assert.True(dish.bIskoriscen, "the dish came back instead of tipping");
+        var screen = new Rect(0, 0, Engine.Screen.Width, Engine.Screen.Height);
+        for (float t = 0f; t < 4f; t += 0.25f)
+        {
+            rig.Seconds(0.25f);
+            var drawn = Drawn.Bounds(dish.SceneObject);
+            Assert.True(drawn.X >= 0 && drawn.Y >= 0 && drawn.XMax <= screen.XMax && drawn.YMax <= screen.YMax, $"at {t:0.00} s the dish is drawn at {drawn}");
+        }
+        rig.Seconds(2f);
+        Assert.True(Scene.bFruitsIn);
     }
 
     [Fact]

@@ -70,4 +70,35 @@ public class BoardTests
         Assert.Equal(12.44f, camera.OrthographicSize, 2);
         Assert.Equal(control.p6, control.whiteBG.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void The_path_line_runs_through_the_middles_of_the_box_tops_under_their_numbers(int size)
+    {
+        using var run = new PathRun(beforeStart: PathRun.TutorialSeen);
+        run.StartLevel(size, 1);
+        var answer = PathSolver.Solve(PathRun.InGame(() => TSK_Map.getObjectMap(size, 1)).listMap, size)!;
+        run.Trace(answer.Take(answer.Count - 1).ToArray());
+        var line = TSK_MainObjControl.Instant!.lineControl!.line!;
+        Assert.Equal(answer.Count - 1, line.PositionCount);
+
+        var camera = Camera.Main!;
+        Vector2 Screen(Vector3 world) { var p = camera.WorldToScreenPoint(world); return new Vector2(p.X, p.Y); }
+        for (int i = 0; i < line.PositionCount; i++)
+        {
+            var (r, c) = answer[i];
+            var face = PathRun.Builder.listScipt[r, c].faceRender!.Bounds;
+            var topMiddle = new Vector3(face.Center.X, face.Max.Y, face.Center.Z);
+            float boxWidth = Vector2.Distance(Screen(topMiddle - Vector3.UnitX * face.Extents.X), Screen(topMiddle + Vector3.UnitX * face.Extents.X));
+            var drawn = Screen(line.Transform.TransformPoint(line.GetPosition(i)));
+            Assert.True(Vector2.Distance(drawn, Screen(topMiddle)) < boxWidth / 4, $"box ({r}, {c}): line at {drawn}, box top middle at {Screen(topMiddle)}");
+        }
+
+        var drawList = run.Host.Renderer!.LastFrame.Commands.ToList();
+        int lineAt = drawList.FindIndex(d => d is MeshCommand m && m.Mesh.Name == "Line");
+        int numberAt = drawList.FindIndex(d => d is TextCommand { Text: "2" });
+        Assert.InRange(lineAt, 0, numberAt - 1);
+    }
 }

@@ -49,6 +49,20 @@ public class PathRulesTests
         Assert.Equal(0, PathRun.Rules.currentNumber - 1);
     }
 
+    [Fact]
+    public void A_mouse_moving_with_no_button_held_never_changes_the_path()
+    {
+        using var run = Level(1);
+        run.Hover((0, 0), (0, 1), (1, 1), (0, 1), (0, 0));
+        Assert.Empty(PathRun.PathCells);
+        Assert.Equal("0 / 14", PathRun.Count);
+
+        run.Trace(Levels.Path[..4]);
+        run.Hover((0, 2), (1, 3), (1, 2), (0, 2));
+        Assert.Equal(Levels.Path[..4], PathRun.PathCells);
+        Assert.Equal("4 / 14", PathRun.Count);
+    }
+
     [Theory]
     [InlineData(1, 12, "Go to number 4")]
     [InlineData(1, 14, "Done !")]

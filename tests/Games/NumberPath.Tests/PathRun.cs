@@ -98,6 +98,16 @@ internal sealed class PathRun : IDisposable
         Host.Step(Frame);
     }
 
+    /// <summary>Moves a mouse with no button held over the boxes of the cells in order, a frame on each.</summary>
+    public void Hover(params (int R, int C)[] cells)
+    {
+        foreach (var (r, c) in cells)
+        {
+            Host.PointerUp(BoxPoint(r, c));
+            Host.Step(Frame);
+        }
+    }
+
     public void PressBack()
     {
         Host.PressKey(Key.Escape);

@@ -16,6 +16,7 @@ public class ShippedMapsTests
         var lines = Lines(size);
         Assert.Equal(201, lines.Length);
         Assert.Equal(lines[1], lines[0]);
+        Assert.Equal(200, lines.Skip(1).Distinct().Count());
         for (int i = 0; i < lines.Length; i++)
         {
             var map = new ObjectMap(lines[i]);

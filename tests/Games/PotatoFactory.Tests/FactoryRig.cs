@@ -1,20 +1,23 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Playroom.Launcher;
 using Playroom.Template.Services.DailyReward;
 
 namespace Playroom.Games.PotatoFactory.Tests;
 
 /// <summary>
-/// A headless program with the real launcher and the factory's scenes, stepped 20 ms a frame, with the
+/// A headless program with the real launcher and the factory's scenes, stepped 20 ms a frame (or the frame a test asks for), with the
 /// scripted ad network; pointer work in world units, taps on interface paths.
 /// </summary>
 internal sealed class FactoryRig : IDisposable
 {
-    public const float Frame = 0.02f;
+    /// <summary>The frame time of the rig that runs now (20 ms unless the test asks for another).</summary>
+    public static float Frame { get; private set; } = 0.02f;
 
-    public FactoryRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null)
+    public FactoryRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null, float frame = 0.02f)
     {
+        Frame = frame;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         PotatoFactoryGame.Register(table);
@@ -27,6 +30,10 @@ internal sealed class FactoryRig : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public Finger Finger => finger ??= new Finger(Host, Frame);
+
+    private Finger? finger;
 
     public ScriptedAdNetwork Network { get; } = new();
 

@@ -120,9 +120,9 @@ public sealed class FryingTests
         var slots = fry.ChipsEndPos.Select(s => s.Transform).ToList();
         RawChips Chip(int i) => fry.ImgRawChips[i].SceneObject.GetComponent<RawChips>()!;
 
-        // Half a unit away is out of reach; nearer, the nearer of two slots wins.
+        // Beyond eight tenths of a unit is out of reach; nearer, the nearer of two slots wins.
         var first = Chip(0);
-        first.Transform.Position = slots[0].Position + new Vector3(0f, 0.5f, 0f);
+        first.Transform.Position = slots[0].Position + new Vector3(0f, 0.85f, 0f);
         first.TestTarget();
         Assert.False(first.bIskoriscen);
         first.Transform.Position = Vector3.Lerp(slots[0].Position, slots[1].Position, 0.4f);
@@ -146,5 +146,19 @@ public sealed class FryingTests
         Assert.InRange(shown, 3.45f, 3.6f);
         Assert.True(fry.ButtonNext!.ActiveSelf);
         Assert.False(fry.ButtonReplay!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void AfterAGoldenBatchTheHandPointsAtTheChipsAndEachPressedChipIsCarriedToTheTray(int fps)
+    {
+        using var rig = new FactoryRig(FactoryChain.FryChips, frame: 1f / fps);
+        var fry = StepRun.Fryer;
+        StepRun.Fry(rig, offAt: 0.5f);
+        Assert.True(rig.Until(() => fry.animEndMenu!.SceneObject.ActiveSelf, 4f) < 4f);
+        var hand = NYL_Tutorial.Instance!;
+        Assert.True(rig.Until(() => hand.holderAlpha!.Alpha > 0.9f, 4f) < 4f, "no hint hand within 4 s of the card");
+        StepRun.CarryChips(rig);
     }
 }

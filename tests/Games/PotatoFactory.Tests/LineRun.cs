@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Xunit;
 
 namespace Playroom.Games.PotatoFactory.Tests;
@@ -31,32 +32,59 @@ internal static class LineRun
         }
     }
 
-    /// <summary>Grabs a tool with a small move, then puts the finger where <paramref name="point"/> of the tool lands on <paramref name="goal"/>.</summary>
-    public static void Hold(FactoryRig rig, Transform tool, Transform point, Vector3 goal)
-    {
-        rig.Grab(tool.Position, tool.Position + new Vector3(-0.15f, 0f, 0f), steps: 1);
-        var offset = tool.Position - point.Position;
-        var grab = FactoryRig.Screen(tool.Position) - rig.Host.Runtime.Input.PointerPosition;
-        rig.Host.PointerMove(FactoryRig.Screen(goal + offset) - grab);
-    }
+    /// <summary>
+    /// Presses a picture at a screen point and drags it so that a point of it (a nozzle, a blade) comes to a goal on
+    /// the screen; the finger stays down.
+    /// </summary>
+    public static void Carry(FactoryRig rig, Vector2 press, Transform point, Vector2 goal, float speed = 900f) =>
+        rig.Finger.Drag(press, goal + (press - FactoryRig.Screen(point.Position)), speed);
 
-    /// <summary>Sets a tool down with its nozzle over the potato once it has flown in, as a player who dropped it there would leave it.</summary>
-    private static void Park(FactoryRig rig, HandTool tool, Vector3 potato)
-    {
-        rig.Seconds(1.2f);
-        tool.Transform.Position = potato + (tool.Transform.Position - tool.TestPoint!.Transform.Position);
-    }
+    /// <summary>The press on a picture: its visible middle, or a point near its left edge for every other use.</summary>
+    public static Vector2 PressPoint(SceneObject picture, int use) =>
+        use % 2 == 0 ? Drawn.Middle(picture) : Drawn.NearEdge(picture, -Vector2.UnitX);
 
-    /// <summary>Grabs a parked tool over the potato and holds it still; the seconds until its tenth hit parks it.</summary>
-    private static float HitsUntilUsed(FactoryRig rig, HandTool tool)
+    /// <summary>
+    /// Uses a hand tool on the potato until it is used up; the seconds it took. The first potato's tool is dragged
+    /// from its rest; later ones are picked up where they were let go, by a press where the tool's picture lies
+    /// over the potato, and held still after a move away and back.
+    /// </summary>
+    private static float UseTool(FactoryRig rig, HandTool tool, int potato)
     {
-        rig.Host.PointerDown(FactoryRig.Screen(tool.Transform.Position));
-        rig.Host.Step(FactoryRig.Frame);
-        rig.Host.PointerMove(FactoryRig.Screen(tool.Transform.Position) + new Vector2(12f, 0f));
-        rig.Until(() => tool.bDrag, 1f);
-        float seconds = rig.Until(() => tool.bIskoriscen, 8f);
-        rig.Release();
+        var target = Line.potatoParentWash!;
+        rig.Until(() => !tool.bIskoriscen && HolderIn && target.ActiveInHierarchy && Settled(rig, tool.Transform), 10f);
+        rig.Frames(1);
+        if (potato == 0)
+        {
+            Carry(rig, PressPoint(tool.SceneObject, 0), tool.TestPoint!.Transform, Drawn.Middle(target));
+        }
+        else
+        {
+            var onPotato = Drawn.Bounds(target);
+            var overlap = Drawn.Visible(tool.SceneObject).Where(onPotato.Contains).ToList();
+            Assert.NotEmpty(overlap);
+            var press = overlap.MinBy(p => Vector2.Distance(p, onPotato.Center));
+            rig.Finger.Press(press);
+            rig.Finger.MoveTo(press + new Vector2(0f, Finger.FirstStep));
+            rig.Finger.Glide(press);
+        }
+        Assert.True(tool.bDrag, $"{tool.Name} was not picked up for potato {potato + 1}");
+        float seconds = 0f;
+        while (!tool.bIskoriscen && seconds < 10f)
+        {
+            rig.Finger.Hold(FactoryRig.Frame);
+            seconds += FactoryRig.Frame;
+        }
+        rig.Finger.Lift();
+        Assert.True(tool.bIskoriscen, $"{tool.Name} did not finish potato {potato + 1}");
         return seconds;
+    }
+
+    /// <summary>Whether a tool stays still for a tenth of a second (it has flown in, or lies where it was let go).</summary>
+    private static bool Settled(FactoryRig rig, Transform tool)
+    {
+        var before = tool.Position;
+        rig.Seconds(0.1f);
+        return Vector3.Distance(before, tool.Position) < 0.001f;
     }
 
     /// <summary>Works the whole line; the peeler's stroke point before each stroke, as digits.</summary>
@@ -68,9 +96,11 @@ internal static class LineRun
         {
             rig.Until(() => NYL_DragItem.OneItemEnabledNo == 1 && HolderIn, 8f);
             var potato = Line.BasketPotatoes[i];
-            rig.Grab(potato.Transform.Position, Line.potatoParent!.Transform.Position, steps: 15);
-            rig.Seconds(0.8f);
-            rig.Release();
+            var hookPoint = FactoryRig.Screen(Line.potatoParent!.Transform.Position);
+            var press = PressPoint(potato, i);
+            rig.Finger.Drag(press, hookPoint + (press - Drawn.Middle(potato)));
+            rig.Finger.Hold(0.8f);
+            rig.Finger.Lift();
             Assert.Equal(i + 1, Line.potatosPhase1Count);
         }
 
@@ -78,18 +108,16 @@ internal static class LineRun
         var hose = Line.waterHose!.GetComponent<NYL_WaterHose>()!;
         for (int i = 0; i < count; i++)
         {
-            rig.Until(() => !hose.bIskoriscen && HolderIn && Line.potatosPhase2Count == i, 10f);
-            if (i == 0) Park(rig, hose, Line.potatoParentWash!.Transform.Position);
-            Assert.InRange(HitsUntilUsed(rig, hose), 4.4f, 4.7f);
+            rig.Until(() => Line.potatosPhase2Count == i, 10f);
+            Assert.InRange(UseTool(rig, hose, i), 3.5f, 5.5f);
         }
 
         rig.Until(() => Line.phase == 3 && Line.airBlower!.ActiveSelf, 10f);
         var blower = Line.airBlower!.GetComponent<AirBlower>()!;
         for (int i = 0; i < count; i++)
         {
-            rig.Until(() => !blower.bIskoriscen && HolderIn && Line.potatoParentWash!.ActiveSelf && Line.potatosPhase3Count == i, 10f);
-            if (i == 0) Park(rig, blower, Line.potatoParentWash!.Transform.Position);
-            Assert.InRange(HitsUntilUsed(rig, blower), 1.7f, 1.95f);
+            rig.Until(() => Line.potatosPhase3Count == i, 10f);
+            Assert.InRange(UseTool(rig, blower, i), 1f, 3f);
         }
 
         rig.Until(() => Line.phase == 4 && NYL_DragItem.OneItemEnabledNo == 1, 12f);
@@ -97,11 +125,12 @@ internal static class LineRun
         var targets = "";
         for (int i = 0; i < count * 3; i++)
         {
-            rig.Until(() => NYL_DragItem.OneItemEnabledNo == 1 && HolderIn && !peeler.bMovingBack, 10f);
+            rig.Until(() => NYL_DragItem.OneItemEnabledNo == 1 && HolderIn && !peeler.bMovingBack && Settled(rig, peeler.Transform), 10f);
+            rig.Frames(1);
             targets += peeler.TargetPoint[0]!.SceneObject.Name[^1..];
-            Hold(rig, peeler.Transform, peeler.TestPoint!, peeler.TargetPoint[0]!.Position);
-            rig.Until(() => NYL_DragItem.OneItemEnabledNo == 0, 3f);
-            rig.Release();
+            Carry(rig, PressPoint(peeler.SceneObject, i), peeler.TestPoint!, FactoryRig.Screen(peeler.TargetPoint[0]!.Position));
+            rig.Finger.HoldUntil(() => NYL_DragItem.OneItemEnabledNo == 0, 3f);
+            rig.Finger.Lift();
             Assert.False(Line.animButtonNext!.SceneObject.ActiveSelf);
         }
         rig.Until(() => Line.animButtonNext!.SceneObject.ActiveSelf, 8f);

@@ -8,11 +8,11 @@ public sealed class PeelingLineTests
     private static PeelPotatoScene Line => LineRun.Line;
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(6)]
-    public void EveryDugPotatoIsHookedWashedDriedAndPeeled(int count)
+    [InlineData(3, 60)]
+    [InlineData(6, 30)]
+    public void EveryDugPotatoIsHookedWashedDriedAndPeeled(int count, int fps)
     {
-        using var rig = new FactoryRig(FactoryChain.PeelPotato, beforeStart: () => NYL_GameData.potatoesCollected = count);
+        using var rig = new FactoryRig(FactoryChain.PeelPotato, beforeStart: () => NYL_GameData.potatoesCollected = count, frame: 1f / fps);
         string strokes = LineRun.Peel(rig, count);
         Assert.Equal(string.Concat(Enumerable.Repeat("012", count)), strokes);
         Assert.Equal((count, count, count, count), (Line.potatosPhase1Count, Line.potatosPhase2Count, Line.potatosPhase3Count, Line.potatosPhase4Count));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Xunit;
 
 namespace Playroom.Games.PotatoFactory.Tests;
@@ -53,19 +54,29 @@ internal static class StepRun
         Assert.False(fry.bFryerOn);
     }
 
-    /// <summary>After a golden batch: each chip carried from the basket onto the free slot of the same number.</summary>
+    /// <summary>
+    /// After a golden batch: each chip pressed on its picture (the middle, or near its edge for every other chip) and
+    /// moved slowly until its middle lies on the tray's plate, a quarter further along for each; the even ones are
+    /// held still there until they settle, the odd ones let go at once.
+    /// </summary>
     public static void CarryChips(FactoryRig rig)
     {
         var fry = Fryer;
         Assert.True(rig.Until(() => RawChips.bEnabled, 5f) < 5f);
-        rig.Seconds(1f);
+        rig.Until(() => !fry.animEndMenu!.SceneObject.ActiveSelf, 4f);
+        var plate = World.Find("Tray/Plate")!;
+        rig.Until(() => Drawn.Bounds(plate).XMax < Screen.Width, 2f);
         for (int i = 0; i < FryerSceneBuilder.ChipCount; i++)
         {
-            var chip = fry.ImgRawChips[i].Transform;
-            rig.Grab(chip.Position, fry.ChipsEndPos[i].Transform.Position, steps: 20);
-            rig.Seconds(0.8f);
-            rig.Release();
-            rig.Seconds(0.3f);
+            var chip = fry.ImgRawChips[i].SceneObject.GetComponent<RawChips>()!;
+            var onPlate = Drawn.Bounds(plate);
+            var goal = new Vector2(onPlate.X + onPlate.Width * (i + 0.5f) / FryerSceneBuilder.ChipCount, Drawn.Middle(plate).Y);
+            var press = LineRun.PressPoint(chip.SceneObject, i);
+            rig.Finger.Drag(press, goal + (press - Drawn.Middle(chip.SceneObject)), speed: 250f);
+            if (i % 2 == 0) Assert.True(rig.Finger.HoldUntil(() => chip.bIskoriscen, 1f), $"chip {i + 1} held on the plate was not taken");
+            rig.Finger.Lift();
+            rig.Seconds(0.4f);
+            Assert.True(chip.bIskoriscen, $"chip {i + 1} let go on the plate was not taken");
         }
         Assert.Equal(FryerSceneBuilder.ChipCount, fry.chipsColectedCount);
         rig.Until(() => fry.animButtonNext!.SceneObject.ActiveSelf, 5f);

@@ -78,6 +78,7 @@ public sealed class YMO_AnimEvents : Component
         switch (YMO_GlobalVariables.GameplayMode)
         {
             case 1:
+                YMO_MenuManager.popupType = YMO_MenuManager.StartPopUpType;
                 if (YMO_LevelsParser.Level(YMO_GlobalVariables.currentLevel).levelUnlockedItem != 0)
                 {
                     YMO_SoundManager.Instance?.Play_UnlockNewItem();

@@ -28,6 +28,9 @@ public sealed partial class YMO_MenuManager : FlagMenuManager, IBurgerMenu
 
     public static int popupType = 1;
 
+    /// <summary>The level's opening pop-up (goal or unlocked item) is up: the back key leaves for the game's menu.</summary>
+    public const int StartPopUpType = 6;
+
     static YMO_MenuManager() => StaticState.Register(() => popupType = 1);
 
     public YMO_MenuManager() : base(BurgerRow) { }
@@ -148,8 +151,12 @@ public sealed partial class YMO_MenuManager : FlagMenuManager, IBurgerMenu
             case 1: Lock(1.5f); OpenPanel("PopUpPause"); LevelTimerCall("PauseGame"); popupType = 2; break;
             case 2: Lock(1.5f); ClosePanel("PopUpPause"); LevelTimerCall("SetGameActive"); popupType = 1; break;
             case 3: Lock(1.5f); OpenPanel("ShopHolder"); LevelTimerCall("PauseGame"); popupType = 1; break;
+            case StartPopUpType: Lock(2f); LeaveLevel(); break;
         }
     }
+
+    /// <summary>Leaves the level for the game's menu, as the pause pop-up's home button does.</summary>
+    public void LeaveLevel() => World.Find("LevelGenerator")?.SendMessage("StartLoadingSceneFromGameplay", "home");
 
     private void BackInChampionship()
     {

@@ -10,6 +10,7 @@ internal static class ChampionshipBoardBuilder
     private static readonly Vector2 Size = new(1000, 620);
     private static readonly string[] Rows = ["FirstPlaceHolder", "SecondPlaceHolder", "ThirdPlaceHolder"];
     private static readonly string[] Medals = ["ui.medal_gold", "ui.medal_silver", "ui.medal_bronze"];
+    private const float LayerSize = 72f, LayerStep = 7f;
 
     public static void Build(Transform popUps, YMO_MenuManager menus, YMO_LevelGenerator generator)
     {
@@ -58,8 +59,9 @@ internal static class ChampionshipBoardBuilder
             UiArt.Label("Name" + (row + 1), line.Transform, "", 40, new Vector2(260, 60), new Vector2(-190, 0));
             var food = UiFactory.Rect("FoodHolder", line.Transform, new Vector2(500, 140), new Vector2(180, 0));
             var burger = UiFactory.Rect("DeliveryHolderPlace", food, new Vector2(130, 140), new Vector2(-100, 0));
+            // The tallest stack the game makes (every slot filled) stays inside its row.
             for (int i = 0; i < YMO_LevelGenerator.BurgerSlots; i++)
-                CounterBuilder.Picture(burger, "Layer" + i, 100, new Vector2(0, -45 + 10 * i));
+                CounterBuilder.Picture(burger, "Layer" + i, LayerSize, new Vector2(0, LayerStep * i - (LayerStep * (YMO_LevelGenerator.BurgerSlots - 1)) / 2f));
             var sides = UiFactory.Rect("DeliverySideFoodHolderPlace", food, new Vector2(300, 80), new Vector2(110, 0));
             for (int i = 0; i < YMO_LevelGenerator.SideFoodCount; i++)
                 CounterBuilder.Picture(sides, "Side" + i, 64, new Vector2(-105 + 70 * i, 0));

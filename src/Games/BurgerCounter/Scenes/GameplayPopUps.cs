@@ -48,7 +48,12 @@ internal static class GameplayPopUps
         play.OnClick.Bind(generator, nameof(YMO_LevelGenerator.StartGame));
         play.OnClick.Bind(generator, nameof(YMO_LevelGenerator.StartGameChange));
         play.OnClick.Bind(menus, nameof(YMO_MenuManager.ChangePopUpType), 1);
+        BackButton(body, new Vector2(-GoalSize.X / 2 + 70, GoalSize.Y / 2 - 70), menus);
     }
+
+    /// <summary>The way back from the level's opening pop-ups: to the game's menu, as the back key does there.</summary>
+    private static void BackButton(Transform body, Vector2 position, YMO_MenuManager menus) =>
+        BurgerStage.Button(body, "ButtonBack", "ui.back", ArtPalette.Cherry, 110, position, menus, nameof(YMO_MenuManager.LeaveLevel));
 
     private static readonly (string Picture, string Caption, string Method, int Price)[] BoostSlots =
     [
@@ -90,6 +95,7 @@ internal static class GameplayPopUps
         var text = UiArt.Label("TextMessage", textBg, "", 30, new Vector2(420, 250), Vector2.Zero, UiArt.Ink);
         text.SceneObject.GetComponent<Outline>()!.Enabled = false;
         BurgerStage.Button(body, "ButtonOk", "ui.next", ArtPalette.Leaf, 130, new Vector2(0, -200), menus, nameof(YMO_MenuManager.CloseUnlockedPopUpAndStartGoalPopUp));
+        BackButton(body, new Vector2(-300, -200), menus);
     }
 
     private static void Pause(Transform popUps, YMO_MenuManager menus, YMO_LevelGenerator generator, YMO_LevelTimer timer)

@@ -87,7 +87,8 @@ internal static class HeaderBuilder
 
     private static void TipsTutorial(Transform holder)
     {
-        var tutorial = UiFactory.Rect("TipsTutorialHolder", holder, new Vector2(500, 120), new Vector2(-230, 40));
+        // On the counter's edge, left of where the tips land, so it points at the coins without covering them.
+        var tutorial = UiFactory.Rect("TipsTutorialHolder", holder, new Vector2(440, 120), new Vector2(-390, -85));
         var card = UiFactory.Image("Card", tutorial, new Vector2(420, 90), Color.White, UiArt.Card(420, 90, ArtPalette.Sunshine));
         card.RaycastTarget = false;
         UiArt.Picture("Hand", card.Transform, "ui.hand", 70, new Vector2(-160, 0));

@@ -67,17 +67,19 @@ internal static class WorldChooserBuilder
         UiFactory.Image("Floor", card.Transform, new Vector2(500, 40), Color.White, UiArt.Card(500, 40, floor), new Vector2(0, -190));
         UiArt.Picture("Sign", card.Transform, sign, 150, new Vector2(-140, 60));
         UiArt.Picture("Burger", card.Transform, "food.burger", 170, new Vector2(120, 40));
-        UiArt.Label("Name", card.Transform, YMO_MenuManager.WorldTitle(world), 40, new Vector2(400, 60), new Vector2(0, 160));
+        var title = UiArt.Label("Name", card.Transform, YMO_MenuManager.WorldTitle(world), 40, new Vector2(400, 60), new Vector2(0, 150));
         var stars = UiFactory.Rect("StarsHolder", card.Transform, new Vector2(200, 70), new Vector2(0, -120));
         UiArt.Picture("Star", stars, "ui.star", 60, new Vector2(-50, 0));
         var number = UiFactory.Rect("NumberHolder", stars, new Vector2(120, 60), new Vector2(40, 0));
         UiArt.Label("TextStarsCurrent", number, "0", 40, new Vector2(120, 60), Vector2.Zero);
         if (world == 1) return;
+        // The cover shades the picture; the title stays on top of it, and the stars needed sit above the card's own stars row.
         var locked = UiFactory.Image("Locked", card.Transform, new Vector2(560, 400), Color.White, UiArt.Card(560, 400, Color.Black.WithAlpha(0.55f)));
-        UiArt.Picture("Lock", locked.Transform, "ui.lock", 170, new Vector2(0, 20));
-        UiArt.Label("Need", locked.Transform, (world == 2 ? 150 : 310).ToString(), 44, new Vector2(160, 70), new Vector2(30, -120));
-        UiArt.Picture("NeedStar", locked.Transform, "ui.star", 64, new Vector2(-70, -120));
+        UiArt.Picture("Lock", locked.Transform, "ui.lock", 120, new Vector2(0, 50));
+        UiArt.Label("Need", locked.Transform, (world == 2 ? 150 : 310).ToString(), 44, new Vector2(160, 64), new Vector2(30, -40));
+        UiArt.Picture("NeedStar", locked.Transform, "ui.star", 60, new Vector2(-70, -40));
         BurgerStage.Animate(locked.SceneObject, ("Idle", null), ("LockedWorldClick", ClipLibrary.Shake()));
+        title.Transform.MoveToLast();
     }
 
     private static readonly (string Name, string Picture, Color Colour)[] ModeButtons =

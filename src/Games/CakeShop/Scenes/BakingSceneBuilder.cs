@@ -10,6 +10,8 @@ public static class BakingSceneBuilder
     public static readonly Vector3 OvenAt = new(2f, -0.6f, 0);
     public static readonly Vector3 TrayAt = new(-4f, -2.2f, 0);
     public static readonly Vector3 SwitchAt = new(4.9f, 1.2f, 0);
+    /// <summary>How far above the plate's middle the cake's middle stands.</summary>
+    public const float CakeRise = 0.7f;
 
     public static void Build()
     {
@@ -26,9 +28,13 @@ public static class BakingSceneBuilder
         scene.BtnOff = KitchenStage.Sprite("BtnOff", KitchenStage.Shape(ArtShape.Circle, 110, 110, ArtPalette.Cherry), SwitchAt, 5, parent: toggle.Transform);
         scene.Smoke = KitchenStage.Sprite("Smoke", ArtSprites.Picture("nature.fire", 120), OvenAt + new Vector3(0, 2.3f, -0.2f), 9);
         var tray = KitchenStage.Sprite("Tepsija", KitchenStage.Shape(ArtShape.RoundedRectangle, 260, 70, ArtPalette.Cloud), TrayAt, 6, touchable: true);
-        scene.Cake = KitchenStage.Sprite("Cake", KitchenStage.Shape(ArtShape.RoundedRectangle, 200, 90, ArtPalette.Cocoa), TrayAt + new Vector3(0, 0.7f, -0.1f), 7, parent: tray.Transform).GetComponent<SpriteRenderer>();
+        scene.Cake = KitchenStage.Sprite("Cake", KitchenStage.Shape(ArtShape.RoundedRectangle, 200, 90, ArtPalette.Cocoa), TrayAt + new Vector3(0, CakeRise, -0.1f), 7, parent: tray.Transform).GetComponent<SpriteRenderer>()!;
         scene.CakeBaked = KitchenStage.Shape(ArtShape.RoundedRectangle, 200, 100, ArtPalette.Tangerine);
         scene.CakeBurned = KitchenStage.Shape(ArtShape.RoundedRectangle, 200, 95, ArtPalette.Ink);
+        // The cake on the plate takes the finger too: a child reaches for the cake, not the thin plate under it.
+        var cakeArea = tray.AddComponent<BoxCollider2D>();
+        cakeArea.Size = scene.Cake.Sprite!.Size;
+        cakeArea.Offset = new Vector2(0, CakeRise);
         var tepsija = tray.AddComponent<Tepsija>();
         tepsija.gp3 = scene;
         tepsija.CakePosition = OvenAt + new Vector3(0, -0.6f, 0);

@@ -30,6 +30,36 @@ internal static class BarBuilder
         return status;
     }
 
+    private static readonly Vector2 HeaderSize = new(172, 110);
+    private const float HeaderLeft = 122f;
+
+    /// <summary>
+    /// "HeaderBar" in the top left corner, between the launcher's home button and the status bar: the day, the
+    /// day's coins and the customers served, written once when the scene starts. It takes no touches.
+    /// </summary>
+    public static HeaderBar Header(Transform root)
+    {
+        var rect = CakeStage.Anchor(UiFactory.Rect("HeaderBar", root, HeaderSize), 0, 1, new Vector2(HeaderLeft + HeaderSize.X / 2, -HeaderSize.Y / 2 - 8));
+        var header = rect.SceneObject.AddComponent<HeaderBar>();
+        var card = UiFactory.Image("ImageBackground", rect, HeaderSize, Color.White, UiArt.Card((int)HeaderSize.X, (int)HeaderSize.Y, ArtPalette.Lighten(ArtPalette.Cocoa, 0.55f)));
+        card.RaycastTarget = false;
+        header.txtDay = Line(card.Transform, "txtDay", new Vector2(156, 32), new Vector2(0, 34));
+        UiArt.Picture("Coin", card.Transform, "ui.coin", 30, new Vector2(-30, 0)).RaycastTarget = false;
+        header.txtCoinsHeader = Line(card.Transform, "txtCoinsHeader", new Vector2(80, 32), new Vector2(30, 0));
+        header.txtCoinsHeader.Alignment = TextAnchor.MiddleLeft;
+        header.txtCustomerHeader = Line(card.Transform, "txtCustomerHeader", new Vector2(156, 32), new Vector2(0, -34));
+        return header;
+    }
+
+    private static Text Line(Transform card, string name, Vector2 size, Vector2 position)
+    {
+        var label = UiArt.Label(name, card, "", 24, size, position);
+        label.BestFit = true;
+        label.BestFitMinSize = 12;
+        label.BestFitMaxSize = 24;
+        return label;
+    }
+
     private static (SceneObject, Text) Group(Transform parent, string name, string picture, Vector2 position)
     {
         var group = UiFactory.Rect(name, parent, new Vector2(170, 90), position);

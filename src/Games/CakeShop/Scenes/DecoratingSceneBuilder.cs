@@ -52,6 +52,7 @@ public static class DecoratingSceneBuilder
         game.shopManager = shop;
         var bar = BarBuilder.StatusBar(root, shop);
         game.txtCoins = [bar.txtCoins];
+        BarBuilder.Header(root);
         PauseMenu(popUps, game);
         BuyMenu(popUps, game);
         Tutorial(root, tutorial, order, finish);

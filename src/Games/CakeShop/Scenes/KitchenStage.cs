@@ -4,7 +4,7 @@ using Playroom.Engine;
 
 namespace Playroom.Games.CakeShop;
 
-/// <summary>What the kitchen scenes share: the status bar and coin shop, the order button, the pause button and pop-up, world sprites.</summary>
+/// <summary>What the kitchen scenes share: the status and header bars and the coin shop, the order button, the pause button and pop-up, world sprites.</summary>
 internal static class KitchenStage
 {
     /// <summary>A kitchen scene's stage; with <paramref name="animatedPopUps"/> its pause pop-up opens by its own animation events.</summary>
@@ -19,6 +19,7 @@ internal static class KitchenStage
         scene.shopManager = BarBuilder.Shop(root, popUps, scene);
         var bar = BarBuilder.StatusBar(root, scene.shopManager);
         scene.txtCoins = [bar.txtCoins];
+        BarBuilder.Header(root);
         OrderButton(root);
         var pause = CakeStage.Button("ButtonPause", root, "ui.pause", ArtPalette.Ocean, 96, Vector2.Zero, scene, nameof(KitchenController.btnPauseClicked));
         CakeStage.Anchor((RectTransform)pause.Transform, 1, 1, new Vector2(-65, -60));

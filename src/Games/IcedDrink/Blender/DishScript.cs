@@ -6,8 +6,9 @@ using Playroom.Kits.FactoryTools;
 namespace Playroom.Games.IcedDrink;
 
 /// <summary>
-/// A dish of fruit or ice pieces: dragged over the blender it snaps, tips, and its pieces fall into the jar as
-/// physics bodies; let go elsewhere it glides back. Only one dish moves at a time.
+/// A dish of fruit or ice pieces: brought over the blender's jar (tested every frame while held, and where it is
+/// let go) it snaps, tips, and its pieces fall into the jar as physics bodies; let go elsewhere it glides back.
+/// Only one dish moves at a time.
 /// </summary>
 public sealed class DishScript : Component, IDragStartHandler, IDragHandler, IDragEndHandler
 {
@@ -22,9 +23,10 @@ public sealed class DishScript : Component, IDragStartHandler, IDragHandler, IDr
     public Transform? BlenderParent;
     public StateAnimator? animDish;
     public Transform? SnapPosition, TestPoint;
+    /// <summary>The area over and above the jar where the dish's test point counts as over the jar.</summary>
+    public RectTransform? TipArea;
     public Vector3 StartPosition, diffPos;
     public bool bDrag, bEnableDrag = true, bIskoriscen;
-    public float testDistance = 1f;
     public Image? Shadow;
     public Transform? DishStartParent, ActiveItemHolder, DishContentParent;
     public bool bFruit, bTestChangeParent, bMovingBack;
@@ -78,8 +80,7 @@ public sealed class DishScript : Component, IDragStartHandler, IDragHandler, IDr
             return;
         }
         bDrag = true;
-        diffPos = Transform.Position - FingerFollow.PointerWorld(0f);
-        diffPos.Z = 0f;
+        diffPos = FingerFollow.GrabOffset(Transform.Position, data.PressPosition);
         if (Shadow is not null) StartRoutine(FadeShadow());
         if (ActiveItemHolder is not null) Transform.SetParent(ActiveItemHolder, keepWorld: true);
         BXA_Tutorial.Instance?.StopTutorial();
@@ -102,24 +103,31 @@ public sealed class DishScript : Component, IDragStartHandler, IDragHandler, IDr
         goal.Y = Math.Min(goal.Y, TopLimit);
         goal.Z = Transform.Position.Z;
         Transform.Position = FingerFollow.Step(Transform.Position, goal, Clock.Delta);
+        if (OverTheJar) StartRoutine(SnapAndTip());
     }
 
     public void OnDrag(PointerEventData data)
     {
-        if (!bDrag) return;
-        if (!bEnableDrag)
-        {
-            bDrag = false;
-            return;
-        }
-        if (TestPoint is not null && SnapPosition is not null && FingerFollow.FlatDistance(TestPoint.Position, SnapPosition.Position) < testDistance)
-            StartRoutine(SnapAndTip());
+        if (bDrag && !bEnableDrag) bDrag = false;
     }
 
     public void OnDragEnd(PointerEventData data)
     {
-        if (bDrag && !bAnimationActive) StartRoutine(MoveBack());
+        if (bDrag && OverTheJar) StartRoutine(SnapAndTip());
+        else if (bDrag && !bAnimationActive) StartRoutine(MoveBack());
         bDrag = false;
+    }
+
+    /// <summary>Whether the test point lies in the area over the jar.</summary>
+    public bool OverTheJar
+    {
+        get
+        {
+            if (TestPoint is null || SnapPosition is null || TipArea is null) return false;
+            var corners = TipArea.GetWorldCorners();
+            var p = TestPoint.Position;
+            return p.X >= corners[0].X && p.X <= corners[2].X && p.Y >= corners[0].Y && p.Y <= corners[2].Y;
+        }
     }
 
     protected override void OnApplicationFocus(bool focused)

@@ -12,6 +12,12 @@ internal static class MixSlushBuilder
     public const int PiecesPerDish = 6;
     public const float PieceSize = 56f;
 
+    /// <summary>Where a dish tips: above the crank, low enough that the tipped dish stays wholly on the screen.</summary>
+    private const float SnapY = 200f;
+
+    /// <summary>The top of the area over the jar where a dish counts as brought to it.</summary>
+    private const float TipTop = 300f;
+
     public static void Build()
     {
         var camera = DrinkStage.Camera(DrinkStage.Ice);
@@ -39,8 +45,9 @@ internal static class MixSlushBuilder
         Walls(root);
 
         var dragged = UiFactory.Rect(Kits.FactoryTools.DragSnapItem.ActiveItemHolderName, root, Vector2.Zero);
-        scene.dishFruits = Dish(root, "DishFruits", true, new Vector2(-430, -190), new Vector2(-30, 260), holder, dragged);
-        scene.dishIce = Dish(root, "DishIce", false, new Vector2(430, -190), new Vector2(30, 260), holder, dragged);
+        var tipArea = UiFactory.Rect("TipArea", root, new Vector2(JarSize.X + 120, TipTop - (JarAt.Y - JarSize.Y / 2)), new Vector2(JarAt.X, (TipTop + JarAt.Y - JarSize.Y / 2) / 2));
+        scene.dishFruits = Dish(root, "DishFruits", true, new Vector2(-430, -190), new Vector2(-30, SnapY), holder, dragged, tipArea);
+        scene.dishIce = Dish(root, "DishIce", false, new Vector2(430, -190), new Vector2(30, SnapY), holder, dragged, tipArea);
 
         var crank = UiFactory.Image("BlenderHandle", root, new Vector2(150), Color.White, UiArt.Round(150, ArtPalette.Tangerine), new Vector2(0, 200));
         DrinkArt.EmojiPicture("Knob", crank.Transform, "🔴", 50, new Vector2(0, 50));
@@ -77,7 +84,7 @@ internal static class MixSlushBuilder
         UiFactory.Rect(name, parent, size, at).SceneObject.AddComponent<BoxCollider2D>().Size = size;
 
     /// <summary>A dish with its shadow, its tipping look "AnimationHolder" and the pieces resting in it.</summary>
-    private static DishScript Dish(Transform root, string name, bool fruit, Vector2 at, Vector2 snap, Transform jarHolder, Transform dragged)
+    private static DishScript Dish(Transform root, string name, bool fruit, Vector2 at, Vector2 snap, Transform jarHolder, Transform dragged, RectTransform tipArea)
     {
         var dishRoot = UiFactory.Image(name, root, new Vector2(240, 160), Color.Clear, null, at);
         var shadow = UiFactory.Image("Shadow", dishRoot.Transform, new Vector2(220, 40), Color.White, DrinkArt.Shadow(220, 40), new Vector2(0, -80));
@@ -92,6 +99,7 @@ internal static class MixSlushBuilder
         dish.BlenderParent = jarHolder;
         dish.TestPoint = dishRoot.Transform;
         dish.SnapPosition = UiFactory.Rect(name + "SnapPosition", root, Vector2.Zero, snap);
+        dish.TipArea = tipArea;
         dish.ActiveItemHolder = dragged;
         for (int i = 0; i < PiecesPerDish; i++)
         {

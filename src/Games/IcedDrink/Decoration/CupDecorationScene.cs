@@ -88,6 +88,8 @@ public sealed partial class CupDecorationScene : Component, IItemUnlock
             paintEngine.SetMaskTextureMode();
             bTNRInitialised = true;
             paintEngine.CreateAreaLockMask(SurfaceSize / 2, SurfaceSize / 2);
+            // The engine paints its own copy of the surface: the cup shows that copy, so strokes are seen as drawn.
+            ShowPainting();
             yield return Wait.Seconds(0.1f);
         }
         if (creationSetUpOver)

@@ -29,7 +29,7 @@ public sealed class Decoration : Component, IDragStartHandler, IDragHandler, IDr
     public void OnDragStart(PointerEventData data)
     {
         if (decorationTransform is null) return;
-        var p = DrinkPointer.World(data.Position);
+        var p = DrinkPointer.World(data.PressPosition);
         dragOffset = new Vector3(p.X - Transform.Position.X, p.Y - Transform.Position.Y, 0f);
         rigdbody?.WakeUp();
         if (collider is not null) collider.IsTrigger = false;

@@ -37,6 +37,9 @@ public sealed partial class GameController : Pexo_ComponentSingletonObject<GameC
 
     public static int star2Time { get => twoStarTime; set => twoStarTime = value; }
 
+    /// <summary>The height of the board's tiles; the board is centred over the origin.</summary>
+    public const float BoardHeight = -4f;
+
     public ObjectTemplate? latticeGUI;
     public ObjectTemplate? gameItemGUI;
     public GameLevel? gameLevel;
@@ -78,7 +81,7 @@ public sealed partial class GameController : Pexo_ComponentSingletonObject<GameC
         overStar = Transform.Find("OverStar");
         lineContorller = GetComponentInChildren<GameLineController>(includeInactive: true);
         if (gameLevel is null) return;
-        var corner = new Vector3(-(gameLevel.xCount - 1) / 2f, -4f, -(gameLevel.yCount - 1) / 2f);
+        var corner = new Vector3(-(gameLevel.xCount - 1) / 2f, BoardHeight, -(gameLevel.yCount - 1) / 2f);
         foreach (var root in new[] { latticeGUIRoot, itemGUIRoot, lineRoot })
             if (root is not null) root.Position = corner;
         (star3Time, star2Time) = StarTimes(gameLevel.levelID);

@@ -11,6 +11,9 @@ namespace Playroom.Games.LinePuzzle.Play;
 /// </summary>
 public sealed class Game_LatticeGUI : Component
 {
+    /// <summary>How far the ground block of the tilted view reaches under the tile.</summary>
+    public const float GroundDepth = 0.52f;
+
     public SceneObject? crystal;
     public SceneObject? clickBackground;
     public SpriteRenderer? pointSprite;

@@ -24,16 +24,21 @@ internal static class BoardBuilder
         var cameraObject = new SceneObject("Main Camera") { Tag = Camera.MainTag };
         var camera = cameraObject.AddComponent<Camera>();
         camera.BackgroundColor = Fog;
-        camera.FieldOfView = 34f;
+        camera.FieldOfView = Game_Camera.NarrowestView;
         camera.FarClip = 200f;
-        cameraObject.AddComponent<Game_Camera>();
+        var framing = cameraObject.AddComponent<Game_Camera>();
+        // The board keeps a margin from the playing screen's top row and from the bottom strip.
+        const float margin = 12f, height = 720f;
+        framing.freeTop = 1 - (GameScreensBuilder.TopRowDepth + margin) / height;
+        framing.freeBottom = (GameScreensBuilder.BottomStrip + margin) / height;
 
         var controllerObject = new SceneObject("GameController");
         var itemUI = new SceneObject("ItemUI", controllerObject.Transform);
         // The board's middle, where the big star shows at the end.
-        itemUI.Transform.LocalPosition = new Vector3(0, -4f, 0);
+        itemUI.Transform.LocalPosition = new Vector3(0, GameController.BoardHeight, 0);
         var drop = itemUI.AddComponent<Pexo_PositionTween>();
-        (drop.awakePlay, drop.animationTime, drop.fromVector, drop.toVector) = (false, 0.6f, new Vector3(0, -4f, 0), new Vector3(0, -4.6f, 0));
+        (drop.awakePlay, drop.animationTime, drop.fromVector, drop.toVector) =
+            (false, 0.6f, new Vector3(0, GameController.BoardHeight, 0), new Vector3(0, GameController.BoardHeight - 0.6f, 0));
         new SceneObject("LatticeGUIRoot", itemUI.Transform);
         new SceneObject("ItemGUIRoot", itemUI.Transform);
         var lineRoot = new SceneObject("LineRoot", itemUI.Transform);
@@ -73,7 +78,7 @@ internal static class BoardBuilder
         collider.Size = new Vector3(1f, 0.3f, 1f);
         var ground = Primitives.Create(PrimitiveKind.Cube, "Ground", cell.Transform);
         ground.Transform.LocalScale = new Vector3(0.96f, 0.5f, 0.96f);
-        ground.Transform.LocalPosition = new Vector3(0, -0.27f, 0);
+        ground.Transform.LocalPosition = new Vector3(0, 0.25f - Game_LatticeGUI.GroundDepth, 0);
         var groundRender = ground.GetComponent<MeshRenderer>()!;
         groundRender.Material!.Color = ArtPalette.Darken(TileColour, 0.12f);
         var tileStyle = new ShapeStyle(Outline: ArtPalette.Darken(TileColour, 0.2f), OutlineWidth: 0.05f, CornerRadius: 0.28f);

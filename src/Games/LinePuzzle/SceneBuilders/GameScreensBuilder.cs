@@ -9,6 +9,17 @@ namespace Playroom.Games.LinePuzzle.SceneBuilders;
 /// <summary>The game scene's screens: playing, pause and level complete, over one canvas.</summary>
 internal static class GameScreensBuilder
 {
+    /// <summary>The playing screen's top row (pause button and bar): its height and its gap to the top, in canvas pixels.</summary>
+    public const float TopRowHeight = 90f, TopRowGap = 10f;
+
+    /// <summary>The top row ends this far below the top.</summary>
+    public const float TopRowDepth = TopRowGap + TopRowHeight;
+
+    private const float TopRowMiddle = 360f - TopRowGap - TopRowHeight / 2;
+
+    /// <summary>The strip at the bottom that the board keeps clear of, in canvas pixels.</summary>
+    public const float BottomStrip = 50f;
+
     public static void Build()
     {
         var canvas = UiFactory.Canvas("GameGUI", 10);
@@ -23,16 +34,17 @@ internal static class GameScreensBuilder
     {
         var screen = UiFactory.Fill("GamingUI", root).SceneObject;
         var ui = screen.AddComponent<GameGUI_GamingUI>();
-        ui.puaseButton = LinePuzzleArt.Button("PauseButton", screen.Transform, "ui.pause", ArtPalette.Sky, 110, new Vector2(-560, 285));
-        var bar = UiFactory.Image("Bar", screen.Transform, new Vector2(760, 110), Color.White, UiArt.Card(380, 55, ArtPalette.Lighten(ArtPalette.Sky, 0.5f)), new Vector2(40, 290));
+        ui.puaseButton = LinePuzzleArt.Button("PauseButton", screen.Transform, "ui.pause", ArtPalette.Sky, TopRowHeight, new Vector2(-560, TopRowMiddle));
+        var bar = UiFactory.Image("Bar", screen.Transform, new Vector2(760, TopRowHeight), Color.White,
+            UiArt.Card(380, (int)(TopRowHeight / 2), ArtPalette.Lighten(ArtPalette.Sky, 0.5f)), new Vector2(40, TopRowMiddle));
         bar.RaycastTarget = false;
-        UiArt.Picture("TimeIcon", bar.Transform, "ui.timer", 60, new Vector2(-330, 0));
-        ui.timeText = UiArt.Label("Time", bar.Transform, "00:00:00", 34, new Vector2(180, 60), new Vector2(-200, 0));
-        UiArt.Picture("CrystalIcon", bar.Transform, "ui.gem", 56, new Vector2(-70, 0));
-        ui.targetText = UiArt.Label("Crystals", bar.Transform, "0/0", 34, new Vector2(120, 60), new Vector2(15, 0));
-        UiArt.Picture("PairIcon", bar.Transform, "fruit.apple", 56, new Vector2(100, 0));
-        ui.linkText = UiArt.Label("Pairs", bar.Transform, "0/0", 34, new Vector2(110, 60), new Vector2(180, 0));
-        for (int i = 0; i < 3; i++) ui.stars[i] = UiArt.Picture($"Star{i}", bar.Transform, "ui.star", 48, new Vector2(270 + i * 40, 0)).SceneObject;
+        UiArt.Picture("TimeIcon", bar.Transform, "ui.timer", 54, new Vector2(-330, 0));
+        ui.timeText = UiArt.Label("Time", bar.Transform, "00:00:00", 32, new Vector2(180, 56), new Vector2(-200, 0));
+        UiArt.Picture("CrystalIcon", bar.Transform, "ui.gem", 50, new Vector2(-70, 0));
+        ui.targetText = UiArt.Label("Crystals", bar.Transform, "0/0", 32, new Vector2(120, 56), new Vector2(15, 0));
+        UiArt.Picture("PairIcon", bar.Transform, "fruit.apple", 50, new Vector2(100, 0));
+        ui.linkText = UiArt.Label("Pairs", bar.Transform, "0/0", 32, new Vector2(110, 56), new Vector2(180, 0));
+        for (int i = 0; i < 3; i++) ui.stars[i] = UiArt.Picture($"Star{i}", bar.Transform, "ui.star", 44, new Vector2(270 + i * 40, 0)).SceneObject;
     }
 
     private static void BuildPause(Transform root)

@@ -11,6 +11,9 @@ internal static class BoardBuilder
     public const float CameraPitch = 62f;
     public const float BoxMesh = 1.9f;
 
+    /// <summary>The height of the boxes' tops: the path line is drawn just over it, through the box middles.</summary>
+    public const float BoxTop = TSK_CuberCreater.BoxHeight + BoxMesh * TSK_GameDefine.boxYScale / 2;
+
     public static readonly Color NormalColor = new(1f, 0.84f, 0.55f);
     public static readonly Color SelectColor = ArtPalette.Sky;
     public static readonly Color HoleColor = new(0.22f, 0.24f, 0.32f);
@@ -58,8 +61,11 @@ internal static class BoardBuilder
         var builder = new SceneObject("CuberCreater", root.Transform).AddComponent<TSK_CuberCreater>();
         builder.boxTemplate = new ObjectTemplate("Box", BuildBox);
 
+        // The rules give the path's points at their line height; the line object brings them down onto the boxes.
         var lineObject = new SceneObject("Line", root.Transform);
+        lineObject.Transform.LocalPosition = new Vector3(0, BoxTop + 0.01f - TSK_GamePlaying.LineHeight, 0);
         var line = lineObject.AddComponent<LineRenderer>();
+        line.UseWorldSpace = false;
         line.Width = 0.22f;
         line.StartColor = line.EndColor = PathColor;
         var lineControl = lineObject.AddComponent<TSK_LineControl>();

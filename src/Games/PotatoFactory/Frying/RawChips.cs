@@ -60,9 +60,10 @@ public sealed class RawChips : Component, IDragStartHandler, IDragHandler, IDrag
         if (!bEnabled || bMovingBack || bIskoriscen || bDrag) return;
         StopAllRoutines();
         bDrag = true;
-        diffPos = FingerFollow.GrabOffset(Transform.Position);
+        diffPos = FingerFollow.GrabOffset(Transform.Position, data.PressPosition);
         if (DragItemParent is { } holder && holder.SceneObject.IsAlive()) Transform.SetParent(holder, keepWorld: true);
         Transform.LocalScale = DragScale;
+        DrawAboveTheBasket();
         NYL_Tutorial.Instance?.StopTutorial();
         TestTarget();
         if (bDrag) CallRepeating(nameof(TestTarget), 0.1f, 0.1f);
@@ -70,8 +71,24 @@ public sealed class RawChips : Component, IDragStartHandler, IDragHandler, IDrag
 
     public void OnDrag(PointerEventData data) { }
 
+    /// <summary>Once lifted, the chip and its golden and burned pictures draw over the basket's net for good.</summary>
+    private void DrawAboveTheBasket()
+    {
+        if (lifted) return;
+        lifted = true;
+        foreach (var picture in SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)) picture.OrderInLayer += LiftedOrder;
+    }
+
+    /// <summary>How much higher a lifted chip draws: above the net (34) and the oil (40).</summary>
+    public const int LiftedOrder = 20;
+
+    private bool lifted;
+
+    /// <summary>Let go over the tray, the chip still takes its slot; elsewhere it glides back.</summary>
     public void OnDragEnd(PointerEventData data)
     {
+        if (!bDrag) return;
+        TestTarget();
         if (!bDrag) return;
         bDrag = false;
         StartRoutine(MoveBack());

@@ -39,7 +39,7 @@ public sealed class ShovelDragScript : Component, IDragStartHandler, IDragHandle
         if (bIskoriscen || bDrag) return;
         StopRoutine(returning);
         bDrag = true;
-        diffPos = FingerFollow.GrabOffset(Transform.Position);
+        diffPos = FingerFollow.GrabOffset(Transform.Position, data.PressPosition);
         TestPotato();
         CallRepeating(nameof(TestPotato), 0.1f, 0.1f);
     }

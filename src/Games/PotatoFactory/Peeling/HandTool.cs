@@ -35,7 +35,7 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
         StopAllRoutines();
         if (bDrag) return;
         bDrag = true;
-        diffPos = FingerFollow.GrabOffset(Transform.Position);
+        diffPos = FingerFollow.GrabOffset(Transform.Position, data.PressPosition);
         Test();
         CallRepeating(nameof(Test), TestPeriod, TestPeriod);
         OnGrabbed();

@@ -17,6 +17,12 @@ namespace Playroom.Games.PotatoFactory;
 /// <summary>What every factory scene holds: camera, backdrop, "Canvas" with its menu manager, the kept services and the curtain.</summary>
 internal static class FactoryStage
 {
+    /// <summary>
+    /// The physics layer of pictures that the tools find by a point test but a finger must never take, such as
+    /// the potato on the holder: the camera's pointer leaves it out, so a tool lying over it is picked up.
+    /// </summary>
+    public const int UnpressedLayer = 2;
+
     public static SceneObject Camera(Color top, Color bottom)
     {
         var camera = World.Create("Main Camera");
@@ -25,7 +31,7 @@ internal static class FactoryStage
         var view = camera.AddComponent<Camera>();
         view.OrthographicSize = FactoryArt.ViewHalfHeight;
         view.BackgroundColor = bottom;
-        camera.AddComponent<PhysicsRaycaster2D>();
+        camera.AddComponent<PhysicsRaycaster2D>().EventMask = PhysicsLayers.AllLayers & ~(1 << UnpressedLayer);
         var backdrop = new SceneObject("Backdrop");
         var renderer = backdrop.AddComponent<SpriteRenderer>();
         renderer.Sprite = UiArt.Gradient(top, bottom);

@@ -131,8 +131,10 @@ internal static class FryerSceneBuilder
         {
             var at = new Vector2(-1.05f + 0.7f * i, 0.1f);
             var chip = Stick(basket.Transform, "Chip" + i, at, Raw, 30);
-            FactoryArt.Touchable(chip, 0.45f);
-            chip.AddComponent<RawChips>();
+            var touch = chip.AddComponent<BoxCollider2D>();
+            touch.Size = new Vector2(0.5f, 1.3f);
+            touch.IsTrigger = true;
+            chip.AddComponent<RawChips>().testDistance = SlotReach;
             fry.ImgRawChips.Add(chip.GetComponent<SpriteRenderer>()!);
             fry.ImgChips.Add(Hidden(Stick(chip.Transform, "Golden", Vector2.Zero, Golden, 31)));
             fry.ImgBurnedChips.Add(Hidden(Stick(chip.Transform, "Burned", Vector2.Zero, Burned, 32)));
@@ -155,12 +157,15 @@ internal static class FryerSceneBuilder
         return picture.GetComponent<SpriteRenderer>()!;
     }
 
-    /// <summary>The tray with its four slots; it slides in after a golden batch, and a 🍟 pops up on it when all four lie there.</summary>
+    /// <summary>How near a carried chip's middle must come to a free slot: about half a chip, so a chip over the plate is taken.</summary>
+    private const float SlotReach = 0.8f;
+
+    /// <summary>The tray with its four slots on the plate; it slides in after a golden batch, and a 🍟 pops up on it when all four lie there.</summary>
     private static void Tray(FryChips fry)
     {
         var tray = FactoryArt.Group(null, "Tray", new Vector2(TrayOut.X, TrayOut.Y));
         FactoryArt.Shape(tray.Transform, "Plate", ArtShape.RoundedRectangle, new Vector2(3.2f, 0.5f), new Vector2(0f, -0.55f), ArtPalette.Cherry, 20, 0.5f);
-        for (int i = 0; i < ChipCount; i++) fry.ChipsEndPos.Add(FactoryArt.Group(tray.Transform, "Slot" + i, new Vector2(-1.05f + 0.7f * i, 0.1f)));
+        for (int i = 0; i < ChipCount; i++) fry.ChipsEndPos.Add(FactoryArt.Group(tray.Transform, "Slot" + i, new Vector2(-1.05f + 0.7f * i, -0.45f)));
         var fries = FactoryArt.Picture(tray.Transform, "Fries", "food.fries", 1.3f, new Vector2(0f, 1.2f), 40);
         fries.SetActive(false);
         var graph = new StateGraph();

@@ -58,6 +58,7 @@ internal static class PeelSceneBuilder
         wash.Tag = HandTool.PotatoTag;
         line.potatoParentWash = wash;
         FactoryArt.Touchable(wash, 0.8f);
+        wash.Layer = FactoryStage.UnpressedLayer;
         line.DirtImage = Dirt(wash.Transform, "DirtImage", 1.7f, 12).GetComponent<SpriteRenderer>();
         line.WaterDrops = Drops(wash.Transform);
         for (int i = 0; i < 2; i++)

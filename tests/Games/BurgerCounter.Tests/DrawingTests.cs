@@ -1,0 +1,83 @@
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.Games.BurgerCounter.Tests;
+
+/// <summary>What the screens draw: parts that must not cover or leave one another.</summary>
+public sealed class DrawingTests
+{
+    private static Rect Bounds(SceneObject obj) => CanvasSpace.ScreenBounds((RectTransform)obj.Transform);
+
+    private static Rect Bounds(string path) => Bounds(World.Find(path) ?? throw new InvalidOperationException(path + " is not showing"));
+
+    private static bool Inside(Rect inner, Rect outer, float margin = 0f) =>
+        inner.X >= outer.X + margin && inner.Y >= outer.Y + margin && inner.XMax <= outer.XMax - margin && inner.YMax <= outer.YMax - margin;
+
+    private static bool Apart(Rect a, Rect b) => a.Intersect(b).IsEmpty;
+
+    [Fact]
+    public void The_tap_the_coins_card_covers_no_tip_spot()
+    {
+        using var rig = GameplayRig.Open(LevelBands.Levels, 1, tutorialPassed: false);
+        var generator = PlayDriver.Generator;
+        PlayDriver.ServeOrder(rig);
+        rig.Until(() => World.Find("TipsTutorialHolder")!.Transform.LocalScale.X >= 1f, 5f);
+        for (int spot = 1; spot < generator.tipsPositions.Length; spot++) GameScope.Run(BurgerCounterGame.Id, generator.CreateTip);
+        rig.Seconds(0.6f);
+
+        var card = Bounds("TipsTutorialHolder/Card");
+        var tips = World.Find(YMO_LevelGenerator.TipsPath)!.Transform.Children.Select(t => t.SceneObject).Where(t => t.ActiveInHierarchy).ToList();
+        Assert.Equal(generator.tipsPositions.Length, tips.Count);
+        foreach (var tip in tips)
+        {
+            Assert.True(Apart(card, Bounds(tip)), $"the card {card} covers the tip at {Bounds(tip)}");
+            Assert.True(Apart(card, Bounds(tip.Transform.Find("AnimationHolder/ArrowTips")!.SceneObject)), "the card covers a tip's arrow");
+        }
+        Assert.True(Inside(card, new Rect(0, 0, 1280, 720)));
+    }
+
+    [Fact]
+    public void A_locked_world_cards_title_is_drawn_over_its_cover_and_its_rows_stay_apart()
+    {
+        using var rig = new BurgerRig(YMO_MenuManager.MainScene);
+        rig.Seconds(0.2f);
+        YMO_GlobalVariables.tutorialPassed = true;
+        World.Find("Canvas")!.GetComponent<YMO_MenuManager>()!.StartWorldChooser();
+        rig.Seconds(0.8f);
+        foreach (var world in new[] { "World2", "World3" })
+        {
+            var card = World.Find("Canvas/Menus/WorldChooserMenu/WorldChooseHolder/AnimationHolder/WorldsHolder/" + world)!;
+            var cover = card.Transform.Find("Locked")!;
+            var title = card.Transform.Find("Name")!;
+            Assert.True(cover.SceneObject.ActiveSelf, $"{world} is not locked");
+            Assert.True(Inside(Bounds(title.SceneObject), Bounds(card), 12f), $"{world}'s title reaches the card's border");
+            Assert.True(title.SiblingIndex > cover.SiblingIndex, $"{world}'s cover is drawn over its title");
+            var need = new[] { "Need", "NeedStar" }.Select(n => Bounds(cover.Find(n)!.SceneObject));
+            var own = new[] { "StarsHolder/Star", "StarsHolder/NumberHolder" }.Select(n => Bounds(card.Transform.Find(n)!.SceneObject));
+            Assert.All(need, n => Assert.All(own, o => Assert.True(Apart(n, o), $"{world}: the stars needed {n} lie on the card's stars {o}")));
+            Assert.True(Apart(Bounds(cover.Find("Lock")!.SceneObject), Bounds(title.SceneObject)));
+        }
+    }
+
+    [Fact]
+    public void The_tallest_burger_on_the_leader_board_stays_in_its_row_and_every_row_in_the_panel()
+    {
+        using var rig = GameplayRig.Open(LevelBands.Championship, 1);
+        foreach (int layer in new[] { 1, 3, 2 }) PlayDriver.TapIngredient(rig, layer);
+        GameScope.Run(BurgerCounterGame.Id, PlayDriver.Generator.SubmitMeal);
+        rig.Seconds(0.5f);
+        if (World.Find("WatchVideoHolder/ButtonNoThanks") is { } noThanks) rig.Tap(noThanks);
+        rig.Seconds(8f);
+        var board = World.Find("ChampionshipLeaderBoard")!;
+        Assert.Equal(System.Numerics.Vector3.One, board.Transform.LocalScale);
+        var panel = Bounds("Canvas/PopUps/" + YMO_LevelGenerator.BoardPath + "/AnimationHolder/Body");
+        foreach (var row in board.Transform.Children.Where(c => c.SceneObject.Name.EndsWith("PlaceHolder")))
+        {
+            var line = Bounds(row.SceneObject);
+            Assert.True(Inside(line, panel), $"{row.SceneObject.Name} {line} leaves the panel {panel}");
+            var layers = row.Find("FoodHolder/DeliveryHolderPlace")!.Children;
+            Assert.Equal(YMO_LevelGenerator.BurgerSlots, layers.Count);
+            Assert.All(layers, layer => Assert.True(Inside(Bounds(layer.SceneObject), line), $"{row.SceneObject.Name}'s {layer.SceneObject.Name} {Bounds(layer.SceneObject)} sticks out of {line}"));
+        }
+    }
+}
