@@ -11,13 +11,16 @@ internal sealed class RunningProgram : IDisposable
 
     public RunningProgram(string dataFolder, string scene)
     {
-        var start = new ProcessStartInfo("dotnet")
+        // A test run started in the background inherits an ignored SIGINT, which the program rightly keeps
+        // ignoring; on Linux the stop signals are set back to their defaults for the program.
+        var start = new ProcessStartInfo(OperatingSystem.IsLinux() ? "env" : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
+        if (OperatingSystem.IsLinux()) foreach (var a in new[] { "--default-signal=INT,TERM,HUP", "dotnet" }) start.ArgumentList.Add(a);
         foreach (var a in new[] { ProgramRun.ProgramDll, "--headless", "--frames", "100000000", "--scene", scene }) start.ArgumentList.Add(a);
         start.Environment[UserDataFolder.EnvironmentVariable] = dataFolder;
         process = new Process { StartInfo = start };
