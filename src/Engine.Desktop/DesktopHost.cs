@@ -145,8 +145,10 @@ public sealed class DesktopHost : IDisposable
     private void ReadInput(Letterbox box, HashSet<KeyboardKey> pressed)
     {
         var input = runtime.Input;
-        var point = box.ToScreen(Raylib.GetMousePosition());
-        input.SetFinger(0, point, Raylib.IsMouseButtonDown(MouseButton.Left));
+        var mouse = Raylib.GetMousePosition();
+        // The mouse is read once a frame: a press seen now went down before this frame's movement.
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.SetFinger(0, box.ToScreen(mouse - Raylib.GetMouseDelta()), true);
+        input.SetFinger(0, box.ToScreen(mouse), Raylib.IsMouseButtonDown(MouseButton.Left));
         foreach (var (key, raylibKey) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(raylibKey) || pressed.Contains(raylibKey));
         input.AddScroll(Raylib.GetMouseWheelMoveV());
         input.AccelerometerFromKeys = true;

@@ -12,6 +12,7 @@ public sealed class InputState
     private const float DoubleTapPixels = 20f;
 
     private readonly Dictionary<int, (Vector2 Position, bool Down)> raw = new();
+    private readonly Dictionary<int, Vector2> landings = new();
     private readonly Dictionary<int, FingerTrack> tracks = new();
     private readonly HashSet<Key> rawKeys = new();
     private readonly HashSet<Key> held = new();
@@ -105,7 +106,18 @@ public sealed class InputState
 
     // Host side.
 
-    public void SetFinger(int fingerId, Vector2 position, bool down) => raw[fingerId] = (position, down);
+    /// <summary>
+    /// Reports a finger. Reported more than once in a frame, the first report that puts a lifted finger
+    /// down is where it landed: the touch begins there and the rest of the movement follows next frame,
+    /// so a press that moves in its first frame is judged where the finger came down.
+    /// </summary>
+    public void SetFinger(int fingerId, Vector2 position, bool down)
+    {
+        bool wasDown = (raw.TryGetValue(fingerId, out var before) && before.Down) || (tracks.TryGetValue(fingerId, out var track) && track.Down);
+        if (down && !wasDown) landings[fingerId] = position;
+        else if (!down) landings.Remove(fingerId);
+        raw[fingerId] = (position, down);
+    }
 
     /// <summary>
     /// Ends a held finger as cancelled next frame (the system took the touch, the window lost focus); the
@@ -202,9 +214,10 @@ public sealed class InputState
             }
             else if (state.Down && (track is null || !track.Down))
             {
-                track = new FingerTrack { Position = state.Position, Down = true, TapCount = NextTapCount(state.Position) };
+                var landing = landings.Remove(id, out var at) ? at : state.Position;
+                track = new FingerTrack { Position = landing, Down = true, TapCount = NextTapCount(landing) };
                 tracks[id] = track;
-                touches.Add(new Touch(id, state.Position, Vector2.Zero, TouchPhase.Began, track.TapCount));
+                touches.Add(new Touch(id, landing, Vector2.Zero, TouchPhase.Began, track.TapCount));
             }
             else if (state.Down && track is not null)
             {

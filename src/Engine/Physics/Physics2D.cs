@@ -127,6 +127,18 @@ public static class Physics2D
         return hits.Count > 0;
     }
 
+    /// <summary>
+    /// What the pointer touches at a screen point: the colliders under it, the one whose picture is drawn on
+    /// top first (sorting layer, then order in layer), then nearest along the ray.
+    /// </summary>
+    internal static List<RaycastHit2D> PointerHits(Camera camera, Vector2 screenPoint, int layerMask)
+    {
+        var hits = ScreenRaycastAll(camera, screenPoint, layerMask);
+        if (hits.Count < 2) return hits;
+        // A stable sort: hits drawn at the same place keep their nearest-first order.
+        return hits.Select(h => (Hit: h, Drawn: DrawnOrder.Of(h.Collider.SceneObject))).OrderByDescending(p => p.Drawn).Select(p => p.Hit).ToList();
+    }
+
     /// <summary>Enabled colliders in the mask whose bounds touch the box [min, max].</summary>
     private static List<Collider2D> Candidates(int layerMask, Vector2 min, Vector2 max)
     {

@@ -11,7 +11,10 @@ public sealed class PhysicsRaycaster2D : Component
     /// <summary>Layers this camera's pointer reaches.</summary>
     public int EventMask { get; set; } = PhysicsLayers.AllLayers;
 
-    /// <summary>Colliders under the screen point, nearest first; none without a camera on this object.</summary>
+    /// <summary>
+    /// Colliders under the screen point, the one drawn on top first (sorting layer, order in layer, then
+    /// nearest); none without a camera on this object.
+    /// </summary>
     public List<RaycastHit2D> Raycast(Vector2 screenPoint)
     {
         if (GetComponent<Camera>() is not { } camera)
@@ -19,6 +22,6 @@ public sealed class PhysicsRaycaster2D : Component
             Log.Warning($"Physics raycaster on '{Name}' has no camera on its object; it finds nothing.");
             return [];
         }
-        return Physics2D.ScreenRaycastAll(camera, screenPoint, EventMask);
+        return Physics2D.PointerHits(camera, screenPoint, EventMask);
     }
 }

@@ -89,9 +89,9 @@ public sealed class PhysicsWorld2D : EngineSystem, IColliderPicker
 
     bool IColliderPicker.PickAt(Camera camera, Vector2 screenPoint, int layerMask, out Component? collider, out float distance)
     {
-        bool found = Physics2D.ScreenRaycast(camera, screenPoint, out var hit, layerMask);
-        (collider, distance) = found ? (hit.Collider, hit.Distance) : (null, float.PositiveInfinity);
-        return found;
+        var hits = Physics2D.PointerHits(camera, screenPoint, layerMask);
+        (collider, distance) = hits.Count > 0 ? (hits[0].Collider, hits[0].Distance) : (null, float.PositiveInfinity);
+        return hits.Count > 0;
     }
 
     internal void Add(Collider2D collider)

@@ -4,13 +4,18 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// Finds the collider under the pointer each frame (the nearest 2D or 3D collider along the main
-/// camera's ray, triggers included) and makes the pointer calls on its object. Runs in the input phase.
+/// camera's ray, triggers included; of 2D colliders, the one drawn on top) and makes the pointer calls on
+/// its object. A press with nothing exactly under it takes the nearest collider within a finger's reach
+/// (<see cref="FingerReach"/>). A release is a click only when the pointer stayed within the interface's
+/// drag threshold of where it went down. Runs in the input phase.
 /// </summary>
 public sealed class ColliderPointerEvents : EngineSystem
 {
     private readonly List<IColliderPicker> pickers = new();
     private Component? hovered;
     private Component? pressed;
+    private Vector2 pressPoint;
+    private bool movedAway;
 
     /// <summary>Layers the pointer sees; all by default.</summary>
     public int LayerMask { get; set; } = PhysicsLayers.AllLayers;
@@ -21,7 +26,8 @@ public sealed class ColliderPointerEvents : EngineSystem
     protected internal override void OnInput()
     {
         var input = Runtime.Input;
-        var target = Camera.Main is { } camera ? Pick(camera, input.PointerPosition) : null;
+        var camera = Camera.Main;
+        var target = camera is not null ? Pick(camera, input.PointerPosition) : null;
         if (!ReferenceEquals(ObjectOf(target), ObjectOf(hovered)))
         {
             Send(hovered, static r => r.OnPointerExited());
@@ -33,17 +39,21 @@ public sealed class ColliderPointerEvents : EngineSystem
 
         if (input.PointerPressed)
         {
-            pressed = hovered;
+            pressed = hovered ?? Reach(camera, input.PointerPosition);
+            pressPoint = input.PointerPosition;
+            movedAway = false;
             Send(pressed, static r => r.OnPointerPressed());
         }
         else if (input.PointerHeld) Send(pressed, static r => r.OnPointerDragged());
+        if (input.PointerHeld || input.PointerReleased)
+            movedAway |= Vector2.Distance(input.PointerPosition, pressPoint) >= Runtime.System<InterfaceEvents>().DragThreshold;
 
         if (input.PointerReleased && pressed is not null)
         {
             var released = pressed;
             pressed = null;
             Send(released, static r => r.OnPointerReleased());
-            if (!input.PointerCancelled && ReferenceEquals(ObjectOf(hovered), ObjectOf(released))) Send(released, static r => r.OnPointerClicked());
+            if (!input.PointerCancelled && !movedAway && ReferenceEquals(ObjectOf(hovered ?? Reach(camera, input.PointerPosition)), ObjectOf(released))) Send(released, static r => r.OnPointerClicked());
         }
     }
 
@@ -54,6 +64,10 @@ public sealed class ColliderPointerEvents : EngineSystem
         pickers.Add(picker);
         pickers.Sort((a, b) => a.PickOrder.CompareTo(b.PickOrder));
     }
+
+    // A press with no collider exactly under it takes the nearest one within a finger's reach.
+    private Component? Reach(Camera? camera, Vector2 screenPoint) =>
+        camera is not null && FingerReach.TryNearest(screenPoint, p => Pick(camera, p), c => c is not null, out var near) ? near : null;
 
     private Component? Pick(Camera camera, Vector2 screenPoint)
     {

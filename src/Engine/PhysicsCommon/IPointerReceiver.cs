@@ -15,7 +15,10 @@ public interface IPointerReceiver
     /// <summary>The pointer that went down here came up, wherever it is.</summary>
     void OnPointerReleased() { }
 
-    /// <summary>The pointer that went down here came up over this object again.</summary>
+    /// <summary>
+    /// A tap: the pointer that went down here came up over this object again without having moved past the
+    /// interface's drag threshold (a drag that ends where it began is no tap).
+    /// </summary>
     void OnPointerClicked() { }
 
     void OnPointerEntered() { }

@@ -8,7 +8,7 @@ namespace Playroom.Engine;
 /// first, so later changes reach only it. Each material draws the whole mesh, in order, so a second
 /// material lays over the first.
 /// </summary>
-public abstract class Renderer3D : Component, IDrawable
+public abstract class Renderer3D : Component, ISortedDrawable
 {
     private Material?[] sharedMaterials = [];
     private bool ownsMaterials;

@@ -6,7 +6,7 @@ namespace Playroom.Engine;
 /// Text standing in the world at its object's position, <see cref="Size"/> world units tall, scaled by
 /// distance like the rest of the scene. Drawn as screen text through the camera of each pass.
 /// </summary>
-public sealed class TextMesh3D : Component, IDrawable
+public sealed class TextMesh3D : Component, ISortedDrawable
 {
     public string Text { get; set; } = "";
 

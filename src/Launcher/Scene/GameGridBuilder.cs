@@ -23,8 +23,6 @@ internal static class GameGridBuilder
         int columns = Math.Clamp(games.Count, 1, Columns);
         var view = UiFactory.Rect("GameGrid", canvas, new Vector2(columns * Tile.X + (columns + 1) * Gap, ViewHeight), new Vector2(0, -40));
         view.SceneObject.AddComponent<RectMask>();
-        // A clear face over the whole view, so a drag that starts between two tiles scrolls too.
-        view.SceneObject.AddComponent<Image>().Color = Color.Clear;
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
         var content = UiFactory.Rect("Tiles", view, new Vector2(0, 0));

@@ -18,8 +18,9 @@ internal static class PlayDriver
     {
         rig.Until(() => YMO_LevelGenerator.gameActive && Offered(), 5f);
         var generator = Generator;
-        foreach (int layer in generator.ingredientsList.ToArray()) TapIngredient(rig, layer);
-        foreach (int side in generator.sideFoodOrders.ToArray()) TapSideFood(rig, side);
+        // The last order can end the level part-way: no more taps on the counter under the end menu.
+        foreach (int layer in generator.ingredientsList.ToArray()) if (!Ended()) TapIngredient(rig, layer);
+        foreach (int side in generator.sideFoodOrders.ToArray()) if (!Ended()) TapSideFood(rig, side);
     }
 
     private static bool Offered() => World.Find(Counter + "IngredientsHolder/Ingredient1/Button")?.GetComponent<Button>()?.Interactable == true;

@@ -72,17 +72,7 @@ public sealed class ButtonTapTests
     }
 
     /// <summary>A press, 30 px a frame to the end (the first movement in the press's frame), and a lift.</summary>
-    private static void Stroke(PaintRun run, Vector2 from, Vector2 to)
-    {
-        run.Host.PointerDown(from);
-        int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / 30f);
-        for (int i = 1; i <= steps; i++)
-        {
-            run.Host.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
-            run.Host.Step(PaintRun.Frame);
-        }
-        run.Up(to);
-    }
+    private static void Stroke(PaintRun run, Vector2 from, Vector2 to) => new ScreenPlayer(run.Host, (int)(1 / PaintRun.Frame)).Drag(from, to);
 
     /// <summary>How many canvas pixels differ from <paramref name="before"/> more than <paramref name="reach"/> screen pixels above or below a row.</summary>
     private static int ChangedOutsideBand(PaintRun run, byte[] before, float screenY, float reach)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Xunit;
 
 namespace Playroom.Games.PotatoFactory.Tests;
@@ -23,22 +24,40 @@ public sealed class GardenTests
             float s = plant.dirt.Transform.LocalScale.X;
             if (scales[^1] != s) scales.Add(s);
         }
-        var lift = shovel.Transform.Position - shovel.TestPoint!.Transform.Position;
-        rig.Grab(shovel.Transform.Position, shovel.Transform.Position + new Vector3(-0.15f, 0f, 0f), steps: 1);
-        rig.Host.PointerMove(FactoryRig.Screen(plant.Transform.Position + lift - shovel.diffPos));
-        rig.Until(() =>
+        LineRun.DigAt(rig, Drawn.Middle(plant.dirt.SceneObject), () =>
         {
             Note();
             return shovel.bIskoriscen;
         }, 8f);
         Assert.Equal([1f, 0.85f, 0.68f, 0.5f], scales);
         Assert.Equal(3, plant.phase);
-        Assert.Null(plant.GetComponent<CircleCollider2D>());
         Assert.True(plant.potato!.SceneObject.ActiveSelf);
         Assert.Null(plant.Transform.Children.FirstOrDefault(c => c.SceneObject.Name == PotatoPlant.StemName));
-        rig.Release();
+        rig.Finger.Lift();
         rig.Seconds(1f);
-        Assert.Equal(shovel.StartPosition, shovel.Transform.Position);
+        Assert.True(Vector3.Distance(shovel.StartPosition, shovel.Transform.Position) < 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void TheBladeHeldOnAMoundsMiddleOrEdgeDigsItWithinASecond(int fps)
+    {
+        using var rig = new FactoryRig(FactoryChain.Garden, frame: 1f / fps);
+        rig.Seconds(1.5f);
+        var sides = new[] { Vector2.Zero, -Vector2.UnitX, Vector2.UnitX, -Vector2.UnitY };
+        for (int i = 0; i < GardenSceneBuilder.PlantCount; i++)
+        {
+            var plant = Plant(i);
+            var mound = plant.dirt!.SceneObject;
+            var side = sides[i % sides.Length];
+            var onMound = side == Vector2.Zero ? Drawn.Middle(mound) : Drawn.NearEdge(mound, side);
+            Assert.True(LineRun.DigAt(rig, onMound, () => plant.phase == 1, 1f), $"the blade on plant {i + 1} at {side} dug nothing in a second");
+            rig.Finger.Lift();
+            var shovel = Garden.Shovel!;
+            rig.Until(() => !shovel.bDigging && Vector3.Distance(shovel.Transform.Position, shovel.StartPosition) < 1e-3f, 3f);
+            rig.Frames(2);
+        }
     }
 
     [Fact]

@@ -14,20 +14,40 @@ internal static class LineRun
 
     public static bool HolderIn => Vector3.Distance(Line.animPotatoHolder!.Transform.Position, HolderShown) < 0.01f;
 
-    /// <summary>Uncovers the garden's plants one by one and carries each potato into its basket slot.</summary>
+    /// <summary>
+    /// Takes the shovel by its picture, brings its blade over the mound from above (passing over no other mound) and
+    /// holds it on a point of the screen until the condition holds (at most the given seconds); the finger stays
+    /// down. Whether it held.
+    /// </summary>
+    public static bool DigAt(FactoryRig rig, Vector2 onMound, Func<bool> until, float most, int use = 0)
+    {
+        var shovel = FactoryRig.Controller<PotatoGardenScene>().Shovel!;
+        var press = PressPoint(shovel.SceneObject, use);
+        var grip = press - FactoryRig.Screen(shovel.TestPoint!.Transform.Position);
+        rig.Finger.Drag(press, onMound + new Vector2(0f, 160f) + grip);
+        rig.Finger.Hold(0.4f);
+        rig.Finger.Glide(onMound + grip);
+        return rig.Finger.HoldUntil(until, most);
+    }
+
+    /// <summary>Digs the garden's plants one by one with the shovel and carries each potato into its basket slot.</summary>
     public static void DigAndCarry(FactoryRig rig, int potatoes, Action<int>? afterEach = null)
     {
         var garden = FactoryRig.Controller<PotatoGardenScene>();
         for (int i = 0; i < potatoes; i++)
         {
             var plant = garden.PotatoPositions[i].GetComponent<PotatoPlant>()!;
-            for (int dig = 0; dig < 4; dig++) plant.DigPotato();
+            var mound = plant.dirt!.SceneObject;
+            var onMound = i % 2 == 0 ? Drawn.Middle(mound) : Drawn.NearEdge(mound, i % 4 == 1 ? Vector2.UnitX : -Vector2.UnitX);
+            Assert.True(DigAt(rig, onMound, () => plant.potato!.SceneObject.ActiveSelf, 6f, i), $"plant {i + 1} was not dug out: shovel held {garden.Shovel!.bDrag}, parked {garden.Shovel.bIskoriscen}, phase {plant.phase}, collected {NYL_GameData.potatoesCollected}");
+            rig.Finger.Lift();
             rig.Seconds(0.5f);
-            var potato = plant.potato!;
+            var potato = plant.potato!.SceneObject;
             var slot = potato.GetComponent<NYL_DragItem>()!.TargetPoint[i]!;
-            rig.Grab(potato.Transform.Position, slot.Position, steps: 25);
-            rig.Seconds(0.6f);
-            rig.Release();
+            var press = PressPoint(potato, i);
+            rig.Finger.Drag(press, FactoryRig.Screen(slot.Position) + (press - Drawn.Middle(potato)));
+            rig.Finger.Hold(0.6f);
+            rig.Finger.Lift();
             afterEach?.Invoke(i);
         }
     }

@@ -31,20 +31,20 @@ internal sealed class DemoRun : IDisposable
 
     public byte[] Picture => (byte[])Engine.pixels.Clone();
 
+    /// <summary>The picture the canvas quad shows: its material's texture as last uploaded (headless frames draw no meshes).</summary>
+    public static byte[] Shown => TextureBytes.Read(World.Find("Canvas")!.GetComponent<MeshRenderer>()!.SharedMaterial!.MainTexture);
+
     /// <summary>The screen point over picture pixel (x, y).</summary>
     public static Vector2 OnCanvas(float x, float y) => new(350 + x * 580f / 512, 70 + y * 580f / 512);
 
-    public void Tap(string button)
-    {
-        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)World.Find(button)!.Transform).Center);
-        Host.Step(Frame);
-    }
+    public void Tap(string button) => TapAt(ScreenPlayer.Middle(button));
 
     public void TapAt(Vector2 screen)
     {
         Host.PointerDown(screen);
         Host.Step(Frame);
         Host.PointerUp(screen);
+        Host.Step(Frame);
         Host.Step(Frame);
     }
 

@@ -38,10 +38,13 @@ public class UndoHistoryTests
         }),
     ];
 
-    [Fact]
-    public void Undo_to_the_empty_picture_and_redo_to_the_end_meet_every_picture_as_it_was_painted()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void Undo_to_the_empty_picture_and_redo_to_the_end_meet_every_picture_as_it_was_painted(int fps)
     {
-        using var run = new DemoRun();
+        using var run = new DemoRun(1f / fps);
+        var empty = DemoRun.Shown;
         var pictures = new List<byte[]> { run.Picture };
         foreach (var (tool, colour, paint) in Steps)
         {
@@ -52,17 +55,22 @@ public class UndoHistoryTests
             Assert.NotEqual(pictures[^2], pictures[^1]);
         }
         Assert.Equal(Steps.Length, DemoRun.Undo.StepCount);
+        run.Host.Step(run.Frame);
+        var full = DemoRun.Shown;
+        Assert.Equal(pictures[^1], full);
 
         for (int step = Steps.Length - 1; step >= 0; step--)
         {
             run.Tap("Undo");
             AssertSame(pictures[step], run.Picture, $"undo back to step {step}");
         }
+        Assert.Equal(empty, DemoRun.Shown);
         for (int step = 1; step <= Steps.Length; step++)
         {
             run.Tap("Redo");
             AssertSame(pictures[step], run.Picture, $"redo of step {step}");
         }
+        Assert.Equal(full, DemoRun.Shown);
     }
 
     [Fact]

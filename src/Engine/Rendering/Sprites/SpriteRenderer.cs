@@ -6,7 +6,7 @@ namespace Playroom.Engine;
 /// Draws a sprite in world space, placed by its pivot at the object's position and sized by its pixels
 /// per unit. Flipping mirrors it about the pivot, as a negative scale does.
 /// </summary>
-public class SpriteRenderer : Component, IDrawable, IColorTarget, IAlphaTarget, ISpriteTarget
+public class SpriteRenderer : Component, ISortedDrawable, IColorTarget, IAlphaTarget, ISpriteTarget
 {
     public Sprite? Sprite { get; set; }
 

@@ -4,7 +4,10 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// Content larger than its viewport, dragged horizontally and/or vertically, coasting with inertia and
-/// springing back from (or stopping at) the ends. Runs in real time, so it scrolls while the game is paused.
+/// springing back from (or stopping at) the ends. A drag that starts anywhere in the viewport scrolls it,
+/// over its items or between them; the content keeps the grab point where the finger landed
+/// (<see cref="PointerEventData.PressPosition"/>), so it does not lag behind a quick finger. Runs in real
+/// time, so it scrolls while the game is paused.
 /// </summary>
 public class ScrollRect : Component, IDragPrepareHandler, IDragStartHandler, IDragHandler, IDragEndHandler, IScrollHandler
 {
@@ -181,7 +184,8 @@ public class ScrollRect : Component, IDragPrepareHandler, IDragStartHandler, IDr
     private static float Rubber(float overStretch, float viewSize) =>
         (1 - 1 / (MathF.Abs(overStretch) * 0.55f / Math.Max(1, viewSize) + 1)) * viewSize * MathF.Sign(overStretch);
 
-    private RectTransform? View => Viewport ?? Transform as RectTransform;
+    /// <summary>The visible area that drags start in.</summary>
+    internal RectTransform? View => Viewport ?? Transform as RectTransform;
 
     private Rect ViewRect => View?.Rect ?? default;
 

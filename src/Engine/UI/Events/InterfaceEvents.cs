@@ -4,8 +4,10 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// Turns touches into interface events each frame: enter and exit, press, release (to the pressed
-/// object), click (not after a drag), drag start, drag and drag end (to the dragged object, past a
-/// threshold), drop, scroll and submit. Events bubble to the nearest ancestor that handles them.
+/// object), click (only when the pointer stayed within the drag threshold of its press), drag start,
+/// drag and drag end (to the dragged object, past that threshold), drop, scroll and submit. Events
+/// bubble to the nearest ancestor that handles them. A press with nothing that takes it exactly under
+/// the finger goes to the nearest element or collider within a finger's reach (<see cref="FingerReach"/>).
 /// </summary>
 public sealed class InterfaceEvents : EngineSystem
 {
@@ -40,7 +42,8 @@ public sealed class InterfaceEvents : EngineSystem
 
     /// <summary>
     /// Everything under a screen point, topmost first: interface elements, then the 2D colliders that a
-    /// camera's <see cref="PhysicsRaycaster2D"/> reaches (cameras of higher depth first, nearest collider first).
+    /// camera's <see cref="PhysicsRaycaster2D"/> reaches (cameras of higher depth first, the collider drawn on
+    /// top first).
     /// </summary>
     public List<RaycastResult> RaycastAll(Vector2 screen)
     {
@@ -111,7 +114,9 @@ public sealed class InterfaceEvents : EngineSystem
         data.Reset();
         data.Delta = touch.Phase == TouchPhase.Began ? Vector2.Zero : touch.Position - data.Position;
         data.Position = touch.Position;
-        var hit = RaycastAll(touch.Position).FirstOrDefault();
+        // A press, and the release of a touch that may still be a tap, reach as far as a fingertip.
+        bool reaches = touch.Phase == TouchPhase.Began || (touch.Phase == TouchPhase.Ended && data.EligibleForClick);
+        var hit = reaches ? PressTarget(touch.Position) : RaycastAll(touch.Position).FirstOrDefault();
         data.CurrentRaycast = hit;
         switch (touch.Phase)
         {
@@ -131,6 +136,17 @@ public sealed class InterfaceEvents : EngineSystem
         }
     }
 
+    // The topmost hit, or when that takes no presses, the nearest hit within a finger's reach that does.
+    private RaycastResult PressTarget(Vector2 screen)
+    {
+        var hit = RaycastAll(screen).FirstOrDefault();
+        if (TakesPresses(hit.Object)) return hit;
+        return FingerReach.TryNearest(screen, p => RaycastAll(p).FirstOrDefault(), r => TakesPresses(r.Object), out var near) ? near : hit;
+    }
+
+    private static bool TakesPresses(SceneObject? obj) =>
+        (EventDispatch.FindHandler<IPointerPressHandler>(obj) ?? EventDispatch.FindHandler<IPointerClickHandler>(obj) ?? EventDispatch.FindHandler<IDragHandler>(obj)) is not null;
+
     private void Press(PointerEventData data, int tapCount)
     {
         var over = data.CurrentRaycast.Object;
@@ -149,14 +165,16 @@ public sealed class InterfaceEvents : EngineSystem
 
     private void Drag(PointerEventData data)
     {
+        bool pastThreshold = Vector2.Distance(data.Position, data.PressPosition) >= DragThreshold;
+        // Once the pointer has moved past the threshold the release is no tap, whatever it lands on.
+        if (pastThreshold) data.EligibleForClick = false;
         if (data.DragObject is null) return;
-        if (!data.Dragging && Vector2.Distance(data.Position, data.PressPosition) >= DragThreshold)
+        if (!data.Dragging && pastThreshold)
         {
             EventDispatch.Execute<IDragStartHandler>(data.DragObject, h => h.OnDragStart(data));
             data.Dragging = true;
         }
         if (!data.Dragging) return;
-        data.EligibleForClick = false;
         if (data.PressObject is not null && !ReferenceEquals(data.PressObject, data.DragObject))
         {
             EventDispatch.Execute<IPointerReleaseHandler>(data.PressObject, h => h.OnPointerRelease(data));
@@ -166,10 +184,11 @@ public sealed class InterfaceEvents : EngineSystem
         if (data.Delta != Vector2.Zero) EventDispatch.Execute<IDragHandler>(data.DragObject, h => h.OnDrag(data));
     }
 
-    private static void Release(PointerEventData data, SceneObject? over, bool cancelled)
+    private void Release(PointerEventData data, SceneObject? over, bool cancelled)
     {
         var pressed = data.PressObject;
         data.Cancelled = cancelled;
+        if (Vector2.Distance(data.Position, data.PressPosition) >= DragThreshold) data.EligibleForClick = false;
         EventDispatch.Execute<IPointerReleaseHandler>(pressed, h => h.OnPointerRelease(data));
         bool sameTarget = pressed is not null && ReferenceEquals(pressed, EventDispatch.FindHandler<IPointerClickHandler>(over));
         if (!cancelled && sameTarget && data.EligibleForClick) EventDispatch.Execute<IPointerClickHandler>(pressed, h => h.OnPointerClick(data));

@@ -51,6 +51,13 @@ internal static class InterfaceRaycast
             if (raycasterOn && Hits(graphic, probe))
                 hits.Add(new RaycastResult(obj, graphic, layer, probe.Screen, layer.EffectiveSortingOrder, depth));
         }
+        // A scroll view takes a drag anywhere in its viewport, under its children, even where nothing there is hit.
+        if (obj.GetComponent<ScrollRect>() is { IsActiveAndEnabled: true } scroll && scroll.View is { } view)
+        {
+            depth++;
+            if (raycasterOn && InView(view, probe))
+                hits.Add(new RaycastResult(obj, null, layer, probe.Screen, layer.EffectiveSortingOrder, depth));
+        }
         foreach (var child in node.Children) Collect(layer, child, probe, raycasterOn, hits, ref depth);
     }
 
@@ -59,6 +66,12 @@ internal static class InterfaceRaycast
         if (graphic.Transform is not RectTransform) return false;
         var local = graphic.Transform.InverseTransformPoint(probe.World);
         return graphic.HitsAt(new Vector2(local.X, local.Y)) && FiltersAllow(graphic.Transform, probe.Screen);
+    }
+
+    private static bool InView(RectTransform view, Probe probe)
+    {
+        var local = view.InverseTransformPoint(probe.World);
+        return view.Rect.Contains(new Vector2(local.X, local.Y)) && FiltersAllow(view, probe.Screen);
     }
 
     // The nearest canvas with a raycaster decides; nested canvases without one share their parent's.

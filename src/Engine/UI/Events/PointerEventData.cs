@@ -17,6 +17,10 @@ public sealed class PointerEventData : EventData
     /// <summary>Movement since the last frame, in screen pixels.</summary>
     public Vector2 Delta { get; set; }
 
+    /// <summary>
+    /// Where the finger landed. Drags take their grab point here, not where the pointer is when the drag is
+    /// recognised (past the threshold), or the dragged thing trails behind a quick finger.
+    /// </summary>
     public Vector2 PressPosition { get; set; }
 
     /// <summary>The wheel's turn this frame (positive away from the user).</summary>
@@ -39,7 +43,7 @@ public sealed class PointerEventData : EventData
     /// <summary>True on the release and drag end of a touch that ended cancelled.</summary>
     public bool Cancelled { get; set; }
 
-    /// <summary>False once the pointer started a drag; a release then sends no click.</summary>
+    /// <summary>False once the pointer moved past the drag threshold from its press; a release then sends no click.</summary>
     public bool EligibleForClick { get; set; }
 
     /// <summary>Taps in a row (double taps count 2).</summary>

@@ -8,7 +8,6 @@ namespace Playroom.Games.PotatoFactory;
 public sealed class PotatoPlant : Component
 {
     public const string StemName = "Stem";
-    public const string PlantTag = "Potato";
 
     public SpriteRenderer? dirt;
     public SpriteRenderer? potato;
@@ -18,11 +17,30 @@ public sealed class PotatoPlant : Component
 
     protected override void OnFirstActive() => potato?.SceneObject.SetActive(false);
 
+    private bool uncovered;
+
+    /// <summary>
+    /// How far inside the mound as first drawn (it shrinks as it is dug, but stays where it was), grown by a
+    /// margin, a point lies: 0 at its middle, 1 at the grown edge; null outside it or once the potato is uncovered.
+    /// </summary>
+    public float? MoundReach(Vector2 point, float margin)
+    {
+        if (uncovered || !dirt.IsAlive() || dirt!.WorldCorners() is not { Length: 4 } corners) return null;
+        var middle = (corners[0] + corners[2]) / 2f;
+        float shrunk = Math.Max(dirt.Transform.LocalScale.X, 0.01f);
+        float halfWidth = Vector3.Distance(corners[0], corners[3]) / 2f / shrunk + margin;
+        float halfHeight = Vector3.Distance(corners[0], corners[1]) / 2f / shrunk + margin;
+        float dx = (point.X - middle.X) / halfWidth, dy = (point.Y - middle.Y) / halfHeight;
+        float reach = MathF.Sqrt(dx * dx + dy * dy);
+        return reach <= 1f ? reach : null;
+    }
+
     public void DigPotato()
     {
+        if (uncovered) return;
         if (phase > 2)
         {
-            if (GetComponent<CircleCollider2D>() is { } collider) World.DestroyNow(collider);
+            uncovered = true;
             StartRoutine(Uncover());
             return;
         }

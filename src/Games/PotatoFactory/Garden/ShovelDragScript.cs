@@ -6,8 +6,9 @@ using Playroom.Kits.FactoryTools;
 namespace Playroom.Games.PotatoFactory;
 
 /// <summary>
-/// The garden shovel: held, it follows the finger and tests its blade tip against the plants every 0.1 s; a
-/// plant in reach gets one dig while the shovel stands still. Let go, it glides home once its dig clip ends.
+/// The garden shovel: held, it follows the finger and tests its blade tip against the plants' drawn mounds every
+/// 0.1 s; the plant whose mound the tip is on gets one dig while the shovel stands still. Let go, it glides home
+/// once its dig clip ends.
 /// </summary>
 public sealed class ShovelDragScript : Component, IDragStartHandler, IDragHandler, IDragEndHandler
 {
@@ -18,6 +19,7 @@ public sealed class ShovelDragScript : Component, IDragStartHandler, IDragHandle
     public bool bDrag, bIskoriscen, bDigging;
     public float x, y;
     public Vector3 diffPos;
+    /// <summary>How far beyond a drawn mound's edge the blade tip still digs it.</summary>
     public float testDistance = 0.25f;
     public StateAnimator? animator;
     public SceneObject? TestPoint;
@@ -72,37 +74,38 @@ public sealed class ShovelDragScript : Component, IDragStartHandler, IDragHandle
         FingerFollow.Follow(Transform, diffPos, TestTopMovementLimit?.Transform, TopMovementLimit?.Transform);
     }
 
-    /// <summary>A point query at the blade tip: the first plant found gets a dig.</summary>
+    /// <summary>The blade tip against the mounds: the plant whose mound it is most inside gets a dig.</summary>
     public void TestPotato()
     {
         if (bDigging) return;
         var tip = (TestPoint?.Transform ?? Transform).Position;
-        foreach (var hit in Physics2D.RaycastAll(new Vector2(tip.X, tip.Y), Vector2.Zero, 1f))
+        PotatoPlant? chosen = null;
+        float best = float.MaxValue;
+        foreach (var plant in World.FindComponents<PotatoPlant>())
         {
-            if (hit.SceneObject.Tag != PotatoPlant.PlantTag) continue;
-            StartRoutine(Dig(hit.SceneObject));
-            return;
+            if (plant.MoundReach(new Vector2(tip.X, tip.Y), testDistance) is not { } reach || reach >= best) continue;
+            best = reach;
+            chosen = plant;
         }
+        if (chosen is not null) StartRoutine(Dig(chosen));
     }
 
-    private IEnumerator Dig(SceneObject plant)
+    private IEnumerator Dig(PotatoPlant plant)
     {
-        var tip = (TestPoint?.Transform ?? Transform).Position;
-        if (FingerFollow.FlatDistance(tip, plant.Transform.Position) < testDistance)
-        {
-            bDigging = true;
-            animator?.Play(DigState, 0, 0f);
-            yield return Wait.Seconds(0.1f);
-            plant.GetComponent<PotatoPlant>()?.DigPotato();
-            FactoryExit.PlaySound(DigSound);
-            yield return Wait.Seconds(0.8f);
-        }
+        bDigging = true;
+        animator?.Play(DigState, 0, 0f);
+        yield return Wait.Seconds(0.1f);
+        plant.DigPotato();
+        FactoryExit.PlaySound(DigSound);
+        yield return Wait.Seconds(0.8f);
         yield return Wait.EndOfFrame;
         bDigging = false;
     }
 
+    /// <summary>Parks the shovel: it glides home and takes no presses, so the potato it uncovered can be taken from under it.</summary>
     public void DisableMoving()
     {
+        SetPressable(false);
         bDigging = false;
         bDrag = false;
         bIskoriscen = true;
@@ -113,9 +116,15 @@ public sealed class ShovelDragScript : Component, IDragStartHandler, IDragHandle
 
     public void EnableMoving()
     {
+        SetPressable(true);
         bDigging = false;
         bDrag = false;
         bIskoriscen = false;
+    }
+
+    private void SetPressable(bool on)
+    {
+        if (GetComponent<Collider2D>() is { } touch) touch.Enabled = on;
     }
 
     public void StartMoveBack()

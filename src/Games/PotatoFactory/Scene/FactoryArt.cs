@@ -50,6 +50,16 @@ internal static class FactoryArt
         return collider;
     }
 
+    /// <summary>A box touch area, for long pictures a circle would not cover.</summary>
+    public static BoxCollider2D TouchableBox(SceneObject obj, Vector2 size, Vector2 offset)
+    {
+        var collider = obj.AddComponent<BoxCollider2D>();
+        collider.Size = size;
+        collider.Offset = offset;
+        collider.IsTrigger = true;
+        return collider;
+    }
+
     /// <summary>A drawn shovel: wooden handle, grip and a grey blade pointing down; its blade tip is the child "TestPoint".</summary>
     public static SceneObject Shovel(Transform? parent, Vector2 position)
     {

@@ -131,9 +131,7 @@ internal static class FryerSceneBuilder
         {
             var at = new Vector2(-1.05f + 0.7f * i, 0.1f);
             var chip = Stick(basket.Transform, "Chip" + i, at, Raw, 30);
-            var touch = chip.AddComponent<BoxCollider2D>();
-            touch.Size = new Vector2(0.5f, 1.3f);
-            touch.IsTrigger = true;
+            FactoryArt.TouchableBox(chip, new Vector2(0.5f, 1.3f), Vector2.Zero);
             chip.AddComponent<RawChips>().testDistance = SlotReach;
             fry.ImgRawChips.Add(chip.GetComponent<SpriteRenderer>()!);
             fry.ImgChips.Add(Hidden(Stick(chip.Transform, "Golden", Vector2.Zero, Golden, 31)));

@@ -23,10 +23,10 @@ internal static class GardenSceneBuilder
         for (int i = 0; i < PlantCount; i++) garden.PotatoPositions.Add(Plant(i, slots));
 
         var shovel = FactoryArt.Shovel(null, ShovelRest);
-        FactoryArt.Touchable(shovel, 0.8f, new Vector2(0f, 0.2f));
+        FactoryArt.TouchableBox(shovel, new Vector2(0.8f, 2.2f), new Vector2(0f, 0.2f));
         var script = shovel.AddComponent<ShovelDragScript>();
-        // A small finger needs a generous reach: the blade counts within 0.6 of a plant (60 pixels).
-        script.testDistance = 0.6f;
+        // A small finger needs a generous reach: the blade tip counts up to a quarter unit beyond a mound's edge.
+        script.testDistance = 0.25f;
         script.TestPoint = shovel.Transform.Children.First(c => c.SceneObject.Name == DragSnapItem.TestPointName).SceneObject;
         var earth = FactoryArt.AddSpray(shovel.Transform.GetChild(1).SceneObject, "🟤", new Vector3(0.4f, 0.1f, 0.1f), 2f, 25);
         earth.Looping = false;
@@ -63,8 +63,6 @@ internal static class GardenSceneBuilder
         var at = new Vector2(-5.3f + 1.45f * index, -1.0f);
         var mound = FactoryArt.Shape(null, "Dirt" + index, ArtShape.Ellipse, new Vector2(1.25f, 0.7f), at + new Vector2(0f, -0.05f), Soil, 3);
         var plant = FactoryArt.Group(null, "Plant" + index, at);
-        plant.Tag = PotatoPlant.PlantTag;
-        FactoryArt.Touchable(plant, 0.6f);
         var component = plant.AddComponent<PotatoPlant>();
         component.dirt = mound.GetComponent<SpriteRenderer>();
         component.scaleDirt = [1f, 0.85f, 0.68f, 0.5f];

@@ -5,8 +5,8 @@ using Playroom.Engine;
 namespace Playroom.Games.SecondDressUp;
 
 /// <summary>
-/// The girl in layers that line up, back to front: hair, body, face, fringe, dress, pants, skirt, blouse,
-/// belt, shoes, bag and hair bow. Every layer of a kind sits at the same place, so switching one on and
+/// The girl in layers that line up, back to front: hair, body, face, fringe, dress (its top and its skirt
+/// part), pants, skirt, blouse, belt, shoes, bag and hair bow. Every layer of a kind sits at the same place, so switching one on and
 /// the others off dresses her.
 /// </summary>
 internal sealed class GirlBuilder
@@ -35,6 +35,9 @@ internal sealed class GirlBuilder
 
     public SceneObject[] Hair { get; private set; } = [];
     public SceneObject[] Dresses { get; private set; } = [];
+
+    /// <summary>The skirt part of each dress, which a skirt or pants take the place of.</summary>
+    public SceneObject[] DressSkirts { get; private set; } = [];
     public SceneObject[] Blouses { get; private set; } = [];
     public SceneObject[] Skirts { get; private set; } = [];
     public SceneObject SkirtGroup { get; private set; } = null!;
@@ -56,6 +59,7 @@ internal sealed class GirlBuilder
         Hair = [.. Enumerable.Range(0, 6).Select(HairStyle)];
         Body();
         Dresses = [.. Enumerable.Range(0, 5).Select(Dress)];
+        DressSkirts = [.. Dresses.Select(d => d.Transform.Find("Skirt")!.SceneObject)];
         PantsLower = DressArt.Group(girl, "PantsLower");
         Pants = [.. Enumerable.Range(0, Kinds).Select(PantsPair)];
         PantsUpper = DressArt.Shape(girl, "PantsUpper", ArtShape.RoundedRectangle, new Vector2(1.06f, 0.18f), new Vector2(0, 0.2f), UiArt.Ink, 12, 0.5f);

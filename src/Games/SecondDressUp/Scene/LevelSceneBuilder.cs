@@ -24,10 +24,16 @@ public static class LevelSceneBuilder
         var sounds = DressArt.Sounds(root);
         var girl = new GirlBuilder(GirlPosition, look.Clothes).Build();
 
-        Choosers(root, girl, sounds);
+        var dressSkirt = root.SceneObject.AddComponent<HJO2_DressSkirt>();
+        dressSkirt.dressSkirts = girl.DressSkirts;
+        (dressSkirt.skirts, dressSkirt.pantsLower, dressSkirt.pantsUpper) = (girl.SkirtGroup, girl.PantsLower, girl.PantsUpper);
+        Choosers(root, girl, sounds, dressSkirt);
         var tabs = root.SceneObject.AddComponent<HJO2_Btn_Items>();
         Tabs(root, tabs, sounds);
         Panels(root, girl, tabs, sounds);
+        foreach (var panel in new[] { tabs.Btn_Items2, tabs.Btn_Items3 })
+            foreach (var button in panel!.GetComponentsInChildren<Button>())
+                button.OnClick.Bind(dressSkirt, nameof(HJO2_DressSkirt.SkirtOrPantsOn));
         Sparkles(root, girl, sounds);
 
         var done = root.SceneObject.AddComponent<HJO2_LevelDone>();
@@ -36,13 +42,15 @@ public static class LevelSceneBuilder
         LauncherOverlay.Place();
     }
 
-    private static void Choosers(Transform root, GirlBuilder girl, HJO2_Btn_Sound sounds)
+    private static void Choosers(Transform root, GirlBuilder girl, HJO2_Btn_Sound sounds, HJO2_DressSkirt dressSkirt)
     {
         var dresses = root.SceneObject.AddComponent<HJO2_Elbiseler>();
         (dresses.Elbise_1, dresses.Elbise_2, dresses.Elbise_3, dresses.Elbise_4, dresses.Elbise_5) =
             (girl.Dresses[0], girl.Dresses[1], girl.Dresses[2], girl.Dresses[3], girl.Dresses[4]);
         dresses.elbise = girl.Dresses;
         (dresses.buttonPrev, dresses.buttonNext) = Arrows(root, "Dress", 20, sounds);
+        dresses.buttonPrev.OnClick.Bind(dressSkirt, nameof(HJO2_DressSkirt.WholeDress));
+        dresses.buttonNext.OnClick.Bind(dressSkirt, nameof(HJO2_DressSkirt.WholeDress));
 
         var hair = root.SceneObject.AddComponent<HJO2_Saclar>();
         (hair.Elbise_1, hair.Elbise_2, hair.Elbise_3, hair.Elbise_4, hair.Elbise_5, hair.Elbise_6) =
