@@ -88,6 +88,13 @@ public sealed class CaptureTests : IDisposable
         Assert.Equal(ScreenProbe.Pixel(before, card), ScreenProbe.Pixel(after, card));
         Assert.Equal(ScreenProbe.Pixel(before, CakeRig.ScreenOf("Canvas/ButtonPhoto")), ScreenProbe.Pixel(after, CakeRig.ScreenOf("Canvas/ButtonPhoto")));
 
+        // The photo shown on screen covers neither the cake nor a button.
+        var shown = CanvasSpace.ScreenBounds((RectTransform)CakeRig.Controller<CaptureCam>().CapturedImage!.Transform);
+        var cakeArea = new Rect(CakeRig.Controller<CaptureCam>().TexturePosition.X, CakeRig.Controller<CaptureCam>().TexturePosition.Y, CakeRig.Controller<CaptureCam>().textureWidth, CakeRig.Controller<CaptureCam>().textureHeight);
+        Assert.True(shown.Intersect(cakeArea).IsEmpty, $"the photo {shown} lies on the cake {cakeArea}");
+        foreach (var button in World.FindComponents<Button>().Where(b => b.SceneObject.ActiveInHierarchy))
+            Assert.True(shown.Intersect(CanvasSpace.ScreenBounds((RectTransform)button.Transform)).IsEmpty, $"the photo covers {button.Name}");
+
         // The stored picture shows what lies under the card, not the card.
         var capture = CakeRig.Controller<CaptureCam>();
         var photo = Png.Decode(CakeRig.InGame(() => PersistentData.ReadBytes(CaptureCam.Folder, "cake.png"))!)!;
