@@ -18,8 +18,10 @@ public sealed class AdPanel : Component
 
     /// <summary>A line under the title that tells what the countdown means.</summary>
     public string Caption => Ad?.Kind == AdKind.RewardedVideo
-        ? RewardEarned ? "Reward earned!" : $"Watch to the end for your reward: {Countdown}"
-        : $"Closes in {Countdown}";
+        ? RewardEarned ? "Reward earned!" : $"Your reward comes in {Seconds}"
+        : $"Closes in {Seconds}";
+
+    private string Seconds => Countdown == 1 ? "1 second" : $"{Countdown} seconds";
 
     public float SecondsLeft { get; private set; }
 

@@ -2,7 +2,8 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// Scene-wide light settings: ambient light, linear distance fog and the sky material (its "_Tint"
-/// is the sky colour). Reset with the rest of the engine's static state.
+/// is the sky colour). They belong to the open scene: every scene load starts from the defaults, so
+/// one game's fog never reaches the next. Reset with the rest of the engine's static state.
 /// </summary>
 public static class SceneLighting
 {
@@ -50,6 +51,12 @@ public static class SceneLighting
     private static void Reset()
     {
         lights.Clear();
+        ResetSettings();
+    }
+
+    /// <summary>Puts ambient light, fog and sky back to the defaults; lights keep their own state.</summary>
+    internal static void ResetSettings()
+    {
         AmbientColor = new Color(0.4f, 0.4f, 0.4f);
         FogOn = false;
         FogStart = 0;

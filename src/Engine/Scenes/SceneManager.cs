@@ -78,6 +78,7 @@ internal sealed class SceneManager
         var definition = runtime.BuildTable[index]!;
         foreach (var root in runtime.Objects.Roots.ToArray())
             if (!root.SurvivesSceneChanges) runtime.Destroyer.DestroyNow(root);
+        SceneLighting.ResetSettings();
         var scene = new Scene(definition.Name, index, definition.Game);
         Active = scene;
         runtime.Clock.SceneLoadedAt = runtime.Clock.GameTimeExact;

@@ -93,15 +93,29 @@ public abstract class ArcadeController : Component
 
     public void Unpause()
     {
-        isPaused = false;
-        Clock.Scale = 1f;
+        Resume();
         pauseCanvas?.SceneObject.SetActive(false);
         gameCanvas?.SceneObject.SetActive(true);
     }
 
-    public void Restart() => Scenes.Load(Scenes.ActiveName);
+    // Leaving a paused stage must not take the pause along: the next scene counts game time.
+    public void Restart()
+    {
+        Resume();
+        Scenes.Load(Scenes.ActiveName);
+    }
 
-    public void MainMenu() => Scenes.Load(mainMenuLevelName);
+    public void MainMenu()
+    {
+        Resume();
+        Scenes.Load(mainMenuLevelName);
+    }
+
+    private void Resume()
+    {
+        isPaused = false;
+        Clock.Scale = 1f;
+    }
 
     /// <summary>Starts the game-over routine.</summary>
     public void StartGameOver() => StartRoutine(GameOverRoutine());

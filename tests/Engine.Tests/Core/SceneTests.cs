@@ -154,4 +154,33 @@ public class SceneTests
         public int Count;
         public void Heard(Scene scene, SceneLoadMode mode) => Count++;
     }
+
+    [Fact]
+    public void EverySceneLoadStartsFromTheDefaultLightingAndFog()
+    {
+        var table = new BuildTable();
+        table.Add("Foggy", null, () =>
+        {
+            (SceneLighting.FogOn, SceneLighting.FogStart, SceneLighting.FogEnd) = (true, 15, 19);
+            (SceneLighting.FogColor, SceneLighting.AmbientColor) = (Color.White, Color.Red);
+            SceneLighting.SkyMaterial = new Material(ShaderCatalog.Unlit, "Sky");
+        });
+        table.Add("Plain", null, () => { });
+        table.Add("Lit", null, () => SceneLighting.AmbientColor = Color.Blue);
+        using var host = new HeadlessHost(table);
+        host.Start("Foggy");
+        var sun = World.Create("Sun").AddComponent<Light>();
+        World.KeepAcrossScenes(sun.SceneObject);
+        host.Step();
+        var defaults = (false, 0f, 300f, Color.Gray, new Color(0.4f, 0.4f, 0.4f), (Material?)null);
+
+        Scenes.Load("Plain");
+        host.Step();
+        Assert.Equal(defaults, (SceneLighting.FogOn, SceneLighting.FogStart, SceneLighting.FogEnd, SceneLighting.FogColor, SceneLighting.AmbientColor, SceneLighting.SkyMaterial));
+        Assert.Same(sun, SceneLighting.ActiveLight);
+
+        Scenes.Load("Lit");
+        host.Step();
+        Assert.Equal(Color.Blue, SceneLighting.AmbientColor);
+    }
 }

@@ -51,8 +51,8 @@ public class AdScreenViewTests : IDisposable
 
     public static TheoryData<bool, string, string, string> Kinds => new()
     {
-        { false, "Advertisement", "Closes in 3", "Closes in 2" },
-        { true, "Advertisement · Rewarded video", "Watch to the end for your reward: 4", "Watch to the end for your reward: 3" },
+        { false, "Advertisement", "Closes in 3 seconds", "Closes in 2 seconds" },
+        { true, "Advertisement · Rewarded video", "Your reward comes in 4 seconds", "Your reward comes in 3 seconds" },
     };
 
     [Theory]

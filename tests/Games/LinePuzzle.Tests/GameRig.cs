@@ -7,15 +7,16 @@ using Playroom.Launcher;
 namespace Playroom.Games.LinePuzzle.Tests;
 
 /// <summary>
-/// A headless run of the game's scenes behind the real "TopMenu", stepped 50 ms a frame, with the scripted ad
-/// network. Strokes go through the controller's own touch handling, cell by cell.
+/// A headless run of the game's scenes behind the real "TopMenu", stepped 50 ms a frame unless told, with the
+/// scripted ad network. Strokes go through the controller's own touch handling, cell by cell.
 /// </summary>
 internal sealed class GameRig : IDisposable
 {
     public const float Frame = 0.05f;
 
-    public GameRig(string scene = LinePuzzleScenes.Game, GameLevel? level = null, string? preferenceFile = null)
+    public GameRig(string scene = LinePuzzleScenes.Game, GameLevel? level = null, string? preferenceFile = null, float frame = Frame)
     {
+        FrameTime = frame;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         LinePuzzleGame.Register(table);
@@ -24,8 +25,11 @@ internal sealed class GameRig : IDisposable
         if (preferenceFile is not null) Preferences.Use(new PreferenceStore(preferenceFile));
         GameController.assetGameLevel = level;
         Host.Start(scene);
-        Host.Step(Frame);
+        Host.Step(FrameTime);
     }
+
+    /// <summary>The time of one frame of this run.</summary>
+    public float FrameTime { get; }
 
     public HeadlessHost Host { get; }
 
@@ -33,14 +37,14 @@ internal sealed class GameRig : IDisposable
 
     public static GameController Game => GameController.instance ?? throw new InvalidOperationException("No game scene is open");
 
-    public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
+    public void Seconds(float seconds) => Host.StepFor(seconds, FrameTime);
 
-    public void Frames(int count) => Host.StepFrames(count, Frame);
+    public void Frames(int count) => Host.StepFrames(count, FrameTime);
 
     /// <summary>Steps until the board is built and the curtain is open.</summary>
     public void UntilPlaying()
     {
-        for (int i = 0; i < 400 && Game.gameStatus != GameStatus.Gaming; i++) Host.Step(Frame);
+        for (int i = 0; i < 20 / FrameTime && Game.gameStatus != GameStatus.Gaming; i++) Host.Step(FrameTime);
         if (Game.gameStatus != GameStatus.Gaming) throw new InvalidOperationException($"The level stayed in {Game.gameStatus}");
     }
 
@@ -56,14 +60,14 @@ internal sealed class GameRig : IDisposable
     public void Stroke(params (int X, int Y)[] cells)
     {
         Host.PointerDown(Cell(cells[0].X, cells[0].Y));
-        Host.Step(Frame);
+        Host.Step(FrameTime);
         foreach (var (x, y) in cells.Skip(1))
         {
             Host.PointerMove(Cell(x, y));
-            Host.Step(Frame);
+            Host.Step(FrameTime);
         }
         Host.PointerUp(Cell(cells[^1].X, cells[^1].Y));
-        Host.Step(Frame);
+        Host.Step(FrameTime);
     }
 
     public static T InGame<T>(Func<T> code) => GameScope.Run(LinePuzzleGame.Id, code);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Engine;
 using Playroom.Games.LinePuzzle.Kit;
+using Playroom.Games.LinePuzzle.Levels;
 using Playroom.Games.LinePuzzle.Map;
 using Playroom.Games.LinePuzzle.Play;
 using Playroom.Games.LinePuzzle.SceneBuilders;
@@ -108,6 +109,97 @@ public class PlayThroughTests
             File.Delete(file);
             File.Delete(file + ".bak");
         }
+    }
+
+    private const float BottomBand = 50f;
+
+    /// <summary>A point a child can press on the board: inside the window, above the bottom band, under no part of the top row.</summary>
+    private static Vector2 Pressable(Vector2 point)
+    {
+        Assert.True(point.X >= 0 && point.X < Screen.Width && point.Y >= BottomBand && point.Y < Screen.Height, $"{point} is outside the window or in the bottom band");
+        var playing = GameGUI_GamingUI.instance!;
+        foreach (var cover in new[] { playing.puaseButton!.Transform, playing.Transform.Find("Bar")! })
+            Assert.False(CanvasSpace.ScreenBounds((RectTransform)cover).Contains(point), $"{point} is under {cover.SceneObject.Name}");
+        return point;
+    }
+
+    /// <summary>The screen point of a cell's tile, at its middle or <paramref name="aside"/> board units from it.</summary>
+    private static Vector2 CellPoint(LatticeCoord cell, Vector3 aside)
+    {
+        var world = GameRig.Game.latticeGUIRoot!.TransformPoint(new Vector3(cell.x, 0, cell.y) + aside);
+        var screen = Camera.Main!.WorldToScreenPoint(world);
+        return Pressable(new Vector2(screen.X, screen.Y));
+    }
+
+    /// <summary>Draws every pair's line, a cell a frame; each stroke starts moving in the frame its finger lands.</summary>
+    private static void SolveByHand(GameRig rig, GameLevel level, Vector3 aside)
+    {
+        foreach (var pair in level.targetPoints)
+        {
+            var cells = pair.lineLatticeCoords;
+            var first = CellPoint(cells[0], aside);
+            rig.Host.PointerDown(first);
+            rig.Host.PointerMove(Vector2.Lerp(first, CellPoint(cells[1], aside), 0.1f));
+            rig.Frames(1);
+            foreach (var cell in cells.Skip(1))
+            {
+                rig.Host.PointerMove(CellPoint(cell, aside));
+                rig.Frames(1);
+            }
+            rig.Host.PointerUp(CellPoint(cells[^1], aside));
+            rig.Frames(1);
+        }
+    }
+
+    private static void TapNearEdge(GameRig rig, Component element)
+    {
+        var bounds = CanvasSpace.ScreenBounds((RectTransform)element.Transform);
+        rig.Host.Tap(bounds.Center - new Vector2(bounds.Width * 0.35f, 0));
+        rig.Frames(2);
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 30f)]
+    public void From_the_launcher_a_level_of_each_board_size_is_won_by_hand_and_the_way_back_leads_home(float frame)
+    {
+        using var rig = new GameRig(TopMenuScene.Name, frame: frame);
+        var levels = LevelList.Manager.Value.groups.SelectMany(g => g.levels).ToList();
+        foreach (var (index, edge) in new[] { (0, false), (20, true), (40, false) })
+        {
+            // Progress kept from earlier play: every level up to this one is open.
+            foreach (var open in levels.Take(index + 1)) open.SetPass();
+            OpenFromTile(rig);
+            rig.Seconds(1f);
+            var icon = Map.levelIcons.Single(i => i.gameLevel!.levelID == index);
+            var face = Camera.Main!.WorldToScreenPoint(icon.Transform.Find("Face")!.Position + (edge ? icon.Transform.Right * 0.6f : Vector3.Zero));
+            Assert.True(face.X is > 0 and < 1280 && face.Y > BottomBand && face.Y < 720, $"level {index + 1}'s icon is off the screen at {face}");
+            rig.Host.Tap(new Vector2(face.X, face.Y));
+            rig.Seconds(1.5f);
+            Assert.Equal(LinePuzzleScenes.Game, Scenes.ActiveName);
+            var level = GameRig.Game.gameLevel!;
+            Assert.Equal(index, level.levelID);
+            rig.UntilPlaying();
+
+            SolveByHand(rig, level, edge ? new Vector3(0.3f, 0, -0.3f) : Vector3.Zero);
+            var complete = GameGUI_LevelComplete.instance!;
+            for (int i = 0; i < 6 / frame && !(complete.ButtonGroup!.ActiveInHierarchy); i++) rig.Frames(1);
+            Assert.True(complete.ButtonGroup!.ActiveInHierarchy, $"level {index + 1} did not reach the complete screen ({GameRig.Game.gameStatus}, {GameRig.Game.gamingData.completeLine} lines joined)");
+            if (edge) TapNearEdge(rig, complete.homeButton!);
+            else Tap(rig, complete.homeButton!);
+            rig.Seconds(1.5f);
+            Assert.Equal(LinePuzzleScenes.Levels, Scenes.ActiveName);
+
+            var settings = World.FindComponents<LevelUI_SettingGUI>().Single();
+            if (edge) TapNearEdge(rig, settings.ExitPopUpOpenBtn!);
+            else Tap(rig, settings.ExitPopUpOpenBtn!);
+            Assert.True(settings.ExitPopUp!.ActiveSelf);
+            if (edge) TapNearEdge(rig, settings.GoHomeYesBtn!);
+            else Tap(rig, settings.GoHomeYesBtn!);
+            rig.Seconds(1.5f);
+            Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
+        }
+        Assert.True(levels[41].GetPass());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Playroom.Engine;
 using Playroom.Launcher;
 using Xunit;
@@ -69,6 +70,62 @@ public class PlayThroughTests
             File.Delete(file);
             File.Delete(file + ".bak");
         }
+    }
+
+    /// <summary>Moves the mouse with no button held from a box across the board to the renew and help buttons.</summary>
+    private static void HoverAcross(PathRun run, (int R, int C) from)
+    {
+        var start = PathRun.BoxPoint(from.R, from.C);
+        foreach (var button in new[] { "Canvas/InGame/RenewButton", "Canvas/InGame/HelpButton" })
+        {
+            var end = CanvasSpace.ScreenBounds((RectTransform)World.Find(button)!.Transform).Center;
+            for (int i = 0; i <= 8; i++)
+            {
+                run.Host.PointerUp(Vector2.Lerp(start, end, i / 8f));
+                run.Host.Step(run.FrameTime);
+            }
+            start = end;
+        }
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 30f)]
+    public void From_the_launcher_the_first_level_of_each_board_size_is_won_by_dragging_and_hovering_changes_nothing(float frame)
+    {
+        using var run = new PathRun(fromLauncher: true, frame: frame);
+        OpenFromTile(run);
+        run.TapThrough("Canvas/StartGame/PlayButton", towardEdge: 0.8f);
+        foreach (var (size, chooser) in new[] { (4, "Map4Button"), (6, "Map6Button"), (8, "Map8Button") })
+        {
+            run.TapThrough($"Canvas/LevelShow/{chooser}", towardEdge: size == 6 ? 0.85f : 0);
+            run.TapThrough("Canvas/SelectLevel/View/Content/Entry1/Button", towardEdge: size == 4 ? 0.8f : 0);
+            Assert.Equal("LEVEL 1", PathRun.Canvas.inGameScript!.levelText!.Content);
+            if (TSK_TutorialScript.IsShowing) run.Tap("Canvas/Tutorial/Card/GotItButton");
+            Assert.False(TSK_TutorialScript.IsShowing);
+
+            var answer = PathSolver.Solve(PathRun.InGame(() => TSK_Map.getObjectMap(size, 1)).listMap, size)!.ToArray();
+            int half = answer.Length / 2;
+            run.Trace(answer[..half]);
+            Assert.Equal(answer[..half], PathRun.PathCells);
+            HoverAcross(run, answer[half]);
+            Assert.Equal(answer[..half], PathRun.PathCells);
+            Assert.Equal($"{half} / {answer.Length}", PathRun.Count);
+
+            // The rest of the path, with the finger near the boxes' edges.
+            run.Trace(new Vector3(0.3f, 0, 0.3f), answer[(half - 1)..]);
+            Assert.True(PathRun.Shown(PathRun.Canvas.winScript), $"the {size}-board's first level was not won");
+            Assert.Equal($"{answer.Length} / {answer.Length}", PathRun.Count);
+            run.Seconds(1f);
+            run.TapThrough("Canvas/WinPanel/Card/HomeButton");
+            Assert.Equal(TSK_MainState.State.SelectMap, TSK_MainState.state);
+        }
+        run.TapThrough("Canvas/LevelShow/BackButton");
+        Assert.Equal(TSK_MainState.State.Home, TSK_MainState.state);
+        run.Tap("LauncherOverlay/HomeButton");
+        run.Tap("LauncherOverlay/ExitPanel/Card/YesButton");
+        run.Seconds(1.5f);
+        Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
     }
 
     [Fact]

@@ -11,12 +11,12 @@ internal sealed class TubeRun : IDisposable
     public static readonly Vector2 Right = new(1000, 360);
     public static readonly Vector2 Left = new(200, 360);
 
-    public TubeRun(string start = StageScene.Level1, bool fromLauncher = false, Action? beforeStart = null)
+    public TubeRun(string start = StageScene.Level1, bool fromLauncher = false, Action? beforeStart = null, int seed = 3)
     {
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         TubeRunnerGame.Register(table);
-        Host = new HeadlessHost(table, 3);
+        Host = new HeadlessHost(table, seed);
         Advertising.Network = Network;
         beforeStart?.Invoke();
         if (fromLauncher) Host.Start(TopMenuScene.Name);

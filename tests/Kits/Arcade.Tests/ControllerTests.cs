@@ -104,4 +104,29 @@ public class ControllerTests
     }
 
     private static string Label(SceneObject panel, string path) => panel.Transform.Find(path)!.SceneObject.GetComponent<Text>()!.Content;
+
+    public static TheoryData<string, bool> PausedExits => new()
+    {
+        { "TubeRunner", true }, { "TubeRunner", false },
+        { "BlockStacking", true }, { "BlockStacking", false },
+        { "ZombieDriving", true }, { "ZombieDriving", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PausedExits))]
+    public void RestartOrMenuFromAPausedStageOpensAtFullSpeed(string game, bool restart)
+    {
+        Panels? stage = null;
+        using var rig = new ArcadeRig((g, scene) => { if (scene == "Level1" && g == game) stage = BuildStage(g); }, game);
+        stage!.Controller.mainMenuLevelName = "Menu";
+        stage.Controller.Pause(true);
+        Assert.Equal(0f, Clock.Scale);
+
+        if (restart) stage.Controller.Restart();
+        else stage.Controller.MainMenu();
+        rig.Seconds(0.1f);
+
+        Assert.Equal(1f, Clock.Scale);
+        Assert.False(stage.Controller.isPaused);
+    }
 }

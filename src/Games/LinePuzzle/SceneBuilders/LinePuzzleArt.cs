@@ -47,8 +47,35 @@ internal static class LinePuzzleArt
         return (layer.SceneObject, card.Transform);
     }
 
-    /// <summary>Music on, music off (the note dimmed on a grey disc), sound on and sound off.</summary>
+    /// <summary>The red "not" sign laid over a switch's picture when it is off.</summary>
+    public const string NotSign = "linepuzzle.not_sign";
+
+    private const int SwitchSize = 96;
+
+    /// <summary>Music on, music off (the note crossed out by a red sign, as the speaker is), sound on and sound off.</summary>
     public static (Sprite MusicOn, Sprite MusicOff, Sprite SoundOn, Sprite SoundOff) SwitchPictures() =>
-        (ArtSprites.Picture("ui.music", 96), ArtSprites.From(ArtKit.Picture("ui.music", 96, new PictureOptions(0.2f, Backdrop: ArtPalette.Darken(Color.White, 0.45f)))),
-            ArtSprites.Picture("ui.sound_on", 96), ArtSprites.Picture("ui.sound_off", 96));
+        (ArtSprites.Picture("ui.music", SwitchSize), ArtSprites.From(CrossedOut("ui.music", SwitchSize)),
+            ArtSprites.Picture("ui.sound_on", SwitchSize), ArtSprites.Picture("ui.sound_off", SwitchSize));
+
+    /// <summary>A catalogue picture with the red sign drawn over it.</summary>
+    public static ArtImage CrossedOut(string picture, int size)
+    {
+        if (!ArtKit.HasPicture(NotSign))
+            ArtKit.AddPicture(NotSign, canvas =>
+            {
+                canvas.Ring(0.5f, 0.5f, 0.4f, ArtPalette.Cherry, 0.1f);
+                canvas.Line(0.22f, 0.22f, 0.78f, 0.78f, ArtPalette.Cherry, 0.1f);
+            });
+        var below = ArtKit.Picture(picture, size);
+        var sign = ArtKit.Picture(NotSign, size);
+        var rgba = (byte[])below.Rgba.Clone();
+        for (int i = 0; i < rgba.Length; i += 4)
+        {
+            float top = sign.Rgba[i + 3] / 255f, under = rgba[i + 3] / 255f * (1 - top), alpha = top + under;
+            if (alpha <= 0) continue;
+            for (int c = 0; c < 3; c++) rgba[i + c] = (byte)MathF.Round((sign.Rgba[i + c] * top + rgba[i + c] * under) / alpha);
+            rgba[i + 3] = (byte)MathF.Round(alpha * 255);
+        }
+        return new ArtImage(size, size, rgba);
+    }
 }

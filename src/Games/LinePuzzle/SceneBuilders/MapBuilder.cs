@@ -98,10 +98,11 @@ internal static class MapBuilder
         (gui.musicOnIcon, gui.musicOffIcon, gui.soundOnIcon, gui.soundOffIcon) = LinePuzzleArt.SwitchPictures();
         gui.settingUI = panel;
 
-        var (popUp, box) = LinePuzzleArt.Panel("ExitPopUp", root, new Vector2(520, 340), ArtPalette.Sunshine);
-        UiArt.Picture("Home", box, "ui.home", 120, new Vector2(0, 70));
-        gui.GoHomeYesBtn = LinePuzzleArt.Button("YesButton", box, "ui.check", ArtPalette.Leaf, 130, new Vector2(-110, -80));
-        gui.ExitPopUpClosedBtn = LinePuzzleArt.Button("NoButton", box, "ui.cross", ArtPalette.Snow, 130, new Vector2(110, -80));
+        // The card's picture spends its lower part on the rim and the shadow, so the answers stand well above the rect's edge.
+        var (popUp, box) = LinePuzzleArt.Panel("ExitPopUp", root, new Vector2(520, 400), ArtPalette.Sunshine);
+        UiArt.Picture("Home", box, "ui.home", 120, new Vector2(0, 85));
+        gui.GoHomeYesBtn = LinePuzzleArt.Button("YesButton", box, "ui.check", ArtPalette.Leaf, 130, new Vector2(-110, -65));
+        gui.ExitPopUpClosedBtn = LinePuzzleArt.Button("NoButton", box, "ui.cross", ArtPalette.Snow, 130, new Vector2(110, -65));
         popUp.SetActive(false);
         gui.ExitPopUp = popUp;
         return gui;

@@ -17,7 +17,8 @@ internal static class CubeArt
     ];
 
     public static readonly Color WallTint = ArtPalette.Lighten(ArtPalette.Coral, 0.25f);
-    public static readonly Color TileTint = new(0.62f, 0.78f, 0.86f);
+    // Deep enough that the cube, which wears the same pattern untinted, stands out from the floor.
+    public static readonly Color TileTint = new(0.4f, 0.5f, 0.78f);
     public static readonly Color Gold = new(1f, 0.8f, 0.15f);
 
     /// <summary>A one-unit lit cube with a collider, at a cell of its parent.</summary>

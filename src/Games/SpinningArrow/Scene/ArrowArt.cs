@@ -8,10 +8,12 @@ namespace Playroom.Games.SpinningArrow;
 internal static class ArrowArt
 {
     /// <summary>Ten bright colours; entry 6 after the shuffle tints the game screen's backdrop.</summary>
+    // Ten colours a small child names apart (red, orange, yellow, green, blue, brown, purple, pink, black,
+    // white); the game screen's backdrop is the seventh.
     public static readonly Color[] Palette =
     [
-        ArtPalette.Cherry, ArtPalette.Tangerine, ArtPalette.Sunshine, ArtPalette.Leaf, ArtPalette.Teal,
-        ArtPalette.Sky, ArtPalette.Grape, ArtPalette.Bubblegum, ArtPalette.Lime, ArtPalette.Ocean,
+        new(0.9f, 0.18f, 0.16f), ArtPalette.Tangerine, ArtPalette.Sunshine, ArtPalette.Leaf, ArtPalette.Ocean,
+        ArtPalette.Cocoa, ArtPalette.Grape, ArtPalette.Bubblegum, ArtPalette.Ink, ArtPalette.Snow,
     ];
 
     public static Sprite Plain(ArtShape shape, int width, int height) =>

@@ -18,6 +18,9 @@ public static class StageScene
     public const float CameraBack = 7f;
 
     /// <summary>Walls left bare in each ring of bumps: fewer on the later stages, so more bumps stand in the way.</summary>
+    // The first ring stands far enough down the tube that every run gives about five seconds before any bumps.
+    public const float FirstSectionAt = 34f;
+
     public static int BumpsHiddenOf(string stage) => stage switch { Level2 => 6, Level3 => 5, _ => 7 };
 
     public static Action For(string stage) => () => Build(stage);
@@ -47,6 +50,7 @@ public static class StageScene
         controller.playerObjectTemplate = TubePieces.Runner();
         controller.playerController = rig.Transform;
         controller.tubeObject = TubePieces.Tube();
+        controller.sectionPosition = FirstSectionAt;
         controller.sections.Add(new Spawn { spawnObject = TubePieces.BumpRing(BumpsHiddenOf(stage)), spawnChance = 2 });
         controller.sections.Add(new Spawn { spawnObject = TubePieces.TreatRing(9), spawnChance = 1 });
         controller.soundLevelUp = SoundLibrary.Get("fanfare");

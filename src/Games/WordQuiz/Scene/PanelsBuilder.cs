@@ -28,13 +28,22 @@ internal static class PanelsBuilder
         coins.coins[Quest_CoinScript.SecondSocialOffer] = Offer(root, "SecondSocialOffer", "ui.camera", Quest_UIManager.SocialPrice, buttons, nameof(Quest_UIManager.SecondSocialPage));
     }
 
+    // The solved card lies over the letter tiles, so the picture and the finished word stay in view; a clear
+    // layer keeps the tiles from being pressed meanwhile.
+    private static readonly Vector2 SolvedCardSize = new(760, 230);
+    private static readonly Vector2 SolvedCardCentre = new(0, -230);
+
     private static void BuildSolved(Transform root, Quest_GameManager quiz)
     {
-        var shade = QuizArt.Shade("SolvedPanel", root);
-        var card = Card("SolvedDialog", root, "toy.party_popper");
-        UiArt.Label("Score", card.Transform, "+100", 40, new Vector2(200, 56), new Vector2(0, -15), ArtPalette.Sunshine);
-        Choice(card, "NextButton", "ui.next", ArtPalette.Leaf, new Vector2(0, ChoiceY), quiz, nameof(Quest_GameManager.Next), shade, card);
-        quiz.panel[0] = shade;
+        var cover = UiArt.Layer("SolvedPanel", root, Color.Clear).SceneObject;
+        cover.SetActive(false);
+        var card = UiFactory.Image("SolvedDialog", root, SolvedCardSize, Color.White,
+            UiArt.Card((int)SolvedCardSize.X, (int)SolvedCardSize.Y, ArtPalette.Cream), SolvedCardCentre).SceneObject;
+        UiArt.Picture("Picture", card.Transform, "toy.party_popper", 150, new Vector2(-240, 0));
+        UiArt.Label("Score", card.Transform, "+100", 48, new Vector2(200, 64), Vector2.Zero, ArtPalette.Sunshine);
+        Choice(card, "NextButton", "ui.next", ArtPalette.Leaf, new Vector2(240, 0), quiz, nameof(Quest_GameManager.Next), cover, card);
+        card.SetActive(false);
+        quiz.panel[0] = cover;
         quiz.dialogs[0] = card;
     }
 
