@@ -15,8 +15,11 @@ public static class StartMenuScene
     public const float StarSize = 86f;
     public const float StarBarY = -62f;
     public const float IconFloor = 0.22f;
+    // A star for every five blocks of a stage's best tower (three at most): a ten-block tower opens the
+    // second stage and four stars in all the third, heights a small child reaches.
+    public const int ScoreForStar = 5;
     public static readonly (string Scene, int StarsToUnlock, int Floors)[] Stages =
-        [(StageScene.Level1, 0, 3), (StageScene.Level2, 3, 5), (StageScene.Level3, 6, 7)];
+        [(StageScene.Level1, 0, 3), (StageScene.Level2, 2, 5), (StageScene.Level3, 4, 7)];
 
     public static void Build()
     {
@@ -34,6 +37,7 @@ public static class StartMenuScene
         var menu = new SceneObject("StageSelector");
         var selector = menu.AddComponent<MRVStageSelector>();
         selector.stageIconPosition = new Vector3(0, 0.1f, 0);
+        selector.scoreForStar = ScoreForStar;
         foreach (var (scene, stars, floors) in Stages)
             selector.stages.Add(new Stage { sceneName = scene, starsToUnlock = stars, stageIcon = TowerIcon(floors) });
 
