@@ -146,13 +146,18 @@ public sealed class DesktopHost : IDisposable
     {
         var input = runtime.Input;
         var mouse = Raylib.GetMousePosition();
-        // The mouse is read once a frame: a press seen now went down before this frame's movement.
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.SetFinger(0, box.ToScreen(mouse - Raylib.GetMouseDelta()), true);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.SetFinger(0, box.ToScreen(PressPoint(mouse)), true);
         input.SetFinger(0, box.ToScreen(mouse), Raylib.IsMouseButtonDown(MouseButton.Left));
         foreach (var (key, raylibKey) in KeyMap.All) input.SetKey(key, Raylib.IsKeyDown(raylibKey) || pressed.Contains(raylibKey));
         input.AddScroll(Raylib.GetMouseWheelMoveV());
         input.AccelerometerFromKeys = true;
     }
+
+    // The mouse is read once a frame, so a button that went down this frame may have moved on since, or the
+    // mouse may have jumped to it just before (a touch screen). Raylib's gesture tracker keeps the movement since
+    // the button went down, as a fraction of the window: taking it off gives the point where it went down.
+    private static Vector2 PressPoint(Vector2 mouse) =>
+        mouse - Raylib.GetGestureDragVector() * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Playroom.Kits.FactoryTools;
 using Xunit;
 
@@ -14,7 +15,10 @@ public sealed class CutFruitTests
         return rig;
     }
 
-    /// <summary>Pulls the knife down whenever it may be dragged, until every fruit is cut.</summary>
+    /// <summary>The drawn knife: its handle is the top of the picture, the blade the bottom.</summary>
+    internal static SceneObject Knife => DrinkRig.Controller<CutFruitScene>().knife!.Find("Blade")!.SceneObject;
+
+    /// <summary>Pulls the knife down by its drawn handle (or its middle, every other stroke) whenever it may be dragged, until every fruit is cut.</summary>
     internal static void CutAll(DrinkRig rig)
     {
         var scene = DrinkRig.Controller<CutFruitScene>();
@@ -25,10 +29,36 @@ public sealed class CutFruitTests
                 rig.Seconds(0.3f);
                 continue;
             }
-            var at = MakeIceTests.ScreenOfWorld(scene.knife!.Position);
-            rig.Drag(at, at - new Vector2(0, 260), 12);
+            var at = tries % 2 == 0 ? Drawn.NearEdge(Knife, Vector2.UnitY) : Drawn.Middle(Knife);
+            rig.Finger.Drag(at, at - new Vector2(0, 300), speed: 700f);
+            rig.Finger.Lift();
             rig.Seconds(0.5f);
         }
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void ADragFromTheKnifesHandleCutsWithTheDrawnBladeOnTheFruit(int fps)
+    {
+        using var rig = new DrinkRig(DrinkScenes.CutFruit, beforeStart: () => BXA_GameData.selectedFlavor = 2, frame: 1f / fps);
+        rig.Seconds(3.5f);
+        var scene = DrinkRig.Controller<CutFruitScene>();
+        rig.Until(() => KnifeVariant.Fruit.EnableDrag, 3f);
+        var handle = Drawn.NearEdge(Knife, Vector2.UnitY);
+        var fruit = scene.Fruit!.Find("Rest")!.SceneObject;
+        var drawnFruit = Drawn.Bounds(fruit);
+        int before = scene.cutNo;
+        rig.Finger.Press(handle);
+        bool touched = false;
+        for (int step = 1; step <= 30 && scene.cutNo == before; step++)
+        {
+            rig.Finger.MoveTo(handle - new Vector2(0, 10 * step));
+            touched |= Drawn.Bounds(Knife).Y < drawnFruit.YMax;
+        }
+        rig.Finger.Lift();
+        Assert.True(scene.cutNo > before, "a drag from the handle cut nothing");
+        Assert.True(touched, "the cut came before the drawn blade reached the fruit");
     }
 
     [Theory]

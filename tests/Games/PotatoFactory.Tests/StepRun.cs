@@ -8,17 +8,21 @@ namespace Playroom.Games.PotatoFactory.Tests;
 /// <summary>Plays the steps after peeling as a player would: knife strokes, the fryer's plug and switch, chips to the tray, machine buttons, bags to the shelves.</summary>
 internal static class StepRun
 {
-    /// <summary>Cuts every potato: each time the knife stands ready, a stroke down from its grip, let go at the bottom.</summary>
+    /// <summary>
+    /// Cuts every potato: each time the knife stands ready, a stroke down from the end of its drawn handle, the
+    /// lower end of its blade or the middle of the picture in turn, let go at the bottom.
+    /// </summary>
     public static void Cut(FactoryRig rig, int potatoes)
     {
         var cutting = FactoryRig.Controller<CutPotatoScene>();
         for (int stroke = 0; stroke < potatoes * CutSceneBuilder.Cuts; stroke++)
         {
             Assert.True(rig.Until(() => KnifeReady(cutting), 6f) < 6f);
-            var grip = cutting.knife!.Position + new Vector3(0f, 1.5f, 0f);
-            rig.Grab(grip, grip - new Vector3(0f, 2.2f, 0f), steps: 12);
-            rig.Release();
-            Assert.True(rig.Until(() => !cutting.bMoveKnife, 2f) < 2f);
+            var knife = cutting.knife!.Find("Picture")!.SceneObject;
+            var from = (stroke % 3) switch { 0 => Drawn.NearEdge(knife, Vector2.UnitY), 1 => Drawn.NearEdge(knife, -Vector2.UnitY), _ => Drawn.Middle(knife) };
+            rig.Finger.Drag(from, from - new Vector2(0f, 240f), speed: 700f);
+            rig.Finger.Lift();
+            Assert.True(rig.Until(() => !cutting.bMoveKnife, 2f) < 2f, $"stroke {stroke + 1} from {from} cut nothing");
         }
         rig.Until(() => cutting.animButtonNext!.SceneObject.ActiveSelf, 6f);
         Assert.Equal(potatoes, cutting.fruitNo);

@@ -26,7 +26,8 @@ internal static class CutFruitBuilder
         for (int i = 0; i < SelectFlavorBuilder.FlavourEmoji.Length; i++) scene.Fruits.Add(Fruit(fruits, i));
 
         var holder = UiFactory.Rect("KnifeHolder", root, Vector2.Zero);
-        var knife = UiFactory.Image("Knife", holder, new Vector2(150), Color.Clear, null, KnifeRest);
+        // The touch area reaches above the handle's end, so the whole drawn knife takes the drag.
+        var knife = UiFactory.Image("Knife", holder, new Vector2(180, 360), Color.Clear, null, KnifeRest);
         DrinkArt.EmojiPicture("Blade", knife.Transform, "🔪", 150, new Vector2(0, 70)).RectTransform.LocalRotation =
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI * 0.25f);
         knife.SceneObject.AddComponent<Knife>();

@@ -69,7 +69,7 @@ internal static class CutSceneBuilder
         var knife = FactoryArt.Group(holder.Transform, "Knife", new Vector2(3.6f, 0.6f));
         var picture = FactoryArt.Picture(knife.Transform, "Picture", "tool.knife", 2.6f, new Vector2(-0.05f, 1.4f), 40);
         picture.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 4f);
-        FactoryArt.Touchable(knife, 0.9f, GripOffset);
+        FactoryArt.TouchableBox(knife, new Vector2(0.8f, 2.8f), new Vector2(-0.17f, 1.35f));
         knife.AddComponent<NYL_Knife>();
         return knife;
     }
