@@ -14,13 +14,19 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     private const int Quads = 7;
     private const int Triangles = 4;
     private static readonly Raylib_cs.Color Transparent = new(0, 0, 0, 0);
+    private static readonly Raylib_cs.Color Black = new(0, 0, 0, 255);
+
+    /// <summary>The banner space before a banner shows: a quiet grey, set apart from the black bars.</summary>
+    private static readonly Raylib_cs.Color EmptyBannerSpace = new(40, 40, 46, 255);
     private readonly DesktopTargets targets = new();
     private readonly DesktopTextures textures;
     private readonly DesktopFonts fonts = new();
     private readonly DesktopMeshes meshes;
     private readonly MaskShader maskShader = new();
+    private readonly ScreenReadTarget readTarget = new();
     private readonly HashSet<Type> unknownKindsLogged = new();
     private Rect? activeClip;
+    private DrawList? lastFrame;
     private int top;
     private (int Width, int Height) screenSize = (Screen.Width, Screen.Height);
 
@@ -45,35 +51,60 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         OpaqueBlending.Begin();
         try
         {
-            Draw(frame, new Raylib_cs.Color(0, 0, 0, 255), opaque: true);
-            if (frame.BannerSpace is { } below && BannerTarget is { } banner) DrawApart(below, banner, opaque: true);
+            Draw(frame, Black, opaque: true);
+            if (frame.BannerSpace is { } below && BannerTarget is { } banner) DrawApart(below, banner, EmptyBannerSpace);
         }
         finally
         {
             OpaqueBlending.End();
         }
         screenSize = (frame.ScreenWidth, frame.ScreenHeight);
+        lastFrame = frame;
         foreach (var request in frame.ReadBacks) request.Result = ReadScreen(request.Area);
     }
 
-    /// <summary>Reads the host's target, which keeps the last frame until the next one is drawn.</summary>
-    public Texture ReadScreen(Rect area) => ScreenReadBack.Read(area, screenSize.Width, screenSize.Height);
+    /// <summary>
+    /// Reads the host's target, which keeps the last frame until the next one is drawn; when that frame
+    /// holds something screen reads leave out, it is drawn again without it and read from there.
+    /// </summary>
+    public Texture ReadScreen(Rect area)
+    {
+        if (lastFrame?.ForScreenReads() is not { } readable || ReferenceEquals(readable, lastFrame))
+            return ScreenReadBack.Read(area, screenSize.Width, screenSize.Height);
+        Texture? picture = null;
+        OpaqueBlending.Begin();
+        try
+        {
+            DrawApart(readable, readTarget.Ensure(screenSize.Width, screenSize.Height), Black,
+                () => picture = ScreenReadBack.Read(area, screenSize.Width, screenSize.Height));
+        }
+        finally
+        {
+            OpaqueBlending.End();
+        }
+        return picture!;
+    }
 
     /// <summary>Draws the pass into the target's render texture, starting from a clear picture like the CPU raster.</summary>
     public void RenderInto(DrawList pass, Texture target)
     {
-        DrawApart(pass, targets.For(target), opaque: false);
+        DrawApart(pass, targets.For(target), Transparent);
         targets.Drawn(target);
     }
 
-    /// <summary>Draws a list into another render texture than the host's, then binds the host's again.</summary>
-    private void DrawApart(DrawList list, RenderTexture2D into, bool opaque)
+    /// <summary>
+    /// Draws a list into another render texture than the host's, from a clear picture of
+    /// <paramref name="background"/> (opaque ones stay opaque), runs <paramref name="whileBound"/>, then
+    /// binds the host's again.
+    /// </summary>
+    private void DrawApart(DrawList list, RenderTexture2D into, Raylib_cs.Color background, Action? whileBound = null)
     {
         Raylib.EndTextureMode();
         Raylib.BeginTextureMode(into);
         try
         {
-            Draw(list, opaque ? new Raylib_cs.Color(0, 0, 0, 255) : Transparent, opaque);
+            Draw(list, background, opaque: background.A == 255);
+            whileBound?.Invoke();
         }
         finally
         {
@@ -211,6 +242,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     public void Dispose()
     {
         maskShader.Dispose();
+        readTarget.Dispose();
         targets.Dispose();
         textures.Dispose();
         fonts.Dispose();

@@ -18,7 +18,8 @@ public class FadeOnScreenTests
     {
         var missing = WindowSession.Missing();
         Skip.If(missing is not null, missing);
-        var steps = Enumerable.Range(0, 6).SelectMany(_ => new[] { "shot", "wait 0.11" }).ToArray();
+        // A busy machine may take a while to draw the first frames; the star keeps blinking meanwhile.
+        var steps = new[] { "wait 2" }.Concat(Enumerable.Range(0, 6).SelectMany(_ => new[] { "shot", "wait 0.11" })).ToArray();
 
         // Without banners the window is the game's picture alone and fills this screen.
         var shots = WindowSession.Run(1280, 720, steps, "--scene", "AnimDemo", "--ads", "off");

@@ -6,7 +6,8 @@ namespace Playroom.App.Tests;
 /// <summary>
 /// Runs the program on a virtual screen and captures that screen itself (what a person would see,
 /// bars included), not the program's own screenshot. Steps run once the window shows: "key NAME"
-/// sends a key to the window, "wait S" sleeps, "shot" captures the whole screen.
+/// sends a key to the window, "move X Y" moves the mouse there, "touch X Y" jumps there and presses at
+/// once (as a touch screen does), "wait S" sleeps, "shot" captures the whole screen.
 /// </summary>
 internal static class WindowSession
 {
@@ -23,6 +24,8 @@ internal static class WindowSession
         echo "$steps" | tr ';' '\n' | while read verb arg; do
           case $verb in
             key) xdotool key --window "$win" "$arg" ;;
+            move) xdotool mousemove --window "$win" $arg ;;
+            touch) xdotool mousemove --window "$win" $arg mousedown 1 sleep 0.15 mouseup 1 ;;
             wait) sleep "$arg" ;;
             shot) n=$((n + 1)); import -window root "$out-$n.png" ;;
           esac

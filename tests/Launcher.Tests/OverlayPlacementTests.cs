@@ -52,4 +52,22 @@ public class OverlayPlacementTests
         Assert.Equal(2, splashes.Count);
         Assert.All(splashes, s => Assert.False(s.GetComponent<RQV_LoadingSplash>()!.SplashScreen!.ActiveSelf));
     }
+
+    [Fact]
+    public void TheWayBackShowsTheLaunchersTilesAndTheQuestionAnswersWithPicturesNotWords()
+    {
+        using var rig = LauncherScenes.Run(start: "CakeHome");
+        LauncherOverlay.GoHome();
+        rig.Frames(1);
+
+        // Four tiles on the button and four over the question: the launcher's grid, unlike a game's house.
+        Assert.Equal(8, World.Find("LauncherOverlay")!.GetComponentsInChildren<Image>().Count(i => i.Name.StartsWith("Tile")));
+        var words = string.Concat(rig.Host.Renderer!.Texts.Select(t => t.Text));
+        Assert.Contains("Back to all the games?", words);
+        Assert.DoesNotContain("Yes", words);
+        Assert.DoesNotContain("No", words);
+        var drawn = rig.Host.Renderer!.Quads.Select(q => q.Texture).ToHashSet();
+        foreach (var answer in new[] { "YesButton", "NoButton" })
+            Assert.Contains(World.Find($"LauncherOverlay/ExitPanel/Card/{answer}/Picture")!.GetComponent<Image>()!.Sprite!.Texture, drawn);
+    }
 }

@@ -123,4 +123,51 @@ public class ReturnOverlayTests
         panel.YesBtn();
         Assert.False(panel.PlayingBar.ActiveSelf);
     }
+
+    private sealed class GameBackKey : Component
+    {
+        public int Presses;
+
+        protected override void OnFrame()
+        {
+            if (Input.BackPressed) Presses++;
+        }
+    }
+
+    private static bool QuestionShown(LauncherRig rig) => string.Concat(rig.Host.Renderer!.Texts.Select(t => t.Text)).Contains("Back to all the games?");
+
+    [Fact]
+    public void WhileTheQuestionIsOpenTheBackKeyAnswersNoAndTheGameUnderItDoesNotSeeIt()
+    {
+        GameBackKey game = null!;
+        using var rig = LauncherRig.WithGame(() => { }, () =>
+        {
+            LauncherOverlay.Place(pollBackKey: false);
+            game = LauncherRig.Place<GameBackKey>("Game");
+        }, start: "CakeHome");
+
+        LauncherOverlay.GoHome();
+        rig.Frames(1);
+        Assert.True(QuestionShown(rig));
+        rig.Host.PressKey(Key.Escape);
+        rig.Frames(1);
+        Assert.Equal(0, game.Presses);
+        Assert.False(QuestionShown(rig));
+
+        rig.Host.PressKey(Key.Escape);
+        Assert.Equal(1, game.Presses);
+    }
+
+    [Fact]
+    public void TheWayHomeAsksForOneInterstitialTheOverlaysAndTheLauncherNoneOfItsOwn()
+    {
+        using var rig = LauncherRig.WithGame(TopMenuScene.Build, () => LauncherOverlay.Place(), start: "CakeHome");
+        rig.Seconds(1);
+
+        World.FindComponent<SahneKontrol>()!.YesBtn();
+        rig.Seconds(2);
+
+        Assert.Equal("TopMenu", Scenes.ActiveName);
+        Assert.Equal([Show], rig.Network.Calls.Where(c => c.StartsWith("Show Interstitial")));
+    }
 }

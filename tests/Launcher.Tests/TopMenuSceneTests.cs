@@ -148,4 +148,20 @@ public class TopMenuSceneTests
         Assert.Equal([settings.SiblingAppPage, .. settings.PromotedGamePages, settings.RatingPage], rig.Links.Opened);
         Assert.False(menu.MoreGamesPanel.ActiveSelf);
     }
+
+    [Fact]
+    public void TheBackKeyClosesTheMoreGamesPanelAndItsCardLeavesTheScreen()
+    {
+        using var rig = LauncherScenes.Run();
+        rig.Seconds(1.1f);
+        rig.TapOn("Canvas/MoreGamesButton");
+        rig.Frames(1);
+        var card = World.Find("Canvas/MoreGamesPanel/Card")!.GetComponent<Image>()!.Sprite!.Texture;
+        Assert.Contains(rig.Host.Renderer!.Quads, q => q.Texture == card);
+
+        rig.Host.PressKey(Key.Escape);
+        rig.Frames(1);
+
+        Assert.DoesNotContain(rig.Host.Renderer!.Quads, q => q.Texture == card);
+    }
 }

@@ -57,4 +57,12 @@ public static class Input
 
     /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
     public static bool BackPressed => S.KeyPressed(Key.Escape);
+
+    /// <summary>A question over the game takes the back key while it is open; the game then does not see it.</summary>
+    public static void BeginBackKeyQuestion() => S.BeginBackKeyQuestion();
+
+    public static void EndBackKeyQuestion() => S.EndBackKeyQuestion();
+
+    /// <summary>The back key went down this frame while a question held it.</summary>
+    public static bool QuestionBackPressed => S.QuestionBackPressed;
 }

@@ -21,7 +21,7 @@ public sealed class InputState
     private readonly List<Touch> touches = new();
     private readonly List<int> fingerIds = new();
     private readonly List<Touch> overlayTouches = new();
-    private int overlays;
+    private int overlays, backKeyQuestions;
     private readonly NamedInputs named = new();
     private Vector2 rawScroll;
     private System.Numerics.Vector3? injectedAcceleration;
@@ -61,6 +61,17 @@ public sealed class InputState
 
     /// <summary>The back key went down this frame while an overlay was open: it is the overlay's, and the game does not see it.</summary>
     public bool OverlayBackPressed { get; private set; }
+
+    /// <summary>
+    /// A question laid over the game (leaving it) takes the back key while it is open: from the next
+    /// frame the game does not see the key, and <see cref="QuestionBackPressed"/> tells the question.
+    /// </summary>
+    public void BeginBackKeyQuestion() => backKeyQuestions++;
+
+    public void EndBackKeyQuestion() => backKeyQuestions = Math.Max(0, backKeyQuestions - 1);
+
+    /// <summary>The back key went down this frame while such a question was open (and no overlay took it).</summary>
+    public bool QuestionBackPressed { get; private set; }
 
     public int TouchCount => touches.Count;
 
@@ -185,6 +196,7 @@ public sealed class InputState
         held.Clear();
         held.UnionWith(rawKeys);
         OverlayBackPressed = OverlayOpen && pressed.Remove(Key.Escape);
+        QuestionBackPressed = backKeyQuestions > 0 && pressed.Remove(Key.Escape);
     }
 
     private void UpdateTouches()

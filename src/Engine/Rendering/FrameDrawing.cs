@@ -174,8 +174,11 @@ internal sealed class FrameDrawing
                 if (!component.IsActiveAndEnabled) continue;
                 using var scope = GameScope.Enter(component.Game);
                 var overlay = (IOverlayDrawable)component;
-                try { overlay.DrawOverlay(overlay.InBannerSpace ? bannerSpace : screen); }
+                var context = overlay.InBannerSpace ? bannerSpace : screen;
+                int before = context.List.Commands.Count;
+                try { overlay.DrawOverlay(context); }
                 catch (Exception e) { LogDrawFailure(component, e); }
+                if (overlay.LeftOutOfScreenReads) context.List.LeaveOutOfScreenReads(before);
             }
         }
         finally { index.EndWalk(); }

@@ -19,12 +19,13 @@ public sealed class HeadlessRenderer : IRenderBackend, IScreenReader
     {
         LastFrame = frame;
         if (frame.ReadBacks.Count == 0) return;
-        var picture = ReadPixels();
+        var picture = SoftwareRaster.Draw(frame.ForScreenReads());
         foreach (var request in frame.ReadBacks) request.Result = picture.ToTexture(request.Area);
     }
 
-    public Texture ReadScreen(Rect area) => ReadPixels().ToTexture(area);
+    /// <summary>The last frame as screen reads see it, without what they leave out.</summary>
+    public Texture ReadScreen(Rect area) => SoftwareRaster.Draw(LastFrame.ForScreenReads()).ToTexture(area);
 
-    /// <summary>The last frame rasterised: RGBA8, bottom row first.</summary>
+    /// <summary>The last frame rasterised as the screen shows it: RGBA8, bottom row first.</summary>
     public SoftwareRaster ReadPixels() => SoftwareRaster.Draw(LastFrame);
 }

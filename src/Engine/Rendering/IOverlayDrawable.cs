@@ -7,4 +7,7 @@ public interface IOverlayDrawable
 
     /// <summary>Whether it draws in the banner space below the screen instead of on the screen.</summary>
     bool InBannerSpace => false;
+
+    /// <summary>Whether what it draws is left out of screen reads (photos of the game).</summary>
+    bool LeftOutOfScreenReads => false;
 }

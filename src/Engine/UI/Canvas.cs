@@ -22,6 +22,9 @@ public sealed class Canvas : Component, IOverlayDrawable, IDrawable
     /// <summary>A root overlay canvas that fills the banner space below the screen (see <see cref="BannerSpace"/>) instead of the screen.</summary>
     public bool FillsBannerSpace { get; set; }
 
+    /// <summary>A root canvas shown on the screen but left out of screen reads, so photos of the game never hold it.</summary>
+    public bool LeftOutOfScreenReads { get; set; }
+
     /// <summary>Higher orders draw on top (and are hit first).</summary>
     public int SortingOrder { get; set; }
 
@@ -75,6 +78,8 @@ public sealed class Canvas : Component, IOverlayDrawable, IDrawable
     }
 
     bool IOverlayDrawable.InBannerSpace => RootCanvas.FillsBannerSpace;
+
+    bool IOverlayDrawable.LeftOutOfScreenReads => RootCanvas.LeftOutOfScreenReads;
 
     /// <summary>The screen area a root overlay canvas fills.</summary>
     private Rect OverlayArea => FillsBannerSpace ? BannerSpace.Area : new Rect(0, 0, Screen.Width, Screen.Height);

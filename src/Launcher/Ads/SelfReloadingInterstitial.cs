@@ -28,7 +28,11 @@ public abstract class SelfReloadingInterstitial : Component
         do yield return null;
         while (reklamObjesi is not { IsLoaded: true });
         reklamObjesi.Show();
+        Shown();
     }
+
+    /// <summary>Called once the wait has shown its ad.</summary>
+    protected virtual void Shown() { }
 
     protected void StartShowingWhenLoaded() => StartRoutine(ReklamiGoster());
 

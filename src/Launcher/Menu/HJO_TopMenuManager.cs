@@ -5,8 +5,8 @@ namespace Playroom.Launcher;
 
 /// <summary>
 /// The launcher's start-up each time "TopMenu" opens: the game just left lets go of its sounds and
-/// banners, the clock runs again, the kept interstitial is asked for an ad, and the loading cover
-/// stays up for 1 s.
+/// banners, the clock runs again, the kept interstitial is asked for an ad (unless the way out of the
+/// game showed one already), and the loading cover stays up for 1 s.
 /// </summary>
 public sealed class HJO_TopMenuManager : Component
 {
@@ -23,7 +23,7 @@ public sealed class HJO_TopMenuManager : Component
 
     protected override void OnFirstActive()
     {
-        LMO_Ads.Instance?.AdsShow();
+        if (!SahneKontrol.TakeWayOutAdShown()) LMO_Ads.Instance?.AdsShow();
         StartRoutine(SpashScreen());
     }
 

@@ -2,7 +2,10 @@ using Playroom.Engine;
 
 namespace Playroom.Launcher;
 
-/// <summary>The colour switch over the white background, and the more-games panel with its store links.</summary>
+/// <summary>
+/// The colour switch over the white background, and the more-games panel with its store links; the back
+/// key closes the panel as its close button does.
+/// </summary>
 public sealed class TopMenu2020 : Component
 {
     public SceneObject? BackGroundWhite { get; set; }
@@ -17,6 +20,11 @@ public sealed class TopMenu2020 : Component
     {
         BtnAcik?.SetActive(false);
         MoreGamesPanel?.SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (MoreGamesPanel is { ActiveSelf: true } && Input.BackPressed) TopMenuPanelBtn();
     }
 
     public void BtnKapaliRenk()

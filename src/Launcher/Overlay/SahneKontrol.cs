@@ -5,10 +5,22 @@ namespace Playroom.Launcher;
 /// <summary>
 /// The way back from a mini-game: the back key or the home button opens the confirmation panel; yes
 /// loads "TopMenu" behind the splash cover and shows the overlay's interstitial if one loads in time.
+/// That interstitial is the way out's one: the launcher then asks for none of its own.
 /// </summary>
 public sealed class SahneKontrol : SelfReloadingInterstitial
 {
+    private static bool wayOutAdShown;
     private SceneLoadOperation? loading;
+
+    static SahneKontrol() => StaticState.Register(() => wayOutAdShown = false);
+
+    /// <summary>Whether a way out showed its interstitial since the last call; the call forgets it.</summary>
+    public static bool TakeWayOutAdShown()
+    {
+        bool shown = wayOutAdShown;
+        wayOutAdShown = false;
+        return shown;
+    }
 
     public SceneObject? ExitPanel { get; set; }
 
@@ -43,6 +55,8 @@ public sealed class SahneKontrol : SelfReloadingInterstitial
         StartShowingWhenLoaded();
         SplashScreen?.SetActive(true);
     }
+
+    protected override void Shown() => wayOutAdShown = true;
 
     public void RATE() => Device.OpenUrl(LauncherSettings.Current.RatingPage);
 

@@ -54,4 +54,44 @@ public class EndOfFrameReadTests
         host.Step();
         Assert.Equal(new Color32(0, 255, 0), host.Renderer().ReadPixels().GetPixel32(1, 1));
     }
+
+    private sealed class EndOfFrameReader : Component
+    {
+        public Texture? Read;
+
+        public IEnumerator ReadAtTheEnd()
+        {
+            yield return Wait.EndOfFrame;
+            Read = ScreenCapture.Read();
+        }
+    }
+
+    [Fact]
+    public void ACanvasLeftOutOfScreenReadsShowsOnTheScreenAndInNoRead()
+    {
+        EndOfFrameReader reader = null!;
+        using var host = RenderScene.Run(() =>
+        {
+            RenderScene.Camera("Main").BackgroundColor = Sky;
+            var game = UiFactory.Canvas("Game", 0);
+            UiFactory.Image("Picture", game.Transform, new System.Numerics.Vector2(400, 400), Color.Blue);
+            var wayBack = UiFactory.Canvas("WayBack", 90);
+            wayBack.LeftOutOfScreenReads = true;
+            UiFactory.Image("Button", wayBack.Transform, new System.Numerics.Vector2(200, 200), Color.Green);
+            reader = new SceneObject("Reader").AddComponent<EndOfFrameReader>();
+        });
+        Texture? delivered = null;
+        ScreenCapture.RequestReadBack(t => delivered = t);
+        reader.StartRoutine(reader.ReadAtTheEnd());
+        host.Step();
+
+        var blue = new Color32(0, 0, 255);
+        Assert.Equal(new Color32(0, 255, 0), host.Renderer().ReadPixels().GetPixel32(640, 360));
+        foreach (var read in new[] { delivered, reader.Read, ScreenCapture.Read() })
+        {
+            Assert.NotNull(read);
+            Assert.Equal(blue, read!.GetPixel32(640, 360));
+            Assert.Equal(Sky, read.GetPixel32(10, 10));
+        }
+    }
 }

@@ -86,6 +86,9 @@ internal sealed class DrinkRig : IDisposable
     public void CollectDailyReward()
     {
         var reward = World.Find(DailyRewardPath)!.GetComponent<BXA_DailyRewards>()!;
+        // The pop-up slides down from above the screen while the home screen still holds touches back.
+        Until(() => !Blocked, 3f);
+        Seconds(0.5f);
         Tap(DailyRewardPath + "/AnimationHolder/Body/" + DailyRewards.CollectButtonName);
         Until(() => !reward.IsShown, 3f);
         Seconds(0.5f);

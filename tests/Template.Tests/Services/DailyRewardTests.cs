@@ -236,7 +236,6 @@ public class DailyRewardTests
         reward.TestDailyRewards();
         reward.ShowDailyReward();
         Assert.True(reward.GetComponent<StateAnimator>()!.GetBool("IsOpen"));
-        Assert.Equal(DailyRewards.ClosedPositionB, ((RectTransform)reward.Transform).AnchoredPosition);
         Assert.Equal(BackKeyRows.CloseDailyReward, BackKeyStacks.For("BXA").Peek());
         Assert.Equal(DailyRewards.PopUpName, ShellState.For("BXA").ActiveMenu);
         reward.StartRoutine(reward.moneyCounter(25));

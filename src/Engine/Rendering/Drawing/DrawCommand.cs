@@ -12,4 +12,7 @@ public abstract class DrawCommand
 
     /// <summary>Screen rectangle in pixels outside which nothing of this command shows; null for none.</summary>
     public Rect? Clip { get; init; }
+
+    /// <summary>Shown on the screen but left out of screen reads (photos), as a way back laid over every game is.</summary>
+    public bool LeftOutOfScreenReads { get; internal set; }
 }

@@ -47,5 +47,20 @@ public sealed class DrawList
 
     internal void AddReadBack(ReadBackRequest request) => readBacks.Add(request);
 
+    /// <summary>Leaves the commands added since the first <paramref name="kept"/> out of screen reads.</summary>
+    internal void LeaveOutOfScreenReads(int kept)
+    {
+        for (int i = kept; i < commands.Count; i++) commands[i].LeftOutOfScreenReads = true;
+    }
+
+    /// <summary>The list as screen reads see it: this one, or a copy without what they leave out.</summary>
+    public DrawList ForScreenReads()
+    {
+        if (!commands.Exists(c => c.LeftOutOfScreenReads)) return this;
+        var copy = new DrawList(ScreenWidth, ScreenHeight, Bottom);
+        copy.commands.AddRange(commands.Where(c => !c.LeftOutOfScreenReads));
+        return copy;
+    }
+
     internal void Sort() => commands.Sort((a, b) => a.SortKey.CompareTo(b.SortKey));
 }

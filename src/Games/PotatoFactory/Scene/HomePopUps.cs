@@ -26,27 +26,7 @@ internal static class HomePopUps
         return panel;
     }
 
-    /// <summary>The six-day reward; it waits above the screen and slides down while its "IsOpen" flag is set.</summary>
-    public static NYL_DailyRewards DailyReward(Canvas canvas)
-    {
-        var popUps = canvas.Transform.Children.First(c => c.SceneObject.Name == "PopUps");
-        var reward = DailyRewardPopUp.Build<NYL_DailyRewards>(popUps);
-        reward.GetComponent<StateAnimator>()!.Graph = SlideGraph();
-        return reward;
-    }
-
-    private static StateGraph SlideGraph()
-    {
-        var above = new Vector3(DailyRewards.ClosedPositionB, 0f);
-        var graph = new StateGraph().AddBool("IsOpen");
-        var waiting = graph.AddState("Closed");
-        var arrival = graph.AddState(DailyRewardPopUp.ArrivalState, new ClipBuilder(DailyRewardPopUp.ArrivalState).Smooth()
-            .Position("", (0f, above), (0.45f, Vector3.Zero)).Scale("", (0f, Vector3.One)).Alpha("", (0f, 1f)).Build());
-        var departing = graph.AddState(DailyRewardPopUp.DepartingState, new ClipBuilder(DailyRewardPopUp.DepartingState).Smooth()
-            .Position("", (0f, Vector3.Zero), (0.4f, above)).Build());
-        waiting.To(arrival).When("IsOpen");
-        departing.To(arrival).When("IsOpen");
-        arrival.To(departing).WhenNot("IsOpen");
-        return graph;
-    }
+    /// <summary>The six-day reward; it waits above the screen and slides down while it is open.</summary>
+    public static NYL_DailyRewards DailyReward(Canvas canvas) =>
+        DailyRewardPopUp.Build<NYL_DailyRewards>(canvas.Transform.Children.First(c => c.SceneObject.Name == "PopUps"));
 }

@@ -26,7 +26,7 @@ public static class DailyRewardPopUp
         group.Alpha = 0f;
         popUp.Transform.LocalScale = Vector3.Zero;
         UiFactory.Image("Backdrop", popUp.Transform, Vector2.Zero, Color.Black.WithAlpha(0.45f)).RectTransform.Stretch();
-        popUp.AddComponent<StateAnimator>().Graph = Graph();
+        var animator = popUp.AddComponent<StateAnimator>();
 
         var holder = UiFactory.Rect("AnimationHolder", popUp.Transform, CardSize);
         var body = UiFactory.Image("Body", holder, CardSize, Color.White, ShellDemoArt.Card((int)CardSize.X, (int)CardSize.Y, ArtPalette.Lighten(ArtPalette.Tangerine, 0.55f)));
@@ -44,6 +44,7 @@ public static class DailyRewardPopUp
         decoration.RaycastTarget = false;
         decoration.Enabled = false;
         var rewards = popUp.AddComponent<T>();
+        animator.Graph = rewards.Row.Variant == DailyRewardVariant.B ? SlideGraph() : Graph();
         rewards.imgUnlockedDecoration = decoration;
         if (rewards.Row.LabelAssignedInScene) rewards.moneyText = label;
         var collect = ShellDemoArt.RoundButton(DailyRewards.CollectButtonName, body.Transform, "ui.check", ArtPalette.Leaf, 150, new Vector2(0, -190), rewards, nameof(DailyRewards.Collect));
@@ -71,6 +72,25 @@ public static class DailyRewardPopUp
         var arrival = graph.AddState(ArrivalState, ClipLibrary.PopUpArrive(endEvent: null));
         var departing = graph.AddState(DepartingState, ClipLibrary.PopUpDepart(endEvent: null));
         closed.To(arrival).When("IsOpen");
+        departing.To(arrival).When("IsOpen");
+        arrival.To(departing).WhenNot("IsOpen");
+        return graph;
+    }
+
+    /// <summary>
+    /// The pop-up that opens from above the screen (it is placed there as it opens): it slides down into
+    /// view while "IsOpen" is set, and back up when it closes.
+    /// </summary>
+    private static StateGraph SlideGraph()
+    {
+        var above = new Vector3(DailyRewards.ClosedPositionB, 0f);
+        var graph = new StateGraph().AddBool("IsOpen");
+        var waiting = graph.AddState("Closed");
+        var arrival = graph.AddState(ArrivalState, new ClipBuilder(ArrivalState).Smooth()
+            .Position("", (0f, above), (0.45f, Vector3.Zero)).Scale("", (0f, Vector3.One)).Alpha("", (0f, 1f)).Build());
+        var departing = graph.AddState(DepartingState, new ClipBuilder(DepartingState).Smooth()
+            .Position("", (0f, Vector3.Zero), (0.4f, above)).Build());
+        waiting.To(arrival).When("IsOpen");
         departing.To(arrival).When("IsOpen");
         arrival.To(departing).WhenNot("IsOpen");
         return graph;
