@@ -5,10 +5,16 @@
 #             and the peak resident memory (/usr/bin/time under xvfb-run);
 #   memory:   resident and peak resident memory (/proc) on the launcher, in the game of the first tile
 #             and back on the launcher, for VISITS visits (window-play taps; ads off).
-# Usage: bench/window-figures.sh [VISITS]
+# Usage: bench/window-figures.sh WINDOW_DRIVER [VISITS]
+#   WINDOW_DRIVER: the window driver (start / act / stop, as the play tool of the development machine);
+#                  it may also come from the environment as WINDOW_PLAY, and VISITS is then the only argument.
 set -u
 program=src/App/bin/Release/net10.0/Playroom
-play=${WINDOW_PLAY:-/work/shared/tools/window-play}
+if [ -n "${WINDOW_PLAY:-}" ]; then play=$WINDOW_PLAY
+elif [ $# -ge 1 ]; then play=$1; shift
+else echo "usage: bench/window-figures.sh WINDOW_DRIVER [VISITS] (or set WINDOW_PLAY)" >&2; exit 2
+fi
+[ -x "$play" ] || { echo "the window driver $play cannot be run" >&2; exit 2; }
 visits=${1:-3}
 export PLAY_DIR=${PLAY_DIR:-/tmp/window-figures}
 

@@ -150,6 +150,10 @@ public abstract class Component : EngineObject
         copy.EnableCalled = false;
         copy.FirstActiveDone = false;
         copy.FirstActiveQueued = false;
+        copy.OnCloned();
         return copy;
     }
+
+    /// <summary>On a fresh field-for-field copy, before it is attached: drop state that must not be shared with the source.</summary>
+    private protected virtual void OnCloned() { }
 }

@@ -120,22 +120,23 @@ public abstract class Collider2D : Component
         }
     }
 
-    protected internal override void OnEnabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Add(this);
-
-    protected internal override void OnDisabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Remove(this);
-
-    // A copy keeps its source's settings but none of its physics records: it builds its own fixtures and
-    // outlines when switched on, and its source's body and fixtures stay the source's.
-    protected internal override void OnCopied(ObjectCopyMap map)
+    // A copy gets outlines and a place in the simulation of its own: shared ones would put every copy where
+    // the last one to be measured is.
+    private protected override void OnCloned()
     {
+        localShape = new Shape2D();
+        worldShape = new Shape2D();
+        builtVersion = 0;
+        builtMatrix = default;
         Fixtures = new();
         FixtureHost = null;
         OwnStaticBody = null;
         CurrentBody = null;
         FixtureVersion = 0;
-        localShape = new();
-        worldShape = new();
-        builtVersion = 0;
-        builtMatrix = default;
+        QueryStamp = 0;
     }
+
+    protected internal override void OnEnabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Add(this);
+
+    protected internal override void OnDisabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Remove(this);
 }

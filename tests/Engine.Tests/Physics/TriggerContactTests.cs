@@ -134,4 +134,31 @@ public sealed class TriggerContactTests : IDisposable
         Assert.Equal(["enter:Wedge", "stay:Wedge"], recorder.Calls);
         Assert.True(polygon.Overlaps(box.GetComponent<BoxCollider2D>()!));
     }
+
+    // Copies made from one template, solid or not, each have their own outline where they stand.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Copies_of_one_template_each_meet_only_what_is_under_them(bool trigger)
+    {
+        var template = Object("Template");
+        With<BoxCollider2D>(template, c => c.IsTrigger = trigger);
+        With<ContactRecorder>(template);
+        template.SetActive(false);
+        var dark = Spot("Dark", 10);
+        var copies = new[] { 0f, 10f, 20f }.Select(x =>
+        {
+            var copy = World.Copy(template);
+            copy.Position = new Vector3(x, 0, 0);
+            copy.SetActive(true);
+            return copy;
+        }).ToArray();
+        world.Steps(2);
+
+        var colliders = copies.Select(c => c.GetComponent<BoxCollider2D>()!).ToArray();
+        Assert.Equal([-0.5f, 9.5f, 19.5f], colliders.Select(c => c.Bounds.Min.X));
+        Assert.Equal([false, true, false], colliders.Select(c => c.Overlaps(dark.Collider)));
+        Assert.Equal([0, 1, 0], copies.Select(c => c.GetComponent<ContactRecorder>()!.Count("enter")));
+        Assert.Equal(1, dark.Recorder.Count("enter"));
+    }
 }

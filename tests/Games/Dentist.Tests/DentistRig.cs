@@ -5,7 +5,7 @@ using Playroom.Launcher;
 namespace Playroom.Games.Dentist.Tests;
 
 /// <summary>
-/// A headless program with the real launcher and the dentist's scenes, stepped 20 ms a frame, with the
+/// A headless program with the real launcher and the dentist's scenes, stepped 20 ms a frame unless told, with the
 /// scripted ad network; taps and drags on interface objects by path or object.
 /// </summary>
 internal sealed class DentistRig : IDisposable
@@ -14,8 +14,9 @@ internal sealed class DentistRig : IDisposable
 
     private readonly string? previousDataFolder = UserDataFolder.Override;
 
-    public DentistRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null, int seed = 7)
+    public DentistRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null, int seed = 7, float step = Frame)
     {
+        Step = step;
         // The camera's pictures go to a folder of the test's own.
         UserDataFolder.Override = DataFolder;
         var table = new BuildTable();
@@ -26,13 +27,13 @@ internal sealed class DentistRig : IDisposable
         Advertising.Network = Network;
         beforeStart?.Invoke();
         Host.Start(scene == TopMenuScene.Name ? 0 : Scenes.BuildTable.IndexOf(scene, DentistGame.Id));
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     /// <summary>A rig in the treatment of the given patient, chosen on the select screen.</summary>
-    public static DentistRig Treating(int patient, PreferenceStore? preferences = null)
+    public static DentistRig Treating(int patient, PreferenceStore? preferences = null, float step = Frame)
     {
-        var rig = new DentistRig(CharacterSelectScene.Name, preferences);
+        var rig = new DentistRig(CharacterSelectScene.Name, preferences, step: step);
         GameScope.Run(DentistGame.Id, () => ZKE_LevelSelectManager.lsm!.SelectCharacter(patient));
         rig.Until(() => Scenes.ActiveName == LevelScene.Name, 5f);
         rig.Seconds(1.2f);
@@ -41,13 +42,16 @@ internal sealed class DentistRig : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The length of one frame.</summary>
+    public float Step { get; }
+
     public string DataFolder { get; } = Path.Combine(Path.GetTempPath(), "dentist-tests-" + Guid.NewGuid().ToString("N"));
 
     public ScriptedAdNetwork Network { get; } = new();
 
-    public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
+    public void Seconds(float seconds) => Host.StepFor(seconds, Step);
 
-    public void Frames(int frames) => Host.StepFrames(frames, Frame);
+    public void Frames(int frames) => Host.StepFrames(frames, Step);
 
     public static T Find<T>(string path) where T : class =>
         (World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path}")).GetComponent<T>()!;
@@ -61,7 +65,7 @@ internal sealed class DentistRig : IDisposable
     public void Tap(SceneObject target)
     {
         Host.Tap(ScreenOf(target));
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     /// <summary>Presses on an object and moves the finger to another in steps; the finger stays down.</summary>
@@ -70,11 +74,11 @@ internal sealed class DentistRig : IDisposable
     public void Grab(Vector2 from, Vector2 to, int steps = 12)
     {
         Host.PointerDown(from);
-        Host.Step(Frame);
+        Host.Step(Step);
         for (int i = 1; i <= steps; i++)
         {
             Host.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
-            Host.Step(Frame);
+            Host.Step(Step);
         }
     }
 
@@ -85,14 +89,14 @@ internal sealed class DentistRig : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Host.PointerMove(centre + new Vector2(i % 2 == 0 ? -12 : 12, i % 2 == 0 ? -12 : 12));
-            Host.Step(Frame);
+            Host.Step(Step);
         }
     }
 
     public void Release()
     {
         Host.PointerUp(Host.Runtime.Input.PointerPosition);
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     /// <summary>Drags from one object onto another and lets go there.</summary>
@@ -108,8 +112,8 @@ internal sealed class DentistRig : IDisposable
         float waited = 0f;
         while (!condition() && waited < most)
         {
-            Host.Step(Frame);
-            waited += Frame;
+            Host.Step(Step);
+            waited += Step;
         }
         return waited;
     }

@@ -126,4 +126,25 @@ public class LayoutTests
         Assert.Equal(new[] { "1", "2", "3", "4", "5" }, all.SelectMany(r => r.ItemsPerPhase).Distinct().Order());
         Assert.Contains(all, r => r.ItemsPerPhase.Contains("5") && r.ItemsList.Contains(13));
     }
+
+    // A patient whose record lists no camera has none on screen: none drawn at the holder's origin, none to tap.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void TheCameraIsThereOnlyForAPatientWhoseRecordListsIt(int patient)
+    {
+        using var rig = DentistRig.Treating(patient);
+        new Treatment(rig).OpenMouth();
+        var manager = Treatment.Manager;
+        var camera = manager.cameraPhaseButton!;
+        bool listed = manager.thisCharacterItemsIndices.Contains(LevelBuilder.ToolNames.ToList().IndexOf(PageLayout.CameraButtonName));
+        Assert.Equal(listed, camera.ActiveInHierarchy);
+        if (!listed) Assert.DoesNotContain(camera, EventSystem.RaycastAll(DentistRig.ScreenOf(camera)).Select(h => h.Object));
+    }
 }

@@ -209,6 +209,69 @@ public class SubGameTests
         Assert.Equal(1f, MouthBacteriaItemGameManager.points);
     }
 
+    // A tap on a bacterium drawn over the dark squashes it however the pop-up was reached: after the lamp and
+    // the water tool, and after closing and reopening it.
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(30, true)]
+    [InlineData(60, false)]
+    [InlineData(30, false)]
+    public void EveryBacteriumOverTheDarkSquashesAfterTheSideToolsAndAReopening(int fps, bool sideToolsFirst)
+    {
+        using var rig = DentistRig.Treating(0, step: 1f / fps);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        if (sideToolsFirst)
+        {
+            play.Side("Lamp");
+            play.Side(ZKE_SideTool.WaterRemovalToolName);
+        }
+        play.NextPage();
+        play.NextPage();
+        play.Drop("BacteriaTool", 1.5f);
+        play.TapBacteriaOverTheDark(1);
+        rig.Tap("Canvas/PopUps/BacteriaPopup/AnimationHolder/Body/ButtonExit");
+        rig.Seconds(1f);
+        play.Side("Lamp");
+        play.Side(ZKE_SideTool.WaterRemovalToolName);
+        play.Drop("BacteriaTool", 1.5f);
+        play.TapBacteriaOverTheDark(4);
+        rig.Seconds(1f);
+        Assert.Equal(5f, MouthBacteriaItemGameManager.points);
+    }
+
+    // The picture chosen in the pop-up goes on the rotten tooth the tool touched, whichever order the teeth were drawn in.
+    [Theory]
+    [MemberData(nameof(SeedsAndTeeth))]
+    public void TheChosenToothPictureGoesOnTheToothTheToolTouched(int seed, int touched)
+    {
+        using var rig = new DentistRig(LevelScene.Name, seed: seed);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        play.Work("Toothbrush", rub: true);
+        var tooth = Treatment.Hold("RottenToothTool").TargetItems.Single(o => o.Name == "RottenTooth" + touched);
+        rig.DragOnto(Treatment.Tool("RottenToothTool"), tooth);
+        rig.Seconds(1.5f);
+        var open = new[] { 1, 2 }.Select(k => World.Find($"Canvas/PopUps/Tooth{k}Select")).Single(p => p is { ActiveInHierarchy: true })!;
+        var choice = open.Transform.Find("AnimationHolder/Body/Choices/Choice1")!.SceneObject;
+        rig.Tap(choice);
+        rig.Seconds(1f);
+        foreach (int k in new[] { 1, 2 })
+        {
+            var look = tooth.Transform.Parent!.Find("RottenTooth" + k)!.GetChild(0);
+            Assert.Equal(k == touched, look.SceneObject.ActiveSelf);
+            if (k == touched) Assert.Same(choice.GetComponent<Image>()!.Sprite, look.GetChild(1).SceneObject.GetComponent<Image>()!.Sprite);
+        }
+    }
+
+    public static TheoryData<int, int> SeedsAndTeeth()
+    {
+        var data = new TheoryData<int, int>();
+        for (int seed = 1; seed <= 8; seed++)
+            foreach (int tooth in new[] { 1, 2 }) data.Add(seed, tooth);
+        return data;
+    }
+
     // Left open, the pop-up lets out no more than its cap of bacteria, and none once the game is won.
     [Fact]
     public void BacteriaStopComingAtTheCapAndAfterTheWin()
@@ -309,6 +372,8 @@ public class SubGameTests
         var dressing = Treatment.Manager.allItems[10]!.GetComponent<ZKE_DressingItem>()!;
         var place = World.Find("Canvas/InjuriesHolder/DressingPlace")!.GetComponent<Collider2D>()!;
         var brush = Treatment.Hold("Toothbrush");
+        // In the child's hand.
+        dressing.GetComponent<ZKE_ItemDragScript>()!.IsHoldingItem = true;
         GameScope.Run(DentistGame.Id, () => dressing.OnTriggerEntered(place));
         Assert.Equal(("ItemBlinking", false), (brush.Anim!.CurrentState(0).Name, dressing.alreadyDressed));
         GameScope.Run(DentistGame.Id, () => dressing.OnTriggerExited(place));

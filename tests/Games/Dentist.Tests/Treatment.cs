@@ -48,6 +48,7 @@ internal sealed class Treatment(DentistRig rig)
             string k = tooth.Name[^1..];
             rig.DragOnto(Tool("RottenToothTool"), tooth);
             rig.Seconds(1.5f);
+            // The pop-up of the tooth touched opens.
             rig.Tap($"Canvas/PopUps/Tooth{k}Select/AnimationHolder/Body/Choices/Choice{k}");
             rig.Seconds(1f);
         }
@@ -99,6 +100,61 @@ internal sealed class Treatment(DentistRig rig)
         rig.Seconds(1f);
         rig.Tap("Canvas/PopUps/BacteriaPopup/AnimationHolder/Body/ButtonExit");
         rig.Seconds(1f);
+    }
+
+    /// <summary>Drops a side tool (the lamp, the water tool) on its place and waits until it is home.</summary>
+    public void Side(string name)
+    {
+        var tool = Tool(name);
+        rig.DragOnto(tool, tool.GetComponent<ZKE_SideTool>()!.target!);
+        rig.Until(() => !tool.GetComponent<ZKE_SideTool>()!.doingWork, 6f);
+        rig.Seconds(1f);
+    }
+
+    /// <summary>
+    /// Taps, at its drawn middle, each of the next bacteria whose picture lies well inside the drawn dark of
+    /// the open pop-up, waiting for them to come; the counter must fall with every tap.
+    /// </summary>
+    public void TapBacteriaOverTheDark(int count)
+    {
+        const string body = "Canvas/PopUps/BacteriaPopup/AnimationHolder/Body";
+        var darkArea = (RectTransform)World.Find(body + "/MouthPicture/BlacknessHolder")!.Transform;
+        var counter = World.Find(body + "/Counter")!.GetComponent<Text>()!;
+        int tapped = 0;
+        for (int guard = 0; tapped < count && guard < 400; guard++)
+        {
+            var dark = CanvasSpace.ScreenBounds(darkArea);
+            var live = World.FindComponents<Bacteria>().Where(b => !b.alreadySquashed && b.SceneObject.ActiveInHierarchy)
+                .Select(b => (Bug: b, At: DentistRig.ScreenOf(b.SceneObject.Transform.Find("Body/Picture")!.SceneObject))).ToArray();
+            var inside = live.FirstOrDefault(b => WellInside(dark, b.At));
+            if (inside.Bug is null)
+            {
+                // None over the dark: now and then the dark is slid under one, as a child would.
+                if (guard % 10 == 9 && live.Length > 0)
+                {
+                    var grip = dark.Center + new System.Numerics.Vector2(dark.Width * 0.3f, 0);
+                    rig.Grab(grip, live[0].At + (grip - dark.Center), 12);
+                    rig.Seconds(0.8f);
+                    rig.Release();
+                }
+                rig.Frames(5);
+                continue;
+            }
+            string before = counter.Content;
+            
+            rig.Host.Tap(inside.At);
+            rig.Frames(2);
+            if (counter.Content == before)
+                throw new Xunit.Sdk.XunitException($"a tap at {inside.At} on a bacterium over the dark {dark} left the counter at {before}");
+            tapped++;
+        }
+        if (tapped < count) throw new Xunit.Sdk.XunitException($"only {tapped} of {count} bacteria came over the dark");
+    }
+
+    private static bool WellInside(Rect dark, System.Numerics.Vector2 at)
+    {
+        var d = (at - dark.Center) / (dark.Size / 2);
+        return d.LengthSquared() < 0.6f;
     }
 
     public void NextPage()

@@ -116,4 +116,37 @@ public class TreatmentRulesTests
         Assert.Equal(ZKE_VideoItem.ToolUnlockMarker, DentistRig.Stored(ZKE_VideoItem.ToolKey(13)));
         Assert.True(tool.GetComponent<ZKE_ItemDragScript>()!.Enabled);
     }
+
+    // The bandage waits in its slot while its page slides in; only the child's drop dresses the patient.
+    [Fact]
+    public void PagingToTheBandageLeavesThePatientUndressedUntilTheBandageIsDropped()
+    {
+        using var rig = DentistRig.Treating(1);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        play.NextPage();
+        play.Work("Toothbrush", rub: true);
+        play.NextPage();
+        play.Work("Mirror", rub: false);
+        var bandage = Treatment.Tool("Bandage").GetComponent<ZKE_DressingItem>()!;
+        Assert.True(bandage.CheckIfLastTwoItemsAreFinished());
+        play.NextPage();
+        rig.Seconds(1.5f);
+        Assert.False(bandage.alreadyDressed);
+        Assert.False(ZKE_LevelManager.allItemsDone);
+        Assert.NotEqual("CharacterClothes", bandage.characterAnimator?.CurrentState(0).Name);
+
+        // Carried across the place with no finger on it (as a sliding page carries it in its slot): still undressed.
+        var place = Treatment.Hold("Bandage").TargetItems[0];
+        var home = bandage.Transform.Position;
+        bandage.Transform.Position = place.Transform.Position;
+        rig.Frames(3);
+        bandage.Transform.Position = home;
+        rig.Frames(3);
+        Assert.False(bandage.alreadyDressed);
+
+        play.Drop("Bandage", 1f);
+        Assert.True(bandage.alreadyDressed);
+        Assert.Equal("CharacterClothes", bandage.characterAnimator!.CurrentState(0).Name);
+    }
 }

@@ -49,9 +49,13 @@ public sealed class FeedingTests
         Assert.Equal(MiniGame5Phases.NapkinPhase, Manager.currentPhase);
 
         rig.Seconds(1.2f);
+        var hand = PWE_Minigame5Tutorial.Instance!.Hand!;
+        Assert.Equal(1f, hand.Alpha);
         var napkin = PetRig.Find("Canvas/FG/TissueHolder/Tissue").GetComponent<PWE_Tissue>()!;
         napkin.StartRoutine(napkin.SnapToTarget());
         rig.Seconds(0.6f);
+        // The napkin was the last tool: its hint goes with it, none is left pointing beside Next.
+        Assert.Equal(0f, hand.Alpha);
         Assert.True(PWE_SoundManager.Instance!.IsPlaying("NoseClean"));
         Assert.False(Manager.cleanWithNapkin!.SceneObject.ActiveSelf);
         Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);

@@ -107,6 +107,35 @@ public sealed class KitGamesTests
         Assert.False(PetRig.Find("Canvas/NailSpots/Dirt1/AnimationHolder").ActiveSelf);
     }
 
+    // Each rough mark is drawn over every other nail mark it touches until the file takes it away.
+    [Fact]
+    public void TheRoughMarksShowOnTopAndGoWhenFiled()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Paws);
+        rig.Seconds(0.5f);
+        var manager = MiniGame4Manager.Instance!;
+        manager.NextPhase();
+        rig.Seconds(2f);
+        var spots = PetRig.Find("Canvas/NailSpots").Transform.Children.ToArray();
+        static Rect Drawn(Transform spot) => CanvasSpace.ScreenBounds((RectTransform)spot.Find("AnimationHolder/Look")!);
+        static bool Touch(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+        for (int k = 1; k <= 4; k++)
+        {
+            var rough = PetRig.Find("Canvas/NailSpots/Rough" + k).Transform;
+            Assert.All(spots.Where(s => s != rough && s.SceneObject.ActiveInHierarchy && Touch(Drawn(s), Drawn(rough))),
+                s => Assert.True(s.SiblingIndex < rough.SiblingIndex, $"{s.SceneObject.Name} covers {rough.SceneObject.Name}"));
+        }
+        for (int k = 1; k <= 4; k++)
+        {
+            rig.Grab("Canvas/ItemsHolder/NailFile", "Canvas/NailSpots/Rough" + k);
+            rig.Rub(1.5f);
+            rig.Release();
+            rig.Seconds(0.8f);
+            Assert.False(PetRig.Find($"Canvas/NailSpots/Rough{k}/AnimationHolder").ActiveInHierarchy);
+        }
+        Assert.Equal(MiniGame4Phases.CutticleRemoving, manager.currentPhase);
+    }
+
     [Fact]
     public void TheXRayShowsThePetsOwnSkeleton()
     {
@@ -153,6 +182,10 @@ public sealed class KitGamesTests
             rig.Release();
             var piece = PetRig.Find(body + "Pieces/Bone" + i);
             Assert.False(piece.ActiveSelf, $"piece {piece.Transform.Position} slot {PetRig.Find(body + "Slots/Slot" + i).Transform.Position} drag {piece.GetComponent<PWE_ItemDragScript>()!.IsHoldingItem}");
+            // The bone now shows in its place, as solid as the piece was.
+            var slot = PetRig.Find(body + "Slots/Slot" + i).GetComponent<Image>()!;
+            Assert.Same(piece.GetComponent<Image>()!.Sprite, slot.Sprite);
+            Assert.Equal(1f, slot.Color.A);
         }
         rig.Tap(body + "ButtonClose");
         rig.Seconds(0.5f);

@@ -5,15 +5,16 @@ using Playroom.Launcher;
 namespace Playroom.Games.PetDoctor.Tests;
 
 /// <summary>
-/// A headless program with the real launcher and the pet doctor's scenes, stepped 20 ms a frame, with
+/// A headless program with the real launcher and the pet doctor's scenes, stepped 20 ms a frame unless told, with
 /// the scripted ad network; taps on interface paths, drags between scene objects.
 /// </summary>
 internal sealed class PetRig : IDisposable
 {
     public const float Frame = 0.02f;
 
-    public PetRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null)
+    public PetRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null, float step = Frame)
     {
+        Step = step;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         PetDoctorGame.Register(table);
@@ -22,14 +23,17 @@ internal sealed class PetRig : IDisposable
         Advertising.Network = Network;
         beforeStart?.Invoke();
         Host.Start(scene == TopMenuScene.Name ? 0 : Scenes.BuildTable.IndexOf(scene, PetDoctorGame.Id));
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The length of one frame.</summary>
+    public float Step { get; }
+
     public ScriptedAdNetwork Network { get; } = new();
 
-    public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
+    public void Seconds(float seconds) => Host.StepFor(seconds, Step);
 
     /// <summary>An object by path, also an inactive one below an active root.</summary>
     public static SceneObject Find(string path)
@@ -53,7 +57,7 @@ internal sealed class PetRig : IDisposable
     public void Tap(string path)
     {
         Host.Tap(Screen(Find(path)));
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     /// <summary>Presses on one object and moves to another in steps; the finger stays down.</summary>
@@ -62,11 +66,11 @@ internal sealed class PetRig : IDisposable
     public void Grab(Vector2 from, Vector2 to, int steps = 10)
     {
         Host.PointerDown(from);
-        Host.Step(Frame);
+        Host.Step(Step);
         for (int i = 1; i <= steps; i++)
         {
             Host.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
-            Host.Step(Frame);
+            Host.Step(Step);
         }
     }
 
@@ -74,11 +78,11 @@ internal sealed class PetRig : IDisposable
     public void Rub(float seconds, float reach = 30f)
     {
         var centre = Host.Runtime.Input.PointerPosition;
-        int frames = (int)(seconds / Frame);
+        int frames = (int)(seconds / Step);
         for (int i = 0; i < frames; i++)
         {
             Host.PointerMove(centre + new Vector2(MathF.Sin(i * 0.7f) * reach, 0));
-            Host.Step(Frame);
+            Host.Step(Step);
         }
         Host.PointerMove(centre);
     }
@@ -86,7 +90,7 @@ internal sealed class PetRig : IDisposable
     public void Release()
     {
         Host.PointerUp(Host.Runtime.Input.PointerPosition);
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     /// <summary>Steps until the condition holds (at most the given seconds); the seconds it took.</summary>
@@ -95,8 +99,8 @@ internal sealed class PetRig : IDisposable
         float waited = 0f;
         while (!condition() && waited < most)
         {
-            Host.Step(Frame);
-            waited += Frame;
+            Host.Step(Step);
+            waited += Step;
         }
         return waited;
     }

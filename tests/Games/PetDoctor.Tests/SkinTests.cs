@@ -50,13 +50,21 @@ public sealed class SkinTests
         rig.Until(() => !net.bAnimation, 1f);
         Assert.Equal(0, Manager.mosquitosKilled);
 
-        var target = Flying()[0];
-        rig.Host.Tap(PetRig.Screen(target.SceneObject));
-        rig.Host.Step(PetRig.Frame);
-        Assert.True(net.bAnimation);
-        rig.Until(() => !net.bAnimation, 1f);
-        Assert.True(target.bUnisten);
-        Assert.Equal(1, Manager.mosquitosKilled);
+        // At a mosquito's middle and near the edge of its picture: the hoop comes down on the tap and swats it.
+        var hoop = net.TestPoint!.SceneObject;
+        foreach (var offset in new[] { System.Numerics.Vector2.Zero, new System.Numerics.Vector2(40, -35) })
+        {
+            var target = Flying()[0];
+            var tap = PetRig.Screen(target.SceneObject) + offset;
+            rig.Host.Tap(tap);
+            rig.Host.Step(PetRig.Frame);
+            Assert.True(net.bAnimation);
+            rig.Until(() => !net.bAnimation, 1f);
+            Assert.InRange(System.Numerics.Vector2.Distance(PetRig.Screen(hoop), tap), 0f, 30f);
+            Assert.True(target.bUnisten);
+            rig.Seconds(0.3f);
+        }
+        Assert.Equal(2, Manager.mosquitosKilled);
     }
 
     [Fact]
@@ -137,39 +145,41 @@ public sealed class SkinTests
         Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);
     }
 
-    [Fact]
-    public void TheNeedleOpensTheStitchingPanelTwoStitchesSewTheCutAndAChosenPlasterHealsIt()
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(30, true)]
+    public void TheStitchingPanelOpensUnsewnSewsAlongEachStrokeAndAChosenPlasterHealsTheCut(int fps, bool nearEdge)
     {
-        using var rig = new PetRig(PetDoctorScenes.Skin);
+        using var rig = new PetRig(PetDoctorScenes.Skin, step: 1f / fps);
         rig.Seconds(0.5f);
         for (int k = 0; k < 3; k++) Manager.NextPhase();
         rig.Seconds(1.5f);
-        rig.Grab("Canvas/FG/Needle", "Canvas/Cuts/Cut1");
-        rig.Seconds(0.5f);
-        rig.Release();
-        var panel = PetRig.Find("Canvas/InGamePanels/SewingWound");
+        DragPicture(rig, "Canvas/FG/Needle", "Canvas/Cuts/Cut1", nearEdge);
+        const string Panel = "Canvas/InGamePanels/SewingWound";
+        var panel = PetRig.Find(Panel);
         Assert.True(panel.ActiveSelf);
-        rig.Seconds(0.5f);
+        var stitches = new[] { 1, 2 }.Select(t => PetRig.Find($"{Panel}/WoundTurn/Thread{t}/Stitch").GetComponent<Image>()!).ToArray();
+        var done = PetRig.Find($"{Panel}/Button");
+        // From the opening to the first stroke nothing is sewn and there is no tick yet.
+        for (float t = 0; t < 1f; t += rig.Step)
+        {
+            rig.Host.Step(rig.Step);
+            Assert.All(stitches, s => Assert.False(s.Enabled));
+            Assert.Equal((0, MiniGame1Phases.CutPhase), (Manager.sewnCuts, Manager.currentPhase));
+            Assert.False(done.ActiveInHierarchy);
+        }
         foreach (int thread in new[] { 1, 2 })
         {
-            var top = PetRig.Screen(PetRig.Find($"Canvas/InGamePanels/SewingWound/WoundTurn/Thread{thread}/Collider{thread}1"));
-            var bottom = PetRig.Screen(PetRig.Find($"Canvas/InGamePanels/SewingWound/WoundTurn/Thread{thread}/Collider{thread}2"));
-            rig.Host.PointerDown(top);
-            rig.Seconds(0.4f);
-            for (int i = 1; i <= 20; i++)
-            {
-                rig.Host.PointerMove(System.Numerics.Vector2.Lerp(top, bottom, i / 20f));
-                rig.Seconds(0.06f);
-            }
-            rig.Seconds(0.3f);
-            rig.Host.PointerUp(bottom);
-            rig.Host.Step(PetRig.Frame);
+            Stroke(rig, PetRig.Screen(PetRig.Find($"{Panel}/WoundTurn/Thread{thread}/Collider{thread}1")),
+                PetRig.Screen(PetRig.Find($"{Panel}/WoundTurn/Thread{thread}/Collider{thread}2")));
+            Assert.True(stitches[thread - 1].Enabled);
         }
         rig.Seconds(0.5f);
+        Assert.True(done.ActiveInHierarchy);
         Assert.Equal(1, Manager.sewnCuts);
         Assert.Equal(MiniGame1Phases.BandagePhase, Manager.currentPhase);
         Assert.True(PetRig.Find("Canvas/Cuts/Cut1/Cut/CutSewn").ActiveSelf);
-        rig.Tap("Canvas/InGamePanels/SewingWound/Button");
+        rig.Tap($"{Panel}/Button");
         rig.Seconds(0.5f);
         Assert.False(panel.ActiveSelf);
 
@@ -177,9 +187,7 @@ public sealed class SkinTests
         // Closing the panel sends every tool home: the plaster, never held yet, waits on screen where it came in.
         var waiting = PetRig.Find("Canvas/FG/Plaster").Transform.LocalPosition;
         Assert.Equal((SceneBuilders.SkinScene.ToolAt.X, SceneBuilders.SkinScene.ToolAt.Y), (waiting.X, waiting.Y));
-        rig.Grab("Canvas/FG/Plaster", "Canvas/Cuts/Cut1");
-        rig.Seconds(0.3f);
-        rig.Release();
+        DragPicture(rig, "Canvas/FG/Plaster", "Canvas/Cuts/Cut1", nearEdge);
         Assert.True(PetRig.Find("Canvas/PopUps/PlasterPopUp").ActiveSelf);
         rig.Tap("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1");
         Assert.True(PetRig.Find("Canvas/SmallClockTimer").ActiveSelf);
@@ -190,5 +198,37 @@ public sealed class SkinTests
         Assert.Same(chosen, onCut.GetComponent<Image>()!.Sprite);
         rig.Seconds(3.2f);
         Assert.True(PetRig.Find("Canvas/Menus/ButtonNextHolder").ActiveSelf);
+    }
+
+    /// <summary>Presses a tool's drawn picture (its middle, or near its edge), moves in the same frame and drops it on a target.</summary>
+    private static void DragPicture(PetRig rig, string tool, string target, bool nearEdge)
+    {
+        var bounds = CanvasSpace.ScreenBounds((RectTransform)PetRig.Find(tool).Transform.GetChild(0));
+        var from = bounds.Center + (nearEdge ? new System.Numerics.Vector2(bounds.Width * 0.4f, 0) : default);
+        var to = PetRig.Screen(PetRig.Find(target));
+        rig.Host.PointerDown(from);
+        rig.Host.Step(rig.Step);
+        for (int i = 1; i <= 12; i++)
+        {
+            rig.Host.PointerMove(System.Numerics.Vector2.Lerp(from, to, i / 12f));
+            rig.Host.Step(rig.Step);
+        }
+        rig.Seconds(0.5f);
+        rig.Release();
+    }
+
+    /// <summary>A finger down on one point, along to another, and up.</summary>
+    private static void Stroke(PetRig rig, System.Numerics.Vector2 from, System.Numerics.Vector2 to)
+    {
+        rig.Host.PointerDown(from);
+        rig.Seconds(0.4f);
+        for (int i = 1; i <= 20; i++)
+        {
+            rig.Host.PointerMove(System.Numerics.Vector2.Lerp(from, to, i / 20f));
+            rig.Seconds(0.06f);
+        }
+        rig.Seconds(0.3f);
+        rig.Host.PointerUp(to);
+        rig.Host.Step(rig.Step);
     }
 }

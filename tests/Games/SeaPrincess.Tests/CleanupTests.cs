@@ -142,6 +142,8 @@ public sealed class CleanupTests
         Assert.True(xray.isDragable);
         Assert.True(manager.scissors.isDragable);
         Assert.Equal(Color.White, xray.GetComponent<Image>()!.Color);
+        // No ring is left on any fish once the x-ray is home, the scanned one included.
+        Assert.All(xray.targets, t => Assert.False(t.Transform.GetChild(1).SceneObject.ActiveSelf, $"a ring stays on {t.Name}"));
     }
 
     [Fact]

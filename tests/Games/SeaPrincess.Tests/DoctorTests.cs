@@ -31,7 +31,7 @@ public sealed class DoctorTests
     }
 
     [Fact]
-    public void AnUnknownPatientShowsNothingButStartsTheHand()
+    public void AnUnknownPatientShowsNothingAndNoHandPointingAtNothing()
     {
         using var rig = Open();
         using var log = Log.Capture();
@@ -39,7 +39,7 @@ public sealed class DoctorTests
         Assert.Contains(log.Lines, l => l.Text == "Patient with index: 6 does not exist!");
         Assert.Empty(Shown(Manager.innerItemsHolder!));
         rig.Seconds(3.8f);
-        Assert.True(World.Find(DoctorTutorial.Path)!.Transform.GetChild(0).SceneObject.ActiveSelf);
+        Assert.False(World.Find(DoctorTutorial.Path)!.Transform.GetChild(0).SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -135,6 +135,49 @@ public sealed class DoctorTests
         Assert.True(hand.ActiveSelf);
         Assert.Same(Tool(1), tutorial.GetComponent<DoctorTutorial>()!.currentObject);
     }
+
+    // Each finished tool gets its tick; the last choice's result shows a moment before the trophy comes.
+    [Fact]
+    public void EveryFinishedToolIsTickedAndTheTrophyWaitsForTheLastResult()
+    {
+        using var rig = Open();
+        rig.Tap("Canvas/CharSelectHolder/Patient1");
+        rig.Seconds(0.5f);
+        var (injuries, _) = DoctorLevelManager.Patients[0];
+        Rub(rig, Tool(0), Spot(injuries[0]));
+        Hold(rig, Tool(1), Spot(injuries[1]), 1.8f);
+        Hold(rig, Tool(2), Spot(injuries[2]), 0.3f);
+        rig.Seconds(0.6f);
+        var popUp = Tool(2).GetComponent<HoldItemOverItem>()!.ItemPopup!;
+        rig.TapAt(SeaRig.ScreenOf(popUp.Transform.Find("AnimationHolder/Body/Choices")!.GetChild(2)));
+        var win = World.FindComponent<Template.Shell.FlagMenus.QOR_MenuManager>()!.winScreen!;
+        rig.Seconds(0.5f);
+        Assert.False(win.ActiveSelf);
+        rig.Seconds(0.8f);
+        Assert.True(win.ActiveSelf);
+        for (int t = 0; t < 3; t++)
+        {
+            var mark = Tool(t).Transform.Find("Done")!;
+            Assert.Equal("ItemDoneAnimation", mark.SceneObject.GetComponent<StateAnimator>()!.CurrentState(0).Name);
+            Assert.Equal(1f, mark.LocalScale.X, 0.01f);
+        }
+    }
+
+    // The guide and her bubble sit clear of the patients she asks the child to choose from.
+    [Fact]
+    public void TheGuideCoversNoPatient()
+    {
+        using var rig = new SeaRig(SeaScenes.Doctor);
+        rig.Seconds(2.1f);
+        var guide = new[] { "Princess", "Bubble" }.Select(n => Bounds($"Canvas/MermaidHolder/AnimHolder/{n}")).ToArray();
+        for (int p = 1; p <= 5; p++)
+        {
+            var patient = Bounds("Canvas/CharSelectHolder/Patient" + p);
+            Assert.All(guide, g => Assert.False(g.X < patient.XMax && patient.X < g.XMax && g.Y < patient.YMax && patient.Y < g.YMax, $"patient {p} is under the guide"));
+        }
+    }
+
+    private static Rect Bounds(string path) => CanvasSpace.ScreenBounds((RectTransform)World.Find(path)!.Transform);
 
     internal static Transform Spot(int injury) => Manager.injuriesHolder!.GetChild(injury).Find("Holder/Spot")!;
 

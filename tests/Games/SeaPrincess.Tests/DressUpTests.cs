@@ -82,4 +82,34 @@ public sealed class DressUpTests
         Assert.Equal(2, QOR_GlobalVariables.currentTiara);
         Assert.Equal("0000000#000000#000000#00000000#000000000000#00000", SeaRig.Stored(QOR_GlobalVariables.DressUpKey));
     }
+
+    // A closed window sends no pause: each change is stored as it is made and comes back after a restart.
+    [Fact]
+    public void EachChangeIsStoredAtOnceAndTheOutfitComesBackAfterTheWindowIsClosed()
+    {
+        const string open = "0000000#000000#000000#00000000#000000000000#00000";
+        string[] categories = ["Tiara", "Hair", "Earrings", "Necklace", "Swimsuit", "Tail"];
+        PreferenceStore kept;
+        using (var rig = new SeaRig(SeaScenes.DressUp, beforeStart: () => SeaRig.Store(QOR_GlobalVariables.DressUpKey, open)))
+        {
+            kept = Preferences.Current;
+            rig.Seconds(0.5f);
+            int[] outfit = [.. QOR_GlobalVariables.StartOutfit];
+            for (int c = 0; c < categories.Length; c++)
+            {
+                rig.Tap("Canvas/CategoryButtons/Button" + categories[c]);
+                rig.Seconds(0.6f);
+                rig.Tap($"Canvas/CategoryLists/List{categories[c]}/Scroll/Viewport/Content/{categories[c]}1");
+                outfit[c] = 1;
+                Assert.Equal(string.Join('#', outfit), SeaRig.Stored(QOR_GlobalVariables.ClothesKey));
+            }
+        }
+
+        using var again = new SeaRig(SeaScenes.DressUp, kept);
+        again.Seconds(0.3f);
+        Assert.Equal([1, 1, 1, 1, 1, 1], QOR_GlobalVariables.Outfit());
+        var setUp = World.FindComponent<QOR_CharacterSetUp>()!;
+        Assert.Same(setUp.Swimsuits[1], setUp.swimsuitObject!.Sprite);
+        Assert.Same(setUp.hairFront[1], setUp.hairFrontObject!.Sprite);
+    }
 }

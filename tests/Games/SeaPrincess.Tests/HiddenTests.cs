@@ -49,6 +49,34 @@ public sealed class HiddenTests
         Assert.True(Manager.missX!.SceneObject.ActiveSelf);
     }
 
+    // The tap that sends the guide away lands on a listed object under her: it finds nothing and misses nothing.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheTapThatSendsTheGuideAwayOnlySendsHerAway(int picture)
+    {
+        using var rig = new SeaRig(SeaScenes.Hidden, seed: SeedFor(picture));
+        Assert.Equal(picture, QOR_GlobalVariables.levelIndex);
+        rig.Seconds(2.1f);
+        var manager = Manager;
+        var listed = manager.ChosenItems.ToArray();
+        rig.TapAt(SeaRig.ScreenOf(HiddenObject(listed[0]).Transform.Find("Anim/ItemImage")!));
+        rig.Seconds(1.2f);
+        Assert.False(SeaRig.Find<Collider2D>("Canvas/MermaidHolder").Enabled);
+        Assert.Equal(listed, manager.ChosenItems);
+        Assert.False(manager.missX!.SceneObject.ActiveSelf);
+    }
+
+    private static int SeedFor(int picture)
+    {
+        for (int seed = 1; seed < 50; seed++)
+        {
+            using var rig = new SeaRig(SeaScenes.Hidden, seed: seed);
+            if (QOR_GlobalVariables.levelIndex == picture) return seed;
+        }
+        throw new InvalidOperationException($"No seed opens picture {picture}");
+    }
+
     [Fact]
     public void FiveOfTwentyAreListedAndTenStayInThePicture()
     {

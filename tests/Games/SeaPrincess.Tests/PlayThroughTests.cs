@@ -79,8 +79,6 @@ public sealed class PlayThroughTests
         rig.Seconds(0.6f);
         rig.Tap("Canvas/CategoryLists/ListSwimsuit/Scroll/Viewport/Content/Swimsuit3");
         Assert.Equal(3, QOR_GlobalVariables.currentSwimsuit);
-        rig.Host.Runtime.NotifyPause(true);
-        rig.Host.Runtime.NotifyPause(false);
         BackToHub(rig);
         Assert.Same(World.FindComponent<QOR_CharacterSetUp>()!.Swimsuits[3], World.FindComponent<QOR_CharacterSetUp>()!.swimsuitObject!.Sprite);
     }

@@ -90,6 +90,34 @@ public sealed class NeedleTests
         Assert.Equal(stitched, s.Panel.ThreadsPatched);
     }
 
+    [Theory]
+    [InlineData("PWE")]
+    [InlineData("QOR")]
+    [InlineData("ZKE")]
+    public void Without_a_finger_on_the_needle_nothing_is_stitched_neither_by_a_panel_growing_in_nor_by_a_needle_passing_the_dots(string prefix)
+    {
+        using var s = Build(Copies.Named(prefix), threads: 2);
+        s.Panel.MouseUp();
+        var holder = s.Panel.Transform;
+        holder.LocalScale = Vector3.Zero;
+        for (float scale = 0; scale <= 1f; scale += 0.1f)
+        {
+            holder.LocalScale = new Vector3(scale);
+            s.Rig.Frame();
+        }
+        foreach (var name in new[] { "Collider11", "Collider12", "Collider21", "Collider22" })
+        {
+            s.Needle.Transform.Position = s.Rig.Canvas.TransformPoint(new Vector3(PointOf(name), 0));
+            s.Rig.Frame();
+        }
+        Assert.Equal(0, s.Panel.ThreadsPatched);
+        Assert.All(s.Threads, t => Assert.False(KitScene.ChildAt(t, 1)!.GetComponent<Image>()!.Enabled));
+
+        s.Panel.MouseDown();
+        s.PassThrough("Collider11", "Collider12");
+        Assert.Equal(1, s.Panel.ThreadsPatched);
+    }
+
     [Fact]
     public void An_already_stitched_thread_counts_nothing_and_forgets_the_start_point()
     {

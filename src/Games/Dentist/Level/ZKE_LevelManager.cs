@@ -99,7 +99,12 @@ public sealed partial class ZKE_LevelManager : Component
         {
             if (thisCharacterItemsIndices.Contains(i) || allItems[i] is not { } tool || !tool.IsAlive()) continue;
             var targets = tool.GetComponent<ZKE_HoldItemOverItem>()?.AllTargetItems ?? tool.GetComponent<ZKE_TapingItem>()?.AllTargetItems;
-            if (targets is null) continue;
+            if (targets is null)
+            {
+                // Kept (the camera button), but a tool this patient does not list is never placed: nothing to see or tap.
+                tool.SetActive(false);
+                continue;
+            }
             foreach (var target in targets) World.Destroy(target);
             World.Destroy(tool);
         }

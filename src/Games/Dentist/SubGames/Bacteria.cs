@@ -25,7 +25,17 @@ public sealed class Bacteria : Component, IPointerPressHandler, ITriggerReceiver
 
     public void OnPointerPress(PointerEventData data)
     {
-        if (visible) BacteriaClicked();
+        if (OverTheDarkNow()) BacteriaClicked();
+    }
+
+    // Asked at the tap itself: contacts alone can be missed while the pop-up grows, shrinks or is switched off.
+    private bool OverTheDarkNow()
+    {
+        if (GetComponent<Collider2D>() is not { IsActiveAndEnabled: true } own) return visible;
+        var (min, max) = own.Bounds;
+        visible = Physics2D.OverlapBoxAll((min + max) / 2, max - min)
+            .Any(c => c.SceneObject.Name == DarkAreaName && c.Overlaps(own));
+        return visible;
     }
 
     public void BacteriaClicked()
@@ -33,6 +43,8 @@ public sealed class Bacteria : Component, IPointerPressHandler, ITriggerReceiver
         if (alreadySquashed || MouthBacteriaItemGameManager.gameManager is not { } manager
             || MouthBacteriaItemGameManager.points >= manager.pointsForLevelComplete) return;
         alreadySquashed = true;
+        // What is left of it lets the next taps through to the bacteria under it.
+        if (GetComponent<Image>() is { } picture) picture.RaycastTarget = false;
         if (Transform.ChildCount > 0) Transform.GetChild(0).SceneObject.GetComponent<StateAnimator>()?.Play("ExplosionAnimation");
         ZKE_SoundManager.PlaySound("BoneMatchedSound");
         manager.Squashed();

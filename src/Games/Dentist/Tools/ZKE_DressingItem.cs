@@ -4,8 +4,8 @@ using Playroom.Kits.DoctorTools;
 namespace Playroom.Games.Dentist;
 
 /// <summary>
-/// The dressing tool that ends a treatment: dropped on "DressingPlace" once its last two tools are
-/// finished it dresses the patient; before that the unfinished ones blink.
+/// The dressing tool that ends a treatment: brought by the finger onto "DressingPlace" once its last two
+/// tools are finished it dresses the patient; before that the unfinished ones blink.
 /// </summary>
 public sealed class ZKE_DressingItem : Component, IDressingItem, ITriggerReceiver2D
 {
@@ -24,6 +24,12 @@ public sealed class ZKE_DressingItem : Component, IDressingItem, ITriggerReceive
         alreadyDressed = false;
     }
 
+    private bool heldLastFrame;
+
+    private ItemDragScript? Drag => GetComponent<ItemDragScript>();
+
+    protected override void OnFrame() => heldLastFrame = Drag is { IsHoldingItem: true };
+
     public bool CheckIfLastTwoItemsAreFinished()
     {
         foreach (var item in lastTwoItems)
@@ -37,7 +43,9 @@ public sealed class ZKE_DressingItem : Component, IDressingItem, ITriggerReceive
 
     public void OnTriggerEntered(Collider2D other)
     {
-        if (other.SceneObject.Name != PlaceName) return;
+        // Only the child's hand brings it there: a page sliding past carries the tool across the place too.
+        // The kit's own contact may have taken the tool out of the hand a moment earlier in this same step.
+        if (other.SceneObject.Name != PlaceName || !(heldLastFrame || Drag is { IsHoldingItem: true })) return;
         if (!alreadyDressed && CheckIfLastTwoItemsAreFinished())
         {
             characterAnimator?.Play("CharacterClothes");

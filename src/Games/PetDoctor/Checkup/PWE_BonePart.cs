@@ -40,7 +40,12 @@ public sealed class PWE_BonePart : Component, ITriggerReceiver2D
         }
         if (place.ChildCount > 0) place.GetChild(0).SceneObject.SetActive(true);
         PWE_SoundManager.Instance?.PlaySound("SmallParticle");
-        if (place.SceneObject.GetComponent<Image>() is { } slotImage && GetComponent<Image>() is { } own) slotImage.Sprite = own.Sprite;
+        if (place.SceneObject.GetComponent<Image>() is { } slotImage && GetComponent<Image>() is { } own)
+        {
+            // The pale outline of the place becomes the bone itself.
+            slotImage.Sprite = own.Sprite;
+            slotImage.Color = own.Color;
+        }
         CheckIfFinished();
         SceneObject.SetActive(false);
     }

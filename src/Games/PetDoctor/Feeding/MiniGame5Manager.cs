@@ -114,12 +114,14 @@ public sealed class MiniGame5Manager : CareGameManager
     public void MilkPoured()
     {
         Below(DishPath)?.GetComponent<StateAnimator>()?.Play("MilkAppear");
+        HideHint();
         NextPhase();
     }
 
     public void OatMealPoured()
     {
         Below(DishPath)?.GetComponent<StateAnimator>()?.Play("CerealAppear");
+        HideHint();
         NextPhase();
     }
 
@@ -132,6 +134,7 @@ public sealed class MiniGame5Manager : CareGameManager
             Below(DishPath + "/" + food)?.SetActive(false);
         Below(DishPath + "/Dish/DishFood5")?.SetActive(true);
         Log.Info("SPOONMIX FINISHED");
+        HideHint();
         NextPhase();
     }
 
@@ -142,14 +145,19 @@ public sealed class MiniGame5Manager : CareGameManager
         if (feededTimes < feedCount) return;
         if (Below(DishPath)?.GetComponent<BoxCollider2D>() is { } box) box.Enabled = false;
         PWE_Spoon.feedPet = false;
+        HideHint();
         NextPhase();
     }
 
     public void NapkinUsed()
     {
         cleanWithNapkin?.SceneObject.SetActive(false);
+        HideHint();
         NextPhase();
     }
 
     private static void Hint(string animation, float delay) => PWE_Minigame5Tutorial.Instance?.NextAnimation(animation, delay);
+
+    // A used tool takes its hint away; the next tool's hint comes with its phase.
+    private static void HideHint() => PWE_Minigame5Tutorial.Instance?.TaskFinished();
 }

@@ -19,12 +19,13 @@ internal static class PawsScene
         SceneObject[] Spots(string kind, Func<int, Sprite> look, float size, Vector2 offset) =>
             PawTemplates.Nails.Select((n, i) => KitStage.Spot(kind + (i + 1), nails, PawAt + n + offset, size, look(i))).ToArray();
 
+        // Made from the last tool's marks to the first's, so each tool's marks lie on top of those still to come.
+        var polish = Spots("Polish", _ => KitStage.Blob(ArtPalette.Snow, 44), 52, Vector2.Zero);
+        var tips = Spots("Tip", _ => KitStage.Blob(ArtPalette.Cloud, 40), 44, new Vector2(0, 34));
+        var cuticles = Spots("Cuticle", _ => KitStage.Blob(ArtPalette.Peach, 30), 44, new Vector2(0, -26));
+        var rough = Spots("Rough", _ => KitStage.Blob(ArtPalette.Slate.WithAlpha(0.5f), 36), 44, new Vector2(0, 24));
         var dirt = new[] { KitStage.Spot("Dirt1", nails, PawAt + new Vector2(-40, -60), 60, KitStage.Blob(ArtPalette.Cocoa.WithAlpha(0.7f), 60)),
                            KitStage.Spot("Dirt2", nails, PawAt + new Vector2(45, -90), 60, KitStage.Blob(ArtPalette.Cocoa.WithAlpha(0.7f), 60)) };
-        var rough = Spots("Rough", _ => KitStage.Blob(ArtPalette.Slate.WithAlpha(0.5f), 36), 44, new Vector2(0, 24));
-        var cuticles = Spots("Cuticle", _ => KitStage.Blob(ArtPalette.Peach, 30), 44, new Vector2(0, -26));
-        var tips = Spots("Tip", _ => KitStage.Blob(ArtPalette.Cloud, 40), 44, new Vector2(0, 34));
-        var polish = Spots("Polish", _ => KitStage.Blob(ArtPalette.Snow, 44), 52, Vector2.Zero);
         foreach (var (spot, i) in polish.Select((s, i) => (s, i)))
             UiFactory.Image("Painted", spot.Transform, new Vector2(44, 58), Color.White,
                 ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 44, 58, ArtPalette.Cherry)), Vector2.Zero).Transform.SiblingIndex = 0;

@@ -198,8 +198,14 @@ internal static class SkinScene
     // The stitching game: drag the needle from each green dot down to its blue dot.
     private static SceneObject SewingPanel(Transform panels, PWE_HoldItemOverItem needleTool, Canvas canvas)
     {
-        var panel = UiFactory.Image("SewingWound", panels, new Vector2(1280, 720), ArtPalette.Ink.WithAlpha(0.55f)).SceneObject;
-        panel.AddComponent<StateAnimator>().Graph = PopUpGraphs.Flag(ClipLibrary.PopUpArrive(endEvent: null), ClipLibrary.PopUpDepart(endEvent: null));
+        // The dim backdrop covers the screen and takes the finger that holds the needle.
+        var backdrop = UiFactory.Image("SewingWound", panels, Vector2.Zero, ArtPalette.Ink.WithAlpha(0.55f));
+        backdrop.RectTransform.Stretch();
+        var panel = backdrop.SceneObject;
+        // The panel fades in and out at full size: a panel growing from nothing would sweep every dot
+        // across the needle, and the needle's start is read from its marker as the panel opens.
+        panel.AddComponent<CanvasGroup>();
+        panel.AddComponent<StateAnimator>().Graph = PopUpGraphs.Flag(SewingFade("PopUpArrive", 0f, 1f), SewingFade("PopUpDepart", 1f, 0f));
         panel.AddComponent<PWE_Menu>();
         UiFactory.Image("Card", panel.Transform, new Vector2(760, 560), Color.White, UiArt.Card(760, 560, ArtPalette.Peach)).RaycastTarget = false;
         var turn = UiFactory.Rect("WoundTurn", panel.Transform, Vector2.Zero);
@@ -220,12 +226,16 @@ internal static class SkinScene
         game.NeedleItem = needleTool;
         game.NeedleMovementSpeed = 30;
         var menus = canvas.SceneObject.GetComponent<PWE_MenuManager>()!;
-        // The way out of the panel, there from the start (the kit looks it up by path once the cut is sewn).
+        // The way out of the panel once the cut is sewn: the kit shows it by path at the end.
         var close = Stage.Button(panel.Transform, "Button", "ui.check", ArtPalette.Leaf, 130, new Vector2(300, 200), menus, nameof(FlagMenuManager.ClosePopUpMenu), panel);
         close.OnClick.Bind(needleTool, nameof(HoldItemOverItem.EnableMovementForAllItems));
+        close.SceneObject.SetActive(false);
         panel.SetActive(false);
         return panel;
     }
+
+    private static Clip SewingFade(string name, float from, float to) =>
+        new ClipBuilder(name).Smooth().Alpha("", (0f, from), (0.25f, to)).Build();
 
     private static SceneObject Thread(Transform parent, int x, float at)
     {
@@ -278,8 +288,9 @@ internal static class SkinScene
         var net = catcher.SceneObject.AddComponent<PWE_MosquitoKillerNet>();
         var image = UiFactory.Image("NetImage", catcher.Transform, new Vector2(200), Color.White, ToolArt.Sprite(ToolArt.Net, 200));
         image.RaycastTarget = false;
+        // The hoop's centre and outer radius in the net picture.
         net.TestPoint = UiFactory.Rect("TestPoint", image.Transform, Vector2.Zero, new Vector2(30, 36));
-        net.testDistance = 14f;
+        net.testDistance = 54 * Stage.WorldPerPixel;
         net.startPos = Stage.WorldPoint(new Vector2(700, -100));
         net.endPos = Stage.WorldPoint(new Vector2(320, -100));
         image.SceneObject.AddComponent<PWE_AnimEvents>();

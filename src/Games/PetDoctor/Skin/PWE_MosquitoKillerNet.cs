@@ -5,7 +5,7 @@ using Playroom.Template.Sound;
 
 namespace Playroom.Games.PetDoctor.Skin;
 
-/// <summary>The mosquito net: a tap swings it to the tap; at the end of the swing it swats what is under it.</summary>
+/// <summary>The mosquito net: a tap swings its hoop to the tap; at the end of the swing it swats what is inside the hoop.</summary>
 public sealed class PWE_MosquitoKillerNet : Component, IPointerClickHandler
 {
     public const float NetDepth = 10f;
@@ -43,7 +43,9 @@ public sealed class PWE_MosquitoKillerNet : Component, IPointerClickHandler
         startPos = net.Position;
         var tap = camera.ScreenToWorldPoint(new Vector3(data.Position, NetDepth));
         if (TopMovementLimit is not null && tap.Y > TopMovementLimit.Position.Y) tap.Y = TopMovementLimit.Position.Y;
-        endPos = tap;
+        // The hoop (the hit circle's centre) lands on the tap, not the middle of the picture.
+        var hoop = TestPoint is null ? Vector3.Zero : TestPoint.Position - net.Position;
+        endPos = tap - new Vector3(hoop.X, hoop.Y, 0);
         anim?.Play("Smack", -1, 0f);
         bAnimation = true;
     }

@@ -31,7 +31,8 @@ public sealed class QOR_Rentgen : DragableObject, ITriggerReceiver2D
         Markers(targets, 1, true, ColliderOn);
     }
 
-    protected override void EndDragMethod() => Markers(targets, 1, false, ColliderOn);
+    // Every ring goes when it is let go, also the one on a fish just scanned (its collider is already off).
+    protected override void EndDragMethod() => Markers(targets, 1, false, _ => true);
 
     protected override void OnFrame()
     {

@@ -46,7 +46,12 @@ public sealed partial class DoctorLevelManager : IKitMenus, IKitSounds, IKitAds
 
     public void ClosePopUpMenu(SceneObject panel) => menuManager?.ClosePopUpMenu(panel);
 
-    public void ShowWinScreen() => menuManager?.ShowWinScreen();
+    /// <summary>The last result shows for a moment before the trophy comes over it.</summary>
+    public const float TrophyDelay = 1f;
+
+    public void ShowWinScreen() => CallLater(nameof(ShowTrophy), TrophyDelay);
+
+    public void ShowTrophy() => menuManager?.ShowWinScreen();
 
     /// <summary>A kit sound by name, when the sound manager has one of that name.</summary>
     public void PlaySound(string name)

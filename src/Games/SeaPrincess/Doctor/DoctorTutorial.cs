@@ -90,11 +90,10 @@ public sealed class DoctorTutorial : Component
     {
         while (tutorialPaused) yield return null;
         yield return Wait.Seconds(3.2f);
-        if (NextTool() is { } tool)
-        {
-            currentObject = tool;
-            Transform.Position = tool.Transform.Position;
-        }
+        // With no tool to use now (the patient row, a finished patient) there is nothing to point at.
+        if (NextTool() is not { } tool) yield break;
+        currentObject = tool;
+        Transform.Position = tool.Transform.Position;
         yield return Wait.Seconds(0.5f);
         hand?.SetActive(true);
         GetComponent<StateAnimator>()?.Play(HandState, -1, 0f);

@@ -5,7 +5,7 @@ namespace Playroom.Games.SeaPrincess;
 
 /// <summary>
 /// The dress-up: a category button slides its item list in (and the open one out); an item button
-/// dresses the princess with a sparkle and keeps the choice in the run's outfit.
+/// dresses the princess with a sparkle and keeps the choice in the run's outfit, stored at once.
 /// </summary>
 public sealed class QOR_DressUpLogic : Component
 {
@@ -59,6 +59,7 @@ public sealed class QOR_DressUpLogic : Component
         QOR_CharacterSetUp.Put(Character.hairBack, setUp.hairBack, index);
         Burst(Character.hairFront, 100);
         QOR_GlobalVariables.currentHair = index;
+        StoreOutfit();
     }
 
     public void ChangeEarrings(int index)
@@ -71,6 +72,7 @@ public sealed class QOR_DressUpLogic : Component
             Burst(ear, 30);
         }
         QOR_GlobalVariables.currentEarrings = index;
+        StoreOutfit();
     }
 
     public void ChangeNecklace(int index) => Change(Character.necklace, SetUp?.necklace, index, 30, () => QOR_GlobalVariables.currentNecklace = index);
@@ -86,7 +88,11 @@ public sealed class QOR_DressUpLogic : Component
         if (animate) Play(part?.SceneObject.GetComponent<StateAnimator>(), ChangeItemState);
         Burst(part, particles);
         keep();
+        StoreOutfit();
     }
+
+    // A closed window sends no pause, so each change is stored as it is made.
+    private static void StoreOutfit() => World.FindComponent<QOR_GlobalVariables>()?.SaveDressUpClothesString();
 
     private static bool Fits(Sprite[] items, int index)
     {

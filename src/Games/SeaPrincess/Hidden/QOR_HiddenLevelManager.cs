@@ -144,7 +144,10 @@ public sealed class QOR_HiddenLevelManager : Component, IHiddenObjectHints
         if (QOR_GlobalVariables.paused || !Input.PointerReleased || Input.TouchCount > 1 || Camera.Main is not { } camera) return;
         var pointer = Input.PointerPosition;
         var world = camera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, SeaStage.Depth));
-        var hit = Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
+        var point = new Vector2(world.X, world.Y);
+        // While the guide is there she takes the tap (the one that sends her away too): no find, no miss.
+        if (Physics2D.OverlapPointAll(point).Any(c => c.GetComponent<QOR_MermaidHolder>() is not null)) return;
+        var hit = Physics2D.OverlapPoint(point);
         bool miss;
         if (hit is null) miss = true;
         else

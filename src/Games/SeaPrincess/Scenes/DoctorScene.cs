@@ -62,7 +62,8 @@ internal static class DoctorScene
         Tutorial(root, manager);
         sea.Manager.winScreen = Win(sea, manager);
         SeaStage.HomeButton(sea);
-        manager.mermaidHolder = SeaGuide.Build(root, "Our sea friends need a doctor!", "Let's make them feel better!");
+        // Small and above the patient row, so none of the patients is hidden behind her.
+        manager.mermaidHolder = SeaGuide.Build(root, new Vector2(0, 205), 0.55f, ["Our sea friends need a doctor!", "Let's make them feel better!"]);
         SeaStage.Finish(sea);
     }
 
@@ -160,6 +161,7 @@ internal static class DoctorScene
         hold.AllTargetItems = [spot.Spot];
         hold.AllIndicatorImagesObjectHolders = [spot.Ring];
         hold.ProgressTime = 1.2f;
+        hold.FinishedUsingItemMarkHolder = DoneMark(tool.Transform);
         if (fades)
         {
             hold.Fadeout = true;
@@ -187,6 +189,18 @@ internal static class DoctorScene
         tape.Anim = SeaAnim.States(tool, SeaAnim.Still("PlasterIdle"), SeaAnim.Pop("Press", "Picture", 0.8f, 0.3f), SeaAnim.Pop("PlasterTapingFinal", "Picture", 1.2f, 0.5f));
         tape.HideTargetGraphics = true;
         tape.TappingAnimationHolder = hint.SceneObject;
+        tape.FinishedUsingItemMarkHolder = DoneMark(tool.Transform);
+    }
+
+    /// <summary>The tick on a tool's corner: hidden until the kit plays "ItemDoneAnimation" on the finished tool.</summary>
+    private static SceneObject DoneMark(Transform tool)
+    {
+        var mark = UiArt.Picture("Done", tool, "ui.check", 64, new Vector2(ToolSize / 2 - 24, ToolSize / 2 - 24));
+        mark.RaycastTarget = false;
+        mark.Transform.LocalScale = Vector3.Zero;
+        SeaAnim.States(mark.SceneObject, new ClipBuilder("Hidden").Scale("", (0f, Vector3.Zero)).Build(),
+            new ClipBuilder("ItemDoneAnimation").Smooth().Scale("", (0f, Vector3.Zero), (0.25f, new Vector3(1.25f)), (0.4f, Vector3.One)).Build());
+        return mark.SceneObject;
     }
 
     /// <summary>A choice pop-up: in its holder child 0 is the tool's picture, choices are children 1 to 6, each with its lock overlay as child 1.</summary>

@@ -17,7 +17,10 @@ public sealed class QOR_PopupItem() : PopupItem(ToolKitCopy.SeaPrincess)
             tool.WaitForItemToFinishWorking(TimeWait);
             return;
         }
-        if (tool.CheckIfAllItemsAreFinished() && (host?.ReportToolFinished() ?? false))
+        bool finished = tool.CheckIfAllItemsAreFinished();
+        // The chosen look finishes the tool: it gets its tick like every other finished tool.
+        if (finished) KitScene.Play(KitScene.AnimatorOf(tool.FinishedUsingItemMarkHolder), "ItemDoneAnimation");
+        if (finished && (host?.ReportToolFinished() ?? false))
         {
             KitScene.PlaySound(host, "BigParticle");
             Celebrate(host);

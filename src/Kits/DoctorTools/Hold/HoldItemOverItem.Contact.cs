@@ -96,8 +96,7 @@ public abstract partial class HoldItemOverItem
             Log.Info("Ovde je ubacen fix za item koji otvara popup");
             if (HideTargetGraphics) KitScene.Show(KitScene.ChildAt(SceneObject, 0), false);
         }
-        var popup = OpensAppropriatePanel && i < PopupItems.Length ? PopupItems[i] : ItemPopup;
-        OpenPopupAndLock(host, popup, ItemNeedsToBeDoneBeforeThisOne ? SlowLockDelay : PopupLockDelay);
+        OpenPopupAndLock(host, PopupFor(i), ItemNeedsToBeDoneBeforeThisOne ? SlowLockDelay : PopupLockDelay);
         if (!JustOpensPopup) return;
         if (Copy.IsPetDoctor)
         {
@@ -111,8 +110,7 @@ public abstract partial class HoldItemOverItem
     private void Reopen(int i, ItemDragScript drag)
     {
         TakeOutOfHand(drag);
-        var popup = !Copy.IsPetDoctor && OpensAppropriatePanel && i < PopupItems.Length ? PopupItems[i] : ItemPopup;
-        OpenPopupAndLock(Host, popup, SlowLockDelay);
+        OpenPopupAndLock(Host, Copy.IsPetDoctor ? ItemPopup : PopupFor(i), SlowLockDelay);
         if (Copy.IsPetDoctor) ShowButtonsAndHideTutorial();
         else if (Copy.IsDentist) KitScene.Show(ButtonsHolder, true);
     }

@@ -33,6 +33,7 @@ public abstract partial class HoldItemOverItem
     public void SetItemAwake()
     {
         if (ItemNeedsToBeDoneBeforeThisOne) return;
+        Candidates = [.. AllTargetItems];
         TargetIndices = new List<int>();
         int n = KitScene.DrawCount(TargetItemsCountMin, TargetItemsCountMax, AllTargetItems.Count, $"{GetType().Name} on {SceneObject.Name}");
         foreach (var indicator in AllIndicatorImagesObjectHolders) KitScene.Show(indicator, false);
@@ -60,6 +61,16 @@ public abstract partial class HoldItemOverItem
         if (HasFadingImages) KitScene.MoveEntry(AllFadeoutImages, i, FadeoutImages);
         ProgressTimeByItem.Add(ProgressTime);
         ItemsDone.Add(false);
+    }
+
+    /// <summary>The candidate spots in their scene order, as the per-spot pop-ups are listed.</summary>
+    private List<SceneObject> Candidates { get; set; } = [];
+
+    /// <summary>The pop-up of the chosen spot at <paramref name="i"/>: its own one when each spot has one, else the tool's.</summary>
+    private SceneObject? PopupFor(int i)
+    {
+        int k = OpensAppropriatePanel && i >= 0 && i < TargetItems.Count ? Candidates.IndexOf(TargetItems[i]) : -1;
+        return k >= 0 && k < PopupItems.Length ? PopupItems[k] : ItemPopup;
     }
 
     private bool HasFadingImages => Fadeout || (Copy.ShrinksImages && Scale);

@@ -4,7 +4,8 @@ namespace Playroom.Kits.DoctorTools;
 
 /// <summary>
 /// On the stitching game's needle: recognises a stitch as entering a thread's start point
-/// ("Collider11", "Collider21", "Collider31") and then its end point ("Collider12", ...).
+/// ("Collider11", "Collider21", "Collider31") and then its end point ("Collider12", ...), both while the
+/// finger holds the needle: a panel growing in or sliding past the needle sews nothing.
 /// </summary>
 public abstract class StitchingNeedle : Component, ITriggerReceiver2D
 {
@@ -18,6 +19,7 @@ public abstract class StitchingNeedle : Component, ITriggerReceiver2D
 
     public void OnTriggerEntered(Collider2D other)
     {
+        if (StitchingPanel.NeedleControls is not { HoldingMouseDown: true }) return;
         string name = other.SceneObject.Name;
         if (name is "Collider11" or "Collider21" or "Collider31")
         {

@@ -130,7 +130,8 @@ public abstract class StitchingPanel : Component
         yield return Wait.Seconds(StartDelay);
         var spot = MarkSpotDone();
         Copy.FindHost()?.WoundSewn();
-        KitScene.Show(World.Find("Canvas/InGamePanels/SewingWound/Button"), true);
+        // The panel's way out, hidden until the cut is sewn.
+        KitScene.Show(KitScene.Child(SceneObject, "Button"), true);
         KitScene.Show(KitScene.Child(spot, "Cut/CutSewn"), true);
         if (spot?.GetComponent<Image>() is { } image) image.Enabled = false;
         yield return Wait.Seconds(FinishedLogDelay);
