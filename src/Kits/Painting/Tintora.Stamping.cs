@@ -120,14 +120,17 @@ public partial class Tintora
     {
         bool asked = RepaintStrokePoint(point, mark);
         if (!undoEnabled || drawUndoStep is null) return asked;
-        if (useLockArea && !ReferenceEquals(lockMaskPixels, lockInStep))
-        {
-            mark = mark with { Lock = LockMaskCopy.Of(lockMaskPixels) };
-            lockInStep = lockMaskPixels;
-        }
         RecordPoint(point);
-        (drawUndoStep.strokeMarks ??= new List<StrokeMark>()).Add(mark);
+        (drawUndoStep.strokeMarks ??= new List<StrokeMark>()).Add(mark with { Lock = LockChangedInStep() });
         return asked;
+    }
+
+    /// <summary>The area lock in force when it differs from the one the step last recorded, else none.</summary>
+    private LockMaskCopy? LockChangedInStep()
+    {
+        if (!useLockArea || ReferenceEquals(lockMaskPixels, lockInStep)) return null;
+        lockInStep = lockMaskPixels;
+        return LockMaskCopy.Of(lockMaskPixels);
     }
 
     /// <summary>Stamps and joins one stroke point as its mark says; false when nothing was asked of the canvas.</summary>
@@ -175,12 +178,13 @@ public partial class Tintora
         textureNeedsUpdate = true;
         if (!undoEnabled || drawUndoStep is null) return;
         RecordPoint(point, fingerForLine);
-        (drawUndoStep.lineMarks ??= new List<LineMark>()).Add(mark);
+        (drawUndoStep.lineMarks ??= new List<LineMark>()).Add(mark with { Lock = LockChangedInStep() });
     }
 
     /// <summary>Draws one line point as its mark says; the undo replay calls it with the recorded marks.</summary>
     internal void RepaintLinePoint(Vector2 point, LineMark mark)
     {
+        if (mark.Lock is { } locked) lockMaskPixels = locked.Expand();
         switch (mark.Part)
         {
             case LinePart.Start:

@@ -46,6 +46,9 @@ public class PlayThroughTests
             play.FillTheTooth();
             play.BloodPressure();
             Assert.Equal(4, manager.phaseQuestsCompleted[1]);
+            // The finished cuff shows its tick.
+            var tick = Treatment.Tool("BloodPressure").Transform.Find("CheckIconHolder")!.GetChild(0);
+            Assert.Equal(("CheckIconFinished", 1f), (tick.SceneObject.GetComponent<StateAnimator>()!.CurrentState(0).Name, tick.LocalScale.X));
             play.NextPage();
 
             play.SquashBacteria();

@@ -96,6 +96,10 @@ public sealed class GardenTests
             Assert.Equal(i + 1, NYL_GameData.potatoesCollected);
             Assert.Equal(i >= 2, Garden.animButtonNext!.SceneObject.ActiveSelf);
             Assert.Equal(i == 5, Garden.Shovel!.bIskoriscen);
+            if (i != 2) return;
+            var next = CanvasSpace.ScreenBounds((RectTransform)Garden.animButtonNext!.Transform);
+            var basket = Drawn.Bounds(World.Find("Basket")!);
+            Assert.False(next.XMax > basket.X && next.X < basket.XMax && next.YMax > basket.Y && next.Y < basket.YMax, $"Next {next} covers the basket {basket}");
         });
     }
 }

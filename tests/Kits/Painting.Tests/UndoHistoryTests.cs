@@ -94,6 +94,26 @@ public class UndoHistoryTests
         AssertSame(painted, run.Picture, "after two undos and two redos");
     }
 
+    [Fact]
+    public void A_line_painted_under_the_lock_comes_back_on_redo_after_a_locked_stroke_elsewhere()
+    {
+        using var run = new DemoRun();
+        run.Tap("Lock");
+        run.Tap("Colour4");
+        run.Drag(DemoRun.Path(P(300, 420), P(480, 440)));
+        run.Tap("PatternLine");
+        run.Drag(DemoRun.Path(P(300, 300), P(480, 330)));
+        run.Tap("RoundBrush");
+        run.Drag(DemoRun.Path(P(200, 140), P(320, 30)));
+        var painted = run.Picture;
+
+        run.Tap("Undo");
+        run.Tap("Undo");
+        run.Tap("Redo");
+        run.Tap("Redo");
+        AssertSame(painted, run.Picture, "after two undos and two redos");
+    }
+
     private static void AssertSame(byte[] expected, byte[] actual, string when)
     {
         int differing = 0, first = -1;

@@ -160,6 +160,15 @@ internal sealed partial class LevelBuilder
         cuff.AnimationName = "Press";
         cuff.ButtonsHolder = buttons;
         cuff.FinishedUsingItemMarkHolder = DoneMark(tool);
+        // The dentist's tapping tool shows its tick through the check icon holder's first child.
+        var checkHolder = UiFactory.Rect("CheckIconHolder", tool.Transform, Vector2.Zero);
+        var check = DoneMark(checkHolder.SceneObject);
+        var checkGraph = check.GetComponent<StateAnimator>()!.Graph!;
+        checkGraph.AddState("CheckIconInvis", new ClipBuilder("CheckIconInvis").Scale("", (0f, Vector3.Zero)).Build());
+        checkGraph.AddState("CheckIconVisible", new ClipBuilder("CheckIconVisible").Scale("", (0f, Vector3.One)).Build());
+        checkGraph.AddState("CheckIconFinished", new ClipBuilder("CheckIconFinished").Smooth()
+            .Scale("", (0f, Vector3.Zero), (0.25f, new Vector3(1.3f)), (0.4f, Vector3.One)).Build());
+        cuff.TutorialCheckImageObjectHolder = checkHolder.SceneObject;
         cuff.PlayFinishedItemUsingParticle = true;
         cuff.ItemSound = "PressurePumpSound";
         var graph = DentistGraphs.Make();

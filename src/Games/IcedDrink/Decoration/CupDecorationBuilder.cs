@@ -132,7 +132,7 @@ internal static class CupDecorationBuilder
         var frame = root.SceneObject.AddComponent<DecorationTransform>();
         frame.canvasGroup = group;
         frame.BoxImage = box;
-        var scale = Corner(box, "ButtonScale", "🔄", ArtPalette.Sky, new Vector2(1, 0));
+        var scale = Corner(box, "ButtonScale", "↘️", ArtPalette.Sky, new Vector2(1, 0));
         scale.SceneObject.AddComponent<FrameHandle>().frame = frame;
         Destroy(scale.SceneObject.GetComponent<Button>());
         var delete = Corner(box, "ButtonDelete", "🗑️", ArtPalette.Cherry, new Vector2(0, 1));

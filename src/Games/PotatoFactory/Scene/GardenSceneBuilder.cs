@@ -38,7 +38,8 @@ internal static class GardenSceneBuilder
         garden.animShovelTutorial = ShovelHint();
 
         var canvas = FactoryStage.Canvas();
-        garden.animButtonNext = NextButton.Build(canvas, garden, nameof(PotatoGardenScene.ButtonNextClicked));
+        // The basket fills the lower right corner: the button stands left of it, below the mounds, covering no slot.
+        garden.animButtonNext = NextButton.Build(canvas, garden, nameof(PotatoGardenScene.ButtonNextClicked), new Vector2(200, -260));
         OverlayBuilder.Build(canvas);
         FactoryStage.ActiveItemHolder();
         TutorialBuilder.Build((Vector2.Zero, BasketAt + new Vector2(0f, 0.3f)));

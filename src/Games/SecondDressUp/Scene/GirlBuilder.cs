@@ -130,7 +130,8 @@ internal sealed class GirlBuilder
     {
         var dress = DressArt.Group(girl, $"Elbise_{i + 1}");
         var colour = Clothing(i);
-        DressArt.Shape(dress.Transform, "Top", ArtShape.RoundedRectangle, new Vector2(1.06f, 0.95f), new Vector2(0, 0.85f), colour, 8, 0.3f);
+        // The top reaches down to the waist, so a skirt or pants worn instead of the dress skirt meet it.
+        DressArt.Shape(dress.Transform, "Top", ArtShape.RoundedRectangle, new Vector2(1.06f, 1.08f), new Vector2(0, 0.79f), colour, 8, 0.3f);
         DressArt.Shape(dress.Transform, "Skirt", ArtShape.Ellipse, new Vector2(1.8f, 1.25f), new Vector2(0, -0.2f), colour, 8);
         DressArt.Picture(dress.Transform, "Badge", DressBadges[i], 0.36f, new Vector2(0, 0.85f), 8);
         return dress;

@@ -18,5 +18,8 @@ internal enum LinePart
     End,
 }
 
-/// <summary>What line paint did at one recorded point, with the two points before it that it drew from.</summary>
-internal readonly record struct LineMark(LinePart Part, Vector2 Older, Vector2 Old);
+/// <summary>
+/// What line paint did at one recorded point, with the two points before it that it drew from, and the
+/// area lock when it changed since the step's last point.
+/// </summary>
+internal readonly record struct LineMark(LinePart Part, Vector2 Older, Vector2 Old, LockMaskCopy? Lock = null);
