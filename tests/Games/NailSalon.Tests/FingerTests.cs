@@ -102,4 +102,32 @@ public sealed class FingerTests
     private static (NRB_PaintSetUp SetUp, NRB_FingerSceneManager Manager, NRB_Tintora Engine) Parts() =>
         (SalonRun.Find<NRB_PaintSetUp>("PaintSetUpManager"), SalonRun.Find<NRB_FingerSceneManager>("FingerSceneManager"),
             SalonRun.Find<NRB_Tintora>("Canvas/NailArea/NailMask/PaintEngine"));
+
+    public enum StrokeStart { OnTheNail, OnTheSkinBesideIt, OnAButton }
+
+    [Theory]
+    [InlineData(StrokeStart.OnTheNail, true)]
+    [InlineData(StrokeStart.OnTheSkinBesideIt, true)]
+    [InlineData(StrokeStart.OnAButton, false)]
+    public void A_stroke_paints_the_nail_wherever_it_began_except_on_a_button(StrokeStart start, bool paints)
+    {
+        using var run = new SalonRun(FingerScene.Name);
+        run.Seconds(1.5f);
+        var (_, _, engine) = Parts();
+        var nail = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/NailArea/NailMask/PaintEngine")!.Transform);
+        var undo = SalonRun.Centre("Canvas/Menu/ButtonsHolder/AnimationHolder/MenuLeft/ButtonUndo");
+        var from = start switch
+        {
+            StrokeStart.OnTheNail => nail.Center,
+            StrokeStart.OnTheSkinBesideIt => nail.Center + new Vector2(-nail.Width / 2 - 40, 0),
+            _ => undo,
+        };
+        var hit = EventSystem.RaycastAll(from);
+        Assert.Equal(start == StrokeStart.OnAButton, hit.Count > 0 && EventDispatch.FindHandler<IPointerClickHandler>(hit[0].Object) is not null);
+        var bare = (byte[])engine.pixels.Clone();
+        var path = Enumerable.Range(0, 13).Select(i => Vector2.Lerp(from, nail.Center + new Vector2(nail.Width / 4, 0), i / 12f)).ToArray();
+        run.Host.Drag(path);
+        run.Seconds(0.1f);
+        Assert.Equal(paints, !bare.AsSpan().SequenceEqual(engine.pixels));
+    }
 }

@@ -2,6 +2,7 @@ using Playroom.Engine;
 using Playroom.Games.NailSalon.Content;
 using Playroom.Games.NailSalon.Hand;
 using Playroom.Games.NailSalon.Scene;
+using Playroom.Template.Services.Rewards;
 using Playroom.Template.Shell.Globals;
 using Xunit;
 
@@ -94,5 +95,72 @@ public sealed class HandTests
             t += 0.02f;
         }
         Assert.InRange(t, hintAt - 0.05f, hintAt + 0.05f);
+    }
+
+    public enum HintSituation { TouchedAfterItShows, TattooChosen, ChoosingARing, CopyMode, PopUpOpen }
+
+    private const string Tools = "Canvas/Menu/ButtonsHolder/AnimationHolder/Tools/";
+    private const string FirstItem = "Canvas/PopUps/SelectionPopUp/AnimationHolder/Body/Content/Item0";
+
+    [Theory]
+    [InlineData(HintSituation.TouchedAfterItShows)]
+    [InlineData(HintSituation.TattooChosen)]
+    [InlineData(HintSituation.ChoosingARing)]
+    [InlineData(HintSituation.CopyMode)]
+    [InlineData(HintSituation.PopUpOpen)]
+    public void The_tap_hint_goes_at_a_touch_and_stays_off_while_the_child_uses_something_else(HintSituation situation)
+    {
+        using var run = new SalonRun(HandScene.Name);
+        run.Seconds(0.6f);
+        switch (situation)
+        {
+            case HintSituation.TouchedAfterItShows:
+                run.Seconds(NRB_HandSceneManager.HintSeconds);
+                Assert.True(Hand.HintShowing);
+                for (float t = 0; t < 0.9f; t += SalonRun.Frame)
+                {
+                    AssertHandsCoverNoControl();
+                    run.Host.Step(SalonRun.Frame);
+                }
+                run.Tap(Tools + "ButtonShapes", 1f);
+                Assert.False(Hand.HintShowing);
+                run.Tap("Canvas/PopUps/" + NailSalonFlow.NailShapesPopUp + "/AnimationHolder/Body/Content/Item1", 1f);
+                break;
+            case HintSituation.TattooChosen:
+                run.Tap(Tools + "ButtonTattoos", 1.5f);
+                run.Tap(FirstItem, 1.5f);
+                break;
+            case HintSituation.ChoosingARing:
+                run.Tap(Tools + "ButtonRings", 1.5f);
+                run.Tap(FirstItem, 1.5f);
+                break;
+            case HintSituation.CopyMode:
+                run.Tap(Tools + "ButtonCopy", 0.5f);
+                break;
+            case HintSituation.PopUpOpen:
+                run.Tap(Tools + "ButtonShapes", 0.5f);
+                break;
+        }
+        for (float t = 0; t < 2 * NRB_HandSceneManager.HintSeconds; t += SalonRun.Frame)
+        {
+            run.Host.Step(SalonRun.Frame);
+            Assert.False(Hand.HintShowing, $"the hint shows after {t:0.00} s");
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    /// <summary>Every hand of the hint lies inside the window and over no button the child can see and press.</summary>
+    private static void AssertHandsCoverNoControl()
+    {
+        var hands = Enumerable.Range(1, 3).Select(f => World.Find("Canvas/TapHere/Hint" + f)).OfType<SceneObject>()
+            .Select(h => CanvasSpace.ScreenBounds((RectTransform)h.Transform)).ToArray();
+        Assert.NotEmpty(hands);
+        Assert.All(hands, hand => Assert.True(hand.X >= 0 && hand.Y >= 0 && hand.XMax <= 1280 && hand.YMax <= 720, $"a hint hand at {hand} leaves the window"));
+        foreach (var button in World.FindComponents<Button>().Where(b => b.IsActiveAndEnabled && b.Interactable && b.TargetGraphic is not { IsActiveAndEnabled: false }))
+        {
+            var area = CanvasSpace.ScreenBounds((RectTransform)button.Transform);
+            Assert.All(hands, hand => Assert.False(Overlap(hand, area), $"a hint hand covers {button.SceneObject.Name}"));
+        }
     }
 }

@@ -214,4 +214,25 @@ public class RoomPlayTests
             run.Seconds(1.5f);
         }
     }
+
+    [Fact]
+    public void Clothes_put_into_the_washing_machine_go_inside_it_and_are_hidden_once_its_door_shuts()
+    {
+        using var run = Started(2);
+        var machine = Item(2, "DoorWashingMachine_A");
+        var outline = RoomRun.PictureOnScreen(machine.SceneObject);
+        string[] clothes = ["Shorts", "Sweater", "Benkica", "Sock1", "Sock2"];
+        foreach (var key in clothes)
+        {
+            var place = AnchorAt(2, KLU_ItemsData.Table(2)[key].END_POS_ANCHOR);
+            Assert.True(outline.Contains(RoomRun.ScreenOf(place)), $"{key} goes inside the machine");
+            run.DragTo(Item(2, key).SceneObject, place);
+        }
+        var inside = clothes.Select(k => World.Find(ItemNames.AnchorPath(2, KLU_ItemsData.Table(2)[k].END_POS_ANCHOR))!).ToArray();
+        Assert.All(inside, place => Assert.Contains(place.GetComponentsInChildren<SpriteRenderer>(), r => r.Enabled));
+        run.Tap(machine.SceneObject);
+        run.Seconds(1f);
+        Assert.True(machine.bTaskCompleted);
+        Assert.All(inside, place => Assert.DoesNotContain(place.GetComponentsInChildren<SpriteRenderer>(), r => r.Enabled));
+    }
 }

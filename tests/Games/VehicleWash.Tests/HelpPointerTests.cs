@@ -132,4 +132,73 @@ public class HelpPointerTests
         run.Seconds(5.1f);
         Assert.True(Pointer.bHidden);
     }
+
+    /// <summary>Where the hand's drawn fingertip is on the screen: the middle of its picture's topmost drawn row.</summary>
+    internal static Vector2 Fingertip()
+    {
+        var hand = World.Find(DQX_Tutorial.ObjectName + "/Hand")!.GetComponent<Image>()!;
+        var sprite = hand.Sprite!;
+        var (x, y, width, height) = sprite.PixelBlock();
+        for (int row = height - 1; row >= 0; row--)
+        {
+            var drawn = Enumerable.Range(0, width).Where(i => sprite.Texture.GetPixel(x + i, y + row).A > 0.5f).ToArray();
+            if (drawn.Length == 0) continue;
+            var rect = hand.RectTransform.Rect;
+            var local = rect.Min + new Vector2(((float)drawn.Average() + 0.5f) / width * rect.Width, (row + 0.5f) / height * rect.Height);
+            return WashPointer.Screen(hand.Transform.TransformPoint(new Vector3(local, 0f)));
+        }
+        throw new InvalidOperationException("The hand draws nothing");
+    }
+
+    private static Rect HandOnScreen() => CanvasSpace.ScreenBounds((RectTransform)World.Find(DQX_Tutorial.ObjectName + "/Hand")!.Transform);
+
+    private static void AssertPointsAt(SceneObject target, string what)
+    {
+        var tip = Fingertip();
+        var area = CanvasSpace.ScreenBounds((RectTransform)target.Transform);
+        Assert.True(area.Contains(tip), $"the fingertip at {tip} misses {what} at {area}");
+        var hand = HandOnScreen();
+        Assert.True(hand.X >= 0 && hand.Y >= 0 && hand.XMax <= 1280 && hand.YMax <= 720, $"the hand at {hand} leaves the window");
+    }
+
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 60)]
+    [InlineData(true, 30)]
+    public void A_button_hint_puts_the_fingertip_on_the_button_and_the_hand_in_the_window(bool atNext, int fps)
+    {
+        using var run = new WashRun(tutorialSeen: false, fps: fps);
+        run.Seconds(4.5f);
+        var g = WashRun.Gameplay;
+        g.ButtonNext!.SetActive(true);
+        if (atNext) g.nextTool = 12;
+        int next = g.nextTool;
+        var pointer = Pointer;
+        pointer.HidePointer();
+        DQX_Tutorial.tutorialState = "";
+        DQX_Tutorial.bPause = true;
+        DQX_Tutorial.timeWaitToShowHelp = 0.05f;
+        for (float t = 0; t < 1.2f; t += run.Frame)
+        {
+            run.Frames(1);
+            if (!pointer.bHidden && t > 0.2f) AssertPointsAt(WashRun.Find(next == 12 ? "btnNext" : ToolCodes.Of(next).Button), "the button");
+        }
+        Assert.False(pointer.bHidden);
+    }
+
+    [Fact]
+    public void A_tool_hint_ends_with_the_fingertip_on_what_the_tool_still_has_to_do()
+    {
+        using var run = new WashRun(seed: 8);
+        run.Seconds(4.5f);
+        var g = WashRun.Gameplay;
+        run.Tap(ToolCodes.Of(g.nextTool).Button);
+        var pointer = Pointer;
+        for (float t = 0; t < 20f && pointer.bHidden; t += 0.1f) run.Seconds(0.1f);
+        Assert.False(pointer.bHidden);
+        run.Seconds(0.8f + 0.8f + 0.55f);
+        var blower = g.leafBlower!.SceneObject.GetComponent<LeafBlower>()!;
+        var heaps = Enumerable.Range(0, 5).Where(k => blower.bLeaves[k]).Select(k => WashRun.Find("CAR/Leaves/Leaves" + (k + 1))).ToArray();
+        Assert.Contains(heaps, h => CanvasSpace.ScreenBounds((RectTransform)h.Transform).Contains(Fingertip()));
+    }
 }

@@ -36,9 +36,15 @@ internal static class HandShape
     public static Vector2 NailCentre(int finger)
     {
         var f = Fingers[finger];
-        var along = Vector2.Normalize(new Vector2(f.TipX - f.BaseX, f.TipY - f.BaseY));
-        var centre = new Vector2(f.TipX, f.TipY) - along * (f.Radius * 0.55f);
+        var centre = new Vector2(f.TipX, f.TipY) - Pointing(finger) * (f.Radius * 0.55f);
         return centre - new Vector2(Size / 2f);
+    }
+
+    /// <summary>The way finger <paramref name="finger"/> points, from its base to its tip (y up).</summary>
+    public static Vector2 Pointing(int finger)
+    {
+        var f = Fingers[finger];
+        return Vector2.Normalize(new Vector2(f.TipX - f.BaseX, f.TipY - f.BaseY));
     }
 
     /// <summary>The nail's size in texels (as wide as most of the finger).</summary>

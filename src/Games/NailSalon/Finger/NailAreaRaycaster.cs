@@ -7,7 +7,8 @@ namespace Playroom.Games.NailSalon.Finger;
 /// <summary>
 /// Finds the nail's texel under a screen point from the nail picture's rectangle. Only where the pointer
 /// itself is does the interface get a say: a finger over a button, or one whose press began on a button,
-/// paints nothing, while the nail and its decorations (everything under <c>paintable</c>) do not block.
+/// paints nothing, while the nail and its decorations (everything under <c>paintable</c>) do not block, nor
+/// does a press begun on a mere picture (the skin, the backdrop) that then slides onto the nail.
 /// A stamp's point or an edge search's walk is tested against the rectangle alone, so a pop-up that is
 /// still closing does not swallow a sticker and a long walk stays cheap.
 /// </summary>
@@ -36,9 +37,14 @@ public sealed class NailAreaRaycaster(RectTransform area, Transform paintable, S
         var hits = EventSystem.RaycastAll(screenPoint);
         if (hits.Count > 0 && (hits[0].Object is not { } top || !IsPaintable(top))) return true;
         foreach (var touch in Input.Touches)
-            if (touch.Position == screenPoint && EventSystem.Pointer(touch.FingerId)?.PressRaycast.Object is { } pressed && !IsPaintable(pressed)) return true;
+            if (touch.Position == screenPoint && EventSystem.Pointer(touch.FingerId)?.PressRaycast.Object is { } pressed && !IsPaintable(pressed) && AnswersTouches(pressed)) return true;
         return false;
     }
+
+    private static bool AnswersTouches(SceneObject pressed) =>
+        EventDispatch.FindHandler<IPointerPressHandler>(pressed) is not null
+        || EventDispatch.FindHandler<IPointerClickHandler>(pressed) is not null
+        || EventDispatch.FindHandler<IDragHandler>(pressed) is not null;
 
     private bool IsPaintable(SceneObject obj) => obj.Transform == paintable || obj.Transform.IsChildOf(paintable);
 }

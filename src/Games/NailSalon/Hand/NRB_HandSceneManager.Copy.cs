@@ -28,8 +28,9 @@ public sealed partial class NRB_HandSceneManager
         }
         else
         {
+            // The copy layer's own arrows point at the nails now; the hands would stand among them.
             timerRoutine?.Stop();
-            tapHereAnimator?.Play(TapHere);
+            HideHint();
             copyNailsLayer?.SceneObject.SetActive(true);
             copyMode = true;
             if (copyButtonBg is not null) copyButtonBg.Enabled = true;

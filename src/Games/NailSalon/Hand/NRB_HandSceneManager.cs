@@ -58,10 +58,7 @@ public sealed partial class NRB_HandSceneManager : Component, INailHandScene, IN
         copyNailsLayer?.SceneObject.SetActive(false);
     }
 
-    protected override void OnFrame()
-    {
-        if (Input.PointerPressed) timer = HintSeconds;
-    }
+    protected override void OnFrame() => KeepHint();
 
     public void SetNailShape()
     {
@@ -122,21 +119,5 @@ public sealed partial class NRB_HandSceneManager : Component, INailHandScene, IN
         for (int i = 0; i < NRB_GlobalVariables.nailTextures.Length; i++) NRB_GlobalVariables.nailTextures[i] = null;
         SetNailShape();
         SetNailTextures();
-    }
-
-    /// <summary>
-    /// Counts down in half seconds while nothing is touched and plays the tap hint once. The ticks keep to
-    /// half seconds from the start, so waits that end a frame late do not add up.
-    /// </summary>
-    public IEnumerator Timer()
-    {
-        double tick = Clock.Time;
-        while (timer > 0f)
-        {
-            tick += 0.5;
-            yield return Wait.Until(() => Clock.Time >= tick - 0.001);
-            timer -= 0.5f;
-        }
-        tapHereAnimator?.Play(TapHere);
     }
 }

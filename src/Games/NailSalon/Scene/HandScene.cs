@@ -136,31 +136,41 @@ public static class HandScene
         for (int f = 0; f < NRB_GlobalVariables.Fingers; f++)
         {
             var at = HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, 85);
-            SalonShell.Button("Arrow" + f, arrows, "ui.down", ArtPalette.Snow, 90, at, manager, nameof(NRB_HandSceneManager.CopyNailButton), f);
+            SalonShell.Button("Arrow" + f, arrows, "ui.down", ArtPalette.Snow, 100, at, manager, nameof(NRB_HandSceneManager.CopyNailButton), f);
         }
         return layer;
     }
 
-    /// <summary>Arrows bobbing over the nails: the hint that a nail can be tapped.</summary>
+    /// <summary>
+    /// Hands bobbing beyond the fingertips, pointing back at the nails: the hint that a nail can be tapped.
+    /// They stand clear of the nails and of the rings on the fingers.
+    /// </summary>
     private static StateAnimator TapHint(Transform canvas)
     {
         var hint = UiFactory.Rect("TapHere", canvas, new Vector2(HandShape.Size * HandView.Scale), HandAt);
+        Vector3 Above(int f, float by) => new(HandShape.NailCentre(f) * HandView.Scale + HandShape.Pointing(f) * by, 0);
         for (int f = 1; f < 4; f++)
         {
-            var arrow = UiArt.Picture("Hint" + f, hint, "ui.hand", 80, HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, -95));
-            arrow.SceneObject.SetActive(false);
+            var hand = UiArt.Picture("Hint" + f, hint, "ui.hand", 80, new Vector2(Above(f, HintRise).X, Above(f, HintRise).Y));
+            // The picture points up; turned to point against the finger, at its nail.
+            var back = -HandShape.Pointing(f);
+            hand.RectTransform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(back.Y, back.X) - MathF.PI / 2f);
+            hand.SceneObject.SetActive(false);
         }
         var graph = new StateGraph();
-        var hidden = new ClipBuilder("Hidden").Length(0.01f);
+        var hidden = new ClipBuilder(NRB_HandSceneManager.HintHidden).Length(0.01f);
         for (int f = 1; f < 4; f++) hidden.Active("Hint" + f, (0f, false));
-        graph.BaseLayer.SetDefault(graph.AddState("Hidden", hidden.Build()));
+        graph.BaseLayer.SetDefault(graph.AddState(NRB_HandSceneManager.HintHidden, hidden.Build()));
         var bob = new ClipBuilder(NRB_HandSceneManager.TapHere).Length(0.9f).Loop();
-        for (int f = 1; f < 4; f++) bob.Active("Hint" + f, (0f, true)).Position("Hint" + f, (0f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, -95), 0)), (0.45f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, -70), 0)), (0.9f, new Vector3(HandShape.NailCentre(f) * HandView.Scale + new Vector2(0, -95), 0)));
+        for (int f = 1; f < 4; f++) bob.Active("Hint" + f, (0f, true)).Position("Hint" + f, (0f, Above(f, HintRise)), (0.45f, Above(f, HintRise - 15)), (0.9f, Above(f, HintRise)));
         graph.AddState(NRB_HandSceneManager.TapHere, bob.Build());
         var animator = hint.SceneObject.AddComponent<StateAnimator>();
         animator.Graph = graph;
         return animator;
     }
+
+    /// <summary>How far beyond a nail's middle a hint hand stands at the far end of its bob.</summary>
+    private const float HintRise = 158f;
 
     /// <summary>"SelectionPopUpNailShapes": the six shapes, then a trailing spacer that is no shape.</summary>
     private static (SceneObject Panel, Transform Content) ShapePopUp(SalonPopUps popUps, NRB_MenuManager menus)

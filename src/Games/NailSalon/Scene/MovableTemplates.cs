@@ -11,7 +11,7 @@ namespace Playroom.Games.NailSalon.Scene;
 /// </summary>
 internal static class MovableTemplates
 {
-    public const float StartSize = 90f, HandleSize = 80f;
+    public const float StartSize = 90f, HandleSize = 100f;
 
     public static SalonTemplate Decoration() => new("Deco", new Vector2(StartSize), rect =>
     {

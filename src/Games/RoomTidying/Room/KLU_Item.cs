@@ -149,8 +149,19 @@ public sealed class KLU_Item : Component, IPointerClickHandler, IDragStartHandle
         KLU_RoomScene.bTaskAnim = true;
         TaskCompleted();
         Sounds?.Play_ToolClick();
+        HideWhatIsInside();
         StartRoutine(CiscenjeJeUToku());
         if (Renderer is { } r) r.Enabled = false;
+    }
+
+    /// <summary>A shut door or lid hides the things put in behind it.</summary>
+    private void HideWhatIsInside()
+    {
+        foreach (var row in KLU_ItemsData.Table(Room).Values)
+        {
+            if (row.ITEM_HOLDER != SceneObject.Name || World.Find(ItemNames.AnchorPath(Room, row.END_POS_ANCHOR)) is not { } place) continue;
+            foreach (var picture in place.GetComponentsInChildren<SpriteRenderer>()) picture.Enabled = false;
+        }
     }
 
     public IEnumerator CiscenjeJeUToku()

@@ -5,8 +5,8 @@ namespace Playroom.Games.RoomTidying;
 /// <summary>
 /// Where each anchor a room's rows name stands, in world units (the room spans about x −5 … 5, y −3.3 … 2.3).
 /// Cobwebs hang along the ceiling, stains sit on the walls, dirt on the floor; crooked things hang on the
-/// walls; things to put away start on the floor and belong on the shelves; what goes into a container
-/// belongs on the container itself, and a door or lid closes where it stands.
+/// walls; things to put away start on the floor and belong on the shelves; what goes into a container is
+/// packed inside its outline, and a door or lid closes where it stands.
 /// </summary>
 public static class RoomAnchors
 {
@@ -55,14 +55,24 @@ public static class RoomAnchors
                 var centre = places[holder.StartAnchors[0]];
                 var list = holder.ContainerList;
                 int index = Math.Max(0, Array.FindIndex(list, n => ItemNames.Tidy(n) == ItemNames.Tidy(ItemNames.Template(key))));
-                float angle = MathF.Tau * index / Math.Max(list.Length, 1);
-                places[row.END_POS_ANCHOR] = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 0.75f;
+                places[row.END_POS_ANCHOR] = centre + Inside(index, list.Length);
             }
             else places[row.END_POS_ANCHOR] = shelves.Next();
         }
         foreach (var row in rows.Values)
             foreach (var alternative in row.AlternativeEndAnchors) places.TryAdd(alternative, shelves.Next());
         return places;
+    }
+
+    /// <summary>The place of the index-th of a container's things: rows of three, close together, within its outline.</summary>
+    private static Vector2 Inside(int index, int count)
+    {
+        const int perRow = 3;
+        const float across = 0.28f, down = 0.24f;
+        int rows = (Math.Max(count, 1) + perRow - 1) / perRow;
+        int row = index / perRow, column = index % perRow;
+        int inRow = Math.Min(perRow, count - row * perRow);
+        return new Vector2((column - (inRow - 1) / 2f) * across, ((rows - 1) / 2f - row) * down);
     }
 
     /// <summary>Places in rows across a part of the room, handed out in order and wrapping round when full.</summary>

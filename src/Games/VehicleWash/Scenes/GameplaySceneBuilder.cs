@@ -72,7 +72,8 @@ public static class GameplaySceneBuilder
     {
         var platform = UiFactory.Image("NextLevelPlatform", root, new Vector2(620, 36), Color.White, UiArt.Card(620, 36, ArtPalette.Slate), new Vector2(0, PlatformY));
         platform.RaycastTarget = false;
-        var bar = UiFactory.Image("bar", platform.Transform, new Vector2(70, 40), Color.White, UiArt.Card(70, 40, ArtPalette.Sunshine), new Vector2(0, -36));
+        // The lift's post: a short stub under the platform that ends above the tool buttons' star slots.
+        var bar = UiFactory.Image("bar", platform.Transform, new Vector2(70, 9), Color.White, UiArt.Card(70, 9, ArtPalette.Sunshine), new Vector2(0, -22.5f));
         bar.RaycastTarget = false;
         bar.Transform.MoveToFirst();
         move.NextLevelPlatform = platform.Transform;

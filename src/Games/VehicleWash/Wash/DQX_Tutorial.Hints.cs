@@ -113,6 +113,8 @@ public sealed partial class DQX_Tutorial
         // With neither the wax button nor Next the pointer shows where it stands.
         var at = target is null ? Transform.Position : target.Transform.Position + offset;
         Transform.Position = new Vector3(at.X, at.Y, Transform.Position.Z);
+        AimFingertip(target is null ? Vector3.Zero : offset);
+        KeepHandInWindow();
         startPos = endPos = Transform.Position;
         StartRoutine(nameof(StartPointingAndHide));
         tutorialState = ButtonsState;
@@ -131,41 +133,75 @@ public sealed partial class DQX_Tutorial
             return;
         }
         if (EndPoint() is not { } end) return;
-        endPos = new Vector3(end.X, end.Y, startPos.Z);
+        endPos = new Vector3(end.At.X, end.At.Y, startPos.Z);
         Transform.Position = startPos;
+        AimFingertip(end.Offset);
         StartPointing();
         StartRoutine(nameof(MovePoinnter));
     }
 
-    /// <summary>Where the glide of the current tool's hint ends, or null when there is nothing left to point at.</summary>
-    private Vector3? EndPoint()
+    /// <summary>
+    /// Where the glide of the current tool's hint ends, and how far that is from what it points at; null when
+    /// there is nothing left to point at.
+    /// </summary>
+    private (Vector3 At, Vector3 Offset)? EndPoint()
     {
         switch (tutorialState)
         {
             case "clean_leaves":
                 if (World.Find("Tools/LeafBlower")?.GetComponent<LeafBlower>() is not { } blower) return null;
                 for (int k = 0; k < 5; k++)
-                    if (blower.bLeaves[k] && blower.psLeaves[k].IsAlive()) return blower.psLeaves[k]!.Transform.Position;
-                return endPos;
+                    if (blower.bLeaves[k] && blower.psLeaves[k].IsAlive()) return (blower.psLeaves[k]!.Transform.Position, Vector3.Zero);
+                return (endPos, Vector3.Zero);
             case "cut_branches":
-                return Pick(World.Find("Tools/Shears")?.GetComponent<Shears>()?.BranchesToCut, "", Vector3.Zero);
+                return Aimed(Pick(World.Find("Tools/Shears")?.GetComponent<Shears>()?.BranchesToCut, "", Vector3.Zero), Vector3.Zero);
             case "clean_dirt":
-                return Pick(World.Find(ToolCodes.Of(3).Object)?.GetComponent<WaterHose>()?.LeftToBeCleaned, "", Vector3.Zero);
+                return Aimed(Pick(World.Find(ToolCodes.Of(3).Object)?.GetComponent<WaterHose>()?.LeftToBeCleaned, "", Vector3.Zero), Vector3.Zero);
             case "clean_stains":
-                return Pick(World.Find(ToolCodes.Of(4).Object)?.GetComponent<WaterGun>()?.LeftToBeCleaned, "", Beside);
+                return Aimed(Pick(World.Find(ToolCodes.Of(4).Object)?.GetComponent<WaterGun>()?.LeftToBeCleaned, "", Beside), Beside);
             case "wheel_brush":
-                return Pick(World.Find("Tools/WheelBrush")?.GetComponent<WheelBrush>()?.LeftToBeCleaned, "", Beside);
+                return Aimed(Pick(World.Find("Tools/WheelBrush")?.GetComponent<WheelBrush>()?.LeftToBeCleaned, "", Beside), Beside);
             case "wax_car":
-                return Pick(World.Find("Tools/CleaningCloth")?.GetComponent<CleaningCloth>()?.LeftToBeCleaned, "", Beside);
+                return Aimed(Pick(World.Find("Tools/CleaningCloth")?.GetComponent<CleaningCloth>()?.LeftToBeCleaned, "", Beside), Beside);
             case "polisher":
-                return Pick(World.Find("Tools/Polisher")?.GetComponent<Polisher>()?.LeftToBeCleaned, "", Beside);
+                return Aimed(Pick(World.Find("Tools/Polisher")?.GetComponent<Polisher>()?.LeftToBeCleaned, "", Beside), Beside);
             case "inflate_tires":
-                return Pick(World.Find("Tools/TirePump")?.GetComponent<TirePump>()?.LeftToBeCleaned, "/Valwe", Beside);
+                return Aimed(Pick(World.Find("Tools/TirePump")?.GetComponent<TirePump>()?.LeftToBeCleaned, "/Valwe", Beside), Beside);
             case "fuel":
-                return World.Find("FuelTank") is { } tank ? tank.Transform.Position + Beside : null;
+                return World.Find("FuelTank") is { } tank ? (tank.Transform.Position + Beside, Beside) : null;
             default:
                 return null;
         }
+    }
+
+    /// <summary>
+    /// A hand turned for a button by the window's edge (Next) moves in just as far as it would stick out; its
+    /// fingertip stays on the button, only nearer the button's inner side.
+    /// </summary>
+    private void KeepHandInWindow()
+    {
+        if (Transform.Find(PointerBuilder.HandName) is not RectTransform hand) return;
+        WashPointer.SettleCanvases();
+        var shown = CanvasSpace.ScreenBounds(hand);
+        var shift = new Vector2(
+            Math.Min(0f, Screen.Width - shown.XMax) + Math.Max(0f, -shown.X),
+            Math.Min(0f, Screen.Height - shown.YMax) + Math.Max(0f, -shown.Y));
+        if (shift == Vector2.Zero) return;
+        var move = WashPointer.World(shown.Center + shift) - WashPointer.World(shown.Center);
+        hand.Position += new Vector3(move.X, move.Y, 0f);
+    }
+
+    private static (Vector3 At, Vector3 Offset)? Aimed(Vector3? at, Vector3 offset) => at is { } end ? (end, offset) : null;
+
+    /// <summary>
+    /// The pointer stands <paramref name="offset"/> away from what it means (and turned for a button); its hand
+    /// is moved so that the drawn fingertip, the hand's pivot, rests on that thing itself.
+    /// </summary>
+    private void AimFingertip(Vector3 offset)
+    {
+        if (Transform.Find(PointerBuilder.HandName) is not { } hand) return;
+        var tip = Transform.Position - offset;
+        hand.Position = new Vector3(tip.X, tip.Y, hand.Position.Z);
     }
 
     /// <summary>A random entry of a tool's list, looked up in the scene; null for an empty list or a missing object.</summary>
@@ -215,6 +251,7 @@ public sealed partial class DQX_Tutorial
 
     public IEnumerator MovePoinnter_Bubbles()
     {
+        AimFingertip(Vector3.Zero);
         StartPointing();
         endPos = new Vector3(-3f, 1f, startPos.Z);
         Transform.Position = startPos;
