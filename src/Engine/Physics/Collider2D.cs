@@ -139,19 +139,4 @@ public abstract class Collider2D : Component
     protected internal override void OnEnabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Add(this);
 
     protected internal override void OnDisabled() => PhysicsWorld2D.Of(SceneObject.Runtime).Remove(this);
-
-    // A copy keeps its source's settings but none of its physics records: it builds its own fixtures and
-    // outlines when switched on, and its source's body and fixtures stay the source's.
-    protected internal override void OnCopied(ObjectCopyMap map)
-    {
-        Fixtures = new();
-        FixtureHost = null;
-        OwnStaticBody = null;
-        CurrentBody = null;
-        FixtureVersion = 0;
-        localShape = new();
-        worldShape = new();
-        builtVersion = 0;
-        builtMatrix = default;
-    }
 }

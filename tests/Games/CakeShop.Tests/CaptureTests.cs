@@ -11,6 +11,8 @@ public sealed class CaptureTests : IDisposable
 
     public CaptureTests() => UserDataFolder.Override = folder;
 
+    private static bool Stored => CakeRig.InGame(() => PersistentData.Exists(CaptureCam.Folder, "cake.png"));
+
     public void Dispose()
     {
         UserDataFolder.Override = previous;
@@ -27,7 +29,7 @@ public sealed class CaptureTests : IDisposable
         capture.CameraBottomRight!.Position = new Vector3(5f, -2.5f, 0);
         CakeRig.InGame(capture.CaptureScreen);
         CakeRig.InGame(capture.CaptureScreen);
-        rig.Host.Step(CakeRig.Frame);
+        rig.Until(() => Stored, 2f);
         Assert.Equal((600, 450), (capture.textureWidth, capture.textureHeight));
         var png = CakeRig.InGame(() => PersistentData.ReadBytes(CaptureCam.Folder, "cake.png"));
         var picture = Png.Decode(png!)!;
@@ -38,12 +40,12 @@ public sealed class CaptureTests : IDisposable
         CakeRig.InGame(() => PersistentData.Delete(CaptureCam.Folder, "cake.png"));
         rig.Seconds(1f);
         CakeRig.InGame(capture.CaptureScreen);
-        rig.Host.Step(CakeRig.Frame);
-        Assert.False(CakeRig.InGame(() => PersistentData.Exists(CaptureCam.Folder, "cake.png")));
+        rig.Seconds(0.5f);
+        Assert.False(Stored);
         rig.Seconds(1.2f);
         CakeRig.InGame(capture.CaptureScreen);
-        rig.Host.Step(CakeRig.Frame);
-        Assert.True(CakeRig.InGame(() => PersistentData.Exists(CaptureCam.Folder, "cake.png")));
+        rig.Until(() => Stored, 2f);
+        Assert.True(Stored);
         Assert.False(CakeRig.InGame(() => PersistentData.FolderExists("DulmaroSC")));
     }
 
@@ -60,8 +62,24 @@ public sealed class CaptureTests : IDisposable
         var before = ScreenProbe.Picture(rig);
         Assert.Equal(1f, ScreenProbe.Alpha("Canvas/TutorialDialog"), 2);
 
-        rig.Host.Tap(nearEdge ? ScreenProbe.NearEdge("Canvas/ButtonPhoto") : CakeRig.ScreenOf("Canvas/ButtonPhoto"), finger: 0);
-        rig.Seconds(1f);
+        var press = nearEdge ? ScreenProbe.NearEdge("Canvas/ButtonPhoto") : CakeRig.ScreenOf("Canvas/ButtonPhoto");
+        rig.Host.PointerDown(press);
+        rig.Host.Step(CakeRig.Frame);
+        rig.Host.PointerUp(press);
+
+        // Frame by frame: the interface is missing from one drawn frame only, and the next frame, drawn before
+        // the picture is stored, shows it again.
+        int hiddenFrames = 0;
+        bool shownBeforeStored = false;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step(CakeRig.Frame);
+            bool hidden = !rig.Host.Renderer!.Texts.Any(t => t.Text.Contains("ORDER") && t.Color.A > 0.5f);
+            if (hidden) hiddenFrames++;
+            else if (hiddenFrames == 1 && frame > 0 && !shownBeforeStored) shownBeforeStored = !Stored;
+        }
+        Assert.Equal(1, hiddenFrames);
+        Assert.True(shownBeforeStored, "the bare picture stays on screen while the photo is stored");
 
         var after = ScreenProbe.Picture(rig);
         Assert.Equal(0f, ScreenProbe.Alpha("Canvas/TransitionHolder"));
@@ -69,6 +87,13 @@ public sealed class CaptureTests : IDisposable
         Assert.Equal(ScreenProbe.Pixel(before, finish), ScreenProbe.Pixel(after, finish));
         Assert.Equal(ScreenProbe.Pixel(before, card), ScreenProbe.Pixel(after, card));
         Assert.Equal(ScreenProbe.Pixel(before, CakeRig.ScreenOf("Canvas/ButtonPhoto")), ScreenProbe.Pixel(after, CakeRig.ScreenOf("Canvas/ButtonPhoto")));
+
+        // The photo shown on screen covers neither the cake nor a button.
+        var shown = CanvasSpace.ScreenBounds((RectTransform)CakeRig.Controller<CaptureCam>().CapturedImage!.Transform);
+        var cakeArea = new Rect(CakeRig.Controller<CaptureCam>().TexturePosition.X, CakeRig.Controller<CaptureCam>().TexturePosition.Y, CakeRig.Controller<CaptureCam>().textureWidth, CakeRig.Controller<CaptureCam>().textureHeight);
+        Assert.True(shown.Intersect(cakeArea).IsEmpty, $"the photo {shown} lies on the cake {cakeArea}");
+        foreach (var button in World.FindComponents<Button>().Where(b => b.SceneObject.ActiveInHierarchy))
+            Assert.True(shown.Intersect(CanvasSpace.ScreenBounds((RectTransform)button.Transform)).IsEmpty, $"the photo covers {button.Name}");
 
         // The stored picture shows what lies under the card, not the card.
         var capture = CakeRig.Controller<CaptureCam>();

@@ -31,6 +31,7 @@ public sealed class HeaderBarTests
         }
         foreach (var button in World.FindComponents<Button>().Where(b => b.SceneObject.ActiveInHierarchy && CanvasGroup.AlphaOver(b.Transform) > 0.1f))
             Assert.True(header.Intersect(CanvasSpace.ScreenBounds((RectTransform)button.Transform)).IsEmpty, $"the header covers {button.Name}");
+        Assert.True(header.Intersect(CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/StatusBar/ImageBackground")!.Transform)).IsEmpty, "the header lies under the status bar");
         Assert.DoesNotContain(World.Find("Canvas/HeaderBar")!.GetComponentsInChildren<Graphic>(), g => g.RaycastTarget);
     }
 }

@@ -26,6 +26,37 @@ public sealed class MapTests
 
     private static string[] PathDays => Map.Pozicije1.Select(p => p.SceneObject.Name[^2..]).ToArray();
 
+    public static TheoryData<string, float> DragStarts => new()
+    {
+        // Where the finger lands ("" is bare grass), at 60 and 30 frames a second.
+        { "", 1 / 60f }, { "", 1 / 30f }, { "Road4", 1 / 60f }, { "Map1/Deco2", 1 / 30f }, { "btnLevelSelect_06", 1 / 60f }, { "btnLevelSelect_06", 1 / 30f },
+    };
+
+    [Theory]
+    [MemberData(nameof(DragStarts))]
+    public void ADragScrollsTheMapWhereverItStartsAndOpensNoDay(string start, float frame)
+    {
+        using var rig = MapOn(8, 1);
+        rig.Seconds(2f);
+        var content = World.Find("Canvas/MapScroll/MapContent")!.Transform;
+        var from = start == "" ? new System.Numerics.Vector2(1000, 300) : CakeRig.ScreenOf("Canvas/MapScroll/MapContent/" + start);
+        float before = content.Position.X;
+        rig.Host.PointerDown(from);
+        rig.Host.PointerMove(from + new System.Numerics.Vector2(-40, 0));
+        rig.Host.Step(frame);
+        for (int i = 1; i <= 14; i++)
+        {
+            rig.Host.PointerMove(from + new System.Numerics.Vector2(-40 - 660 * i / 14f, 0));
+            rig.Host.Step(frame);
+        }
+        rig.Host.PointerUp(from + new System.Numerics.Vector2(-700, 0));
+        rig.Host.StepFor(1.5f, frame);
+
+        Assert.True(before - content.Position.X >= 1280 / 3f, $"the map moved {before - content.Position.X} px");
+        Assert.Equal(CakeScenes.Map, Scenes.ActiveName);
+        Assert.Equal(1, CakeRig.Model.SelectedLevel);
+    }
+
     [Fact]
     public void TheFirstVisitStandsTheTruckOnTheNewestDay()
     {

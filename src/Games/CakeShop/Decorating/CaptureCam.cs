@@ -57,8 +57,11 @@ public sealed class CaptureCam : Component
         if (bin.IsAlive()) bin.Enabled = true;
         if (grab is not null)
         {
-            int height = HeightFor(textureWidth, textureHeight);
-            TextureResize.Bilinear(grab, Width, height);
+            // Widening and encoding take a while: they wait until the next frame, with the interface back, has
+            // been drawn and shown, instead of the bare picture staying on screen until the file is made.
+            yield return null;
+            yield return null;
+            TextureResize.Bilinear(grab, Width, HeightFor(textureWidth, textureHeight));
             bytes = Png.Encode(grab);
             PersistentData.WriteBytes(Folder, cName + ".png", bytes);
             Captured(textureWidth, textureHeight, grab);

@@ -72,9 +72,8 @@ public abstract class KitchenController : CakeSceneController
 
     public static Vector3 PointerWorld => Camera.Main?.ScreenToWorldPoint(new Vector3(Input.PointerPosition, 10)) is { } p ? p with { Z = 0 } : Vector3.Zero;
 
-    /// <summary>Whether the finger came down this frame on the collider of <paramref name="target"/>.</summary>
-    public static bool PressedOn(SceneObject target) =>
-        Input.PointerPressed && Physics2D.OverlapPointAll(new Vector2(PointerWorld.X, PointerWorld.Y)).Any(c => c.SceneObject == target);
+    /// <summary>Whether the finger came down this frame on <paramref name="target"/>, as the engine judges the press (its <see cref="FingerPress"/>).</summary>
+    public static bool PressedOn(SceneObject target) => target.GetComponent<FingerPress>() is { PressedNow: true };
 
     public void PodesiNovcice()
     {

@@ -30,8 +30,8 @@ internal static class BarBuilder
         return status;
     }
 
-    private static readonly Vector2 HeaderSize = new(172, 110);
-    private const float HeaderLeft = 122f;
+    private static readonly Vector2 HeaderSize = new(154, 110);
+    private const float HeaderLeft = 116f;
 
     /// <summary>
     /// "HeaderBar" in the top left corner, between the launcher's home button and the status bar: the day, the
@@ -43,11 +43,11 @@ internal static class BarBuilder
         var header = rect.SceneObject.AddComponent<HeaderBar>();
         var card = UiFactory.Image("ImageBackground", rect, HeaderSize, Color.White, UiArt.Card((int)HeaderSize.X, (int)HeaderSize.Y, ArtPalette.Lighten(ArtPalette.Cocoa, 0.55f)));
         card.RaycastTarget = false;
-        header.txtDay = Line(card.Transform, "txtDay", new Vector2(156, 32), new Vector2(0, 34));
+        header.txtDay = Line(card.Transform, "txtDay", new Vector2(142, 32), new Vector2(0, 34));
         UiArt.Picture("Coin", card.Transform, "ui.coin", 30, new Vector2(-30, 0)).RaycastTarget = false;
         header.txtCoinsHeader = Line(card.Transform, "txtCoinsHeader", new Vector2(80, 32), new Vector2(30, 0));
         header.txtCoinsHeader.Alignment = TextAnchor.MiddleLeft;
-        header.txtCustomerHeader = Line(card.Transform, "txtCustomerHeader", new Vector2(156, 32), new Vector2(0, -34));
+        header.txtCustomerHeader = Line(card.Transform, "txtCustomerHeader", new Vector2(142, 32), new Vector2(0, -34));
         return header;
     }
 

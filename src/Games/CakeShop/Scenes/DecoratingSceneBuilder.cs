@@ -41,7 +41,8 @@ public static class DecoratingSceneBuilder
         var finish = CakeStage.Button("ButtonFinish", root, "ui.check", ArtPalette.Leaf, 130, new Vector2(560, -270), game, nameof(Gameplay4.btnFinishClicked));
         CakeStage.Button("ButtonPause", root, "ui.pause", ArtPalette.Ocean, 96, new Vector2(580, 300), game, nameof(Gameplay4.btnPauseClicked));
         CakeStage.Button("ButtonPhoto", root, "ui.camera", ArtPalette.Grape, 100, new Vector2(560, -140), capture, nameof(CaptureCam.CaptureScreen));
-        capture.CapturedImage = UiFactory.Image("CapturedImage", root, new Vector2(160, 120), Color.Clear, null, new Vector2(400, -140));
+        // The last photo shows above its button, clear of the cake.
+        capture.CapturedImage = UiFactory.Image("CapturedImage", root, new Vector2(150, 112), Color.Clear, null, new Vector2(555, 20));
         capture.CapturedImage.RaycastTarget = false;
         capture.CapturedImage.PreserveAspect = true;
         var binAnchor = UiFactory.Rect("btnDeletePos", root, new Vector2(10, 10), new Vector2(-250, -270));

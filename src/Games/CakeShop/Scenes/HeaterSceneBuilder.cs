@@ -47,6 +47,7 @@ public static class HeaterSceneBuilder
         var track = KitchenStage.Sprite("Track", KitchenStage.Shape(ArtShape.RoundedRectangle, 140, 2000, ArtPalette.Cloud.WithAlpha(0.8f)), new Vector3(4.8f, 3.6f, 1), -5, parent: column.Transform);
         // The column hangs from the top edge: it scrolls up from there, and its slots are its children.
         track.AddComponent<BoxCollider2D>().Size = new Vector2(1.4f, 20f);
+        track.AddComponent<FingerPress>();
         game.Column = column.Transform;
         game.XJD_slider = track.AddComponent<XJD_Slider>();
         game.XJD_slider.mg2 = game;

@@ -41,7 +41,7 @@ internal static class KitchenStage
         display.OrderSlots = CustomerSceneBuilder.OrderSlots(window.Transform, new CustomerSceneBuilder.SlotPlan(0.45f, -75, -48, 75, -40, 42));
     }
 
-    /// <summary>A world sprite, with a box collider of the picture's size when it takes touches.</summary>
+    /// <summary>A world sprite; one that takes touches has a box collider of the picture's size and hears presses on it.</summary>
     public static SceneObject Sprite(string name, Sprite? picture, Vector3 at, int order, bool touchable = false, Transform? parent = null)
     {
         var holder = new SceneObject(name, parent);
@@ -49,7 +49,11 @@ internal static class KitchenStage
         var renderer = holder.AddComponent<SpriteRenderer>();
         renderer.Sprite = picture;
         renderer.OrderInLayer = order;
-        if (touchable && picture is not null) holder.AddComponent<BoxCollider2D>().Size = picture.Size;
+        if (touchable && picture is not null)
+        {
+            holder.AddComponent<BoxCollider2D>().Size = picture.Size;
+            holder.AddComponent<FingerPress>();
+        }
         return holder;
     }
 
