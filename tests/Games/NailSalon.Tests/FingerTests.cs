@@ -130,4 +130,16 @@ public sealed class FingerTests
         run.Seconds(0.1f);
         Assert.Equal(paints, !bare.AsSpan().SequenceEqual(engine.pixels));
     }
+
+    [Fact]
+    public void Each_kind_of_nail_decoration_has_a_heading_picture_of_its_own()
+    {
+        using var run = new SalonRun(FingerScene.Name);
+        run.Seconds(0.3f);
+        string[] kinds = [SalonContent.Stickers, SalonContent.Patterns, SalonContent.GlitteryNailPolish, SalonContent.Rhinestones, SalonContent.Decals];
+        var headings = kinds.Select(k => SalonContent.Group(k).title!.GetPixels()).ToArray();
+        for (int a = 0; a < kinds.Length; a++)
+            for (int b = a + 1; b < kinds.Length; b++)
+                Assert.False(headings[a].SequenceEqual(headings[b]), $"{kinds[a]} and {kinds[b]} share a heading");
+    }
 }

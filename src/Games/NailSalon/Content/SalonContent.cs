@@ -29,7 +29,7 @@ internal static class SalonContent
         [Decals] = Emoji("nature.blossom", ["nature.blossom", "animal.butterfly", "weather.rainbow", "fruit.cherries", "weather.snowflake", "nature.sunflower"], [0, 0, 1, 0, 1, 1]),
         [Stickers] = new("face.smile", new[] { "face.smile", "shape.star", "animal.ladybug", "fruit.strawberry", "animal.unicorn", "nature.tulip" }
             .Select(name => (Func<Sprite>)(() => ArtSprites.Picture(name, StickerSize))).ToArray(), [0, 0, 0, 1, 1, 1]),
-        [Patterns] = new("ui.sparkles", Enumerable.Range(0, 5).Select(i => (Func<Sprite>)(() => ArtSprites.From(SalonArt.Pattern(i)))).ToArray(), [0, 0, 1, 1, 1]),
+        [Patterns] = new("animal.zebra", Enumerable.Range(0, 5).Select(i => (Func<Sprite>)(() => ArtSprites.From(SalonArt.Pattern(i)))).ToArray(), [0, 0, 1, 1, 1]),
         [GlitteryNailPolish] = new("ui.sparkles", Enumerable.Range(0, SalonArt.Jewels.Length).Select(i => (Func<Sprite>)(() => ArtSprites.From(SalonArt.Glitter(i)))).ToArray(), [0, 0, 1, 0, 1, 1]),
         [NailShapes] = new("tool.nail_polish", Enumerable.Range(0, Content.NailShapes.Count).Select(i => (Func<Sprite>)(() => ArtSprites.From(Content.NailShapes.Mask(i)))).ToArray(), [0, 0, 1, 0, 1, 1]),
     };

@@ -67,7 +67,7 @@ public static class FingerScene
         var right = UiFactory.Rect("Tools", buttons, new Vector2(300, 720), new Vector2(440, 0));
         SalonShell.Button("ButtonPolish", right, "tool.nail_polish", ArtPalette.Bubblegum, 130, new Vector2(-75, 230), menus, nameof(FlagMenuManager.ShowPopUpMenu), polish);
         Group(right, "ButtonGlitter", "ui.sparkles", ArtPalette.Grape, new Vector2(75, 230), menus, SalonContent.GlitteryNailPolish);
-        Group(right, "ButtonPatterns", "shape.square_purple", ArtPalette.Sky, new Vector2(-75, 80), menus, SalonContent.Patterns);
+        Group(right, "ButtonPatterns", "animal.zebra", ArtPalette.Sky, new Vector2(-75, 80), menus, SalonContent.Patterns);
         Group(right, "ButtonStickers", "face.smile", ArtPalette.Sunshine, new Vector2(75, 80), menus, SalonContent.Stickers);
         Group(right, "ButtonRhinestones", "ui.gem", ArtPalette.Leaf, new Vector2(-75, -70), menus, SalonContent.Rhinestones);
         Group(right, "ButtonDecals", "nature.blossom", ArtPalette.Tangerine, new Vector2(75, -70), menus, SalonContent.Decals);
