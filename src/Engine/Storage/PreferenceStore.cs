@@ -128,19 +128,16 @@ public sealed class PreferenceStore
 
     /// <summary>
     /// Starts writing the file on a worker thread when there are unsaved changes and no write is running;
-    /// returns at once. <see cref="Flush"/> waits for it.
+    /// returns at once, true when it started one. <see cref="Flush"/> waits for it.
     /// </summary>
-    public void SaveInBackground()
+    public bool SaveInBackground()
     {
         lock (gate)
         {
-            if (changes == savedChanges || backgroundSave is { IsCompleted: false }) return;
-            if (FilePath is null)
-            {
-                savedChanges = changes;
-                return;
-            }
-            backgroundSave = Task.Run(Save);
+            if (changes == savedChanges || backgroundSave is { IsCompleted: false }) return false;
+            if (FilePath is null) savedChanges = changes;
+            else backgroundSave = Task.Run(Save);
+            return true;
         }
     }
 

@@ -78,9 +78,7 @@ public static class Preferences
     {
         PreferenceStore? store;
         lock (gate) store = current;
-        if (store is null || !store.IsDirty || store.IsSaving) return false;
-        store.SaveInBackground();
-        return true;
+        return store?.SaveInBackground() ?? false;
     }
 
     /// <summary>Saves the current store if it has unsaved changes; does not open the default store.</summary>

@@ -85,13 +85,7 @@ public class UndoHistoryTests
         run.Tap("Colour7");
         run.Tap("Lock");
         run.Drag(DemoRun.Path(P(220, 140), P(500, 140)));
-        var painted = run.Picture;
-
-        run.Tap("Undo");
-        run.Tap("Undo");
-        run.Tap("Redo");
-        run.Tap("Redo");
-        AssertSame(painted, run.Picture, "after two undos and two redos");
+        AssertTwoUndosAndRedosRestore(run);
     }
 
     [Fact]
@@ -105,8 +99,12 @@ public class UndoHistoryTests
         run.Drag(DemoRun.Path(P(300, 300), P(480, 330)));
         run.Tap("RoundBrush");
         run.Drag(DemoRun.Path(P(200, 140), P(320, 30)));
-        var painted = run.Picture;
+        AssertTwoUndosAndRedosRestore(run);
+    }
 
+    private static void AssertTwoUndosAndRedosRestore(DemoRun run)
+    {
+        var painted = run.Picture;
         run.Tap("Undo");
         run.Tap("Undo");
         run.Tap("Redo");
