@@ -189,13 +189,15 @@ internal static class CupDecorationBuilder
         return list;
     }
 
-    /// <summary>The capturing camera, off to the side, filming only the "SC_" copy of the cup on its own canvas.</summary>
+    /// <summary>The capturing camera, off to the side, filming only the "SC_" copy of the cup's decoration on its own canvas.</summary>
     private static CaptureImage CaptureCopy(SceneObject mainCamera, Sprite shape, RectTransform holder, RectTransform stickersMask, CupDecorationScene scene)
     {
         var capture = CaptureStage.Build(mainCamera, CaptureImage.ReferenceHeight);
         var root = capture.canvas2!.SceneObject;
         var cup = Cup(root.Transform, "SC_", CupAt * CaptureScale, CaptureScale, shape, out var look);
         (scene.SC_CupMask, scene.SC_CupMask2, scene.SC_CupPattern, scene.SC_paintedTex) = look;
+        // The picture is the cup's front: the decoration alone, the cup's body left out so the slush shows behind it later.
+        scene.SC_CupMask.SceneObject.GetComponent<Mask>()!.ShowMaskGraphic = false;
         var scMask = UiFactory.Rect("SC_StickersHolderMask", cup, CupSize);
 
         capture.SC_CupImageRect = cup;

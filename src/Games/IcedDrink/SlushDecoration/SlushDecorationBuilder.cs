@@ -50,17 +50,17 @@ internal static class SlushDecorationBuilder
         return graph;
     }
 
-    /// <summary>The cup with its decorated picture, the slush clipped to it, the decorations, the tap area and the straw it will hold.</summary>
+    /// <summary>The cup's body, the slush clipped to it, the cup's decoration over the slush, the toppings, the tap area and the straw it will hold.</summary>
     private static RectTransform Cup(Transform root, BXA_SlushDecorationScene scene)
     {
         var shape = DrinkArt.CupSprite(new Color(0.93f, 0.96f, 1f));
         var cup = UiFactory.Rect("Cup", root, CupSize, CupAt);
-        scene.CupImage = UiFactory.Image("CupImage", cup, CupSize, Color.White, shape);
-        scene.CupImage.RaycastTarget = false;
+        UiFactory.Image("CupBody", cup, CupSize, Color.White, shape).RaycastTarget = false;
         var mask = UiFactory.Image("SlushMask", cup, CupSize, Color.White, shape);
         mask.RaycastTarget = false;
         mask.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
         scene.SlushImage = Slush(mask.Transform);
+        scene.CupImage = DrinkArt.CupDecoration("CupImage", cup, CupSize);
         var holder = UiFactory.Rect("DecorationsHolder", cup, CupSize);
         scene.decorationsHolder = holder;
         UiFactory.Image("CupFront", cup, CupSize, new Color(1f, 1f, 1f, 0.25f), shape).RaycastTarget = false;
