@@ -49,6 +49,23 @@ internal static class Drawn
         return Rect.FromMinMax(min, max);
     }
 
+    /// <summary>The share of the object's opaque drawn pixels (on the screen) that show on top, not covered by anything.</summary>
+    public static float ShownShare(SceneObject obj)
+    {
+        var own = QuadsOf(obj);
+        var area = Bounds(obj);
+        int painted = 0, shown = 0;
+        for (float y = area.Y + Grid / 2; y < area.YMax; y += Grid)
+            for (float x = area.X + Grid / 2; x < area.XMax; x += Grid)
+            {
+                var p = new Vector2(x, y);
+                if (p.X < 0 || p.Y < 0 || p.X >= Screen.Width || p.Y >= Screen.Height || !own.Any(q => AlphaAt(q, p) >= Opaque)) continue;
+                painted++;
+                if (TopAt(p) is { } top && own.Contains(top)) shown++;
+            }
+        return painted == 0 ? 0f : shown / (float)painted;
+    }
+
     /// <summary>The grid points of the screen where the object's picture shows on top.</summary>
     public static List<Vector2> Visible(SceneObject obj)
     {
