@@ -120,7 +120,7 @@ internal static class Drawn
 
     /// <summary>
     /// The quads of the last frame that the object's active sprites and interface pictures drew: a sprite's matched
-    /// by texture and corner, a picture's by texture and by lying inside its element.
+    /// by texture and corner, a picture's by texture and by lying wholly inside its element.
     /// </summary>
     private static List<QuadCommand> QuadsOf(SceneObject obj)
     {
@@ -135,7 +135,15 @@ internal static class Drawn
             .ToList();
         return Renderer.Quads.Where(q =>
             sprites.Any(c => ReferenceEquals(c.Texture, q.Texture) && Vector2.Distance(c.Corner, q.BottomLeft) < 0.5f)
-            || pictures.Any(p => ReferenceEquals(p.MainTexture, q.Texture) && Local(p.Area, (q.BottomLeft + q.TopRight) / 2f) is not null)).ToList();
+            || pictures.Any(p => ReferenceEquals(p.MainTexture, q.Texture) && Within(q, p.Area))).ToList();
+    }
+
+    /// <summary>Whether a quad lies inside an element's rectangle (a pixel of slack at each corner); pictures sharing an atlas are told apart so.</summary>
+    private static bool Within(QuadCommand quad, QuadCommand element)
+    {
+        var centre = (quad.BottomLeft + quad.TopRight) / 2f;
+        Vector2 In(Vector2 corner) => corner + Vector2.Normalize(centre - corner) * MathF.Min(1f, Vector2.Distance(centre, corner));
+        return new[] { quad.BottomLeft, quad.TopLeft, quad.TopRight, quad.BottomRight }.All(c => Local(element, In(c)) is not null);
     }
 
     private static Texture? TextureOf(Graphic picture) => picture switch
