@@ -153,6 +153,8 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         Rlgl.DisableBackfaceCulling();
         foreach (var command in list.Commands)
         {
+            // Fully transparent panels (fades at rest, invisible hit areas) would cost their whole area for nothing.
+            if (command.ShowsNothing) continue;
             if (command is not MeshCommand) meshes.End();
             var mask = MaskOf(command);
             SetClip(ClipOf(command, mask) is { } clip ? clip.Intersect(area) : area);
