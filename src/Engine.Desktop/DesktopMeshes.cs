@@ -73,8 +73,10 @@ internal sealed class DesktopMeshes
     private static void FitTo((int Y, int Width, int Height) screen, CameraView3D view)
     {
         Rlgl.Viewport(0, screen.Y, screen.Width, screen.Height);
-        double aspect = screen.Width / (double)screen.Height, near = Rlgl.GetCullDistanceNear(), far = Rlgl.GetCullDistanceFar();
-        double top = view.Orthographic ? view.OrthographicSize : near * Math.Tan(view.FieldOfView * 0.5 * Math.PI / 180);
+        // In raylib's own precision: a float aspect and degrees-to-radians factor, the rest in double.
+        float aspect = screen.Width / (float)screen.Height, degrees = MathF.PI / 180f;
+        double near = Rlgl.GetCullDistanceNear(), far = Rlgl.GetCullDistanceFar();
+        double top = view.Orthographic ? view.OrthographicSize : near * Math.Tan(view.FieldOfView * 0.5 * degrees);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         if (view.Orthographic) Rlgl.Ortho(-top * aspect, top * aspect, -top, top, near, far);
