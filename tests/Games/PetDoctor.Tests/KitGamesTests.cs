@@ -64,6 +64,25 @@ public sealed class KitGamesTests
         Assert.Equal(MiniGame2Phases.FoodExtraction, manager.currentPhase);
     }
 
+    // The sores the syringe treats must not look like the white teeth around them.
+    [Fact]
+    public void TheMouthSoresLookUnlikeTheTeeth()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Mouth);
+        rig.Seconds(0.5f);
+        rig.Tap("Canvas/MainPanel/CharacterHolder");
+        rig.Seconds(2.5f);
+        var picture = rig.Host.Renderer!.ReadPixels();
+        Color32 Seen(SceneObject obj) => picture.GetPixel32((int)PetRig.Screen(obj).X, (int)PetRig.Screen(obj).Y);
+        var teeth = World.FindComponents<Image>().First(i => i.SceneObject.Name == "Tooth" && i.SceneObject.ActiveInHierarchy).Sprite!;
+        var tooth = teeth.Texture.GetPixel32((int)(teeth.Rect.X + teeth.Rect.Width / 2), (int)(teeth.Rect.Y + teeth.Rect.Height / 2));
+        foreach (var sore in new[] { "Aphtha1", "Aphtha2" })
+        {
+            var seen = Seen(World.Find(sore)!);
+            Assert.True(Math.Abs(seen.R - tooth.R) + Math.Abs(seen.G - tooth.G) + Math.Abs(seen.B - tooth.B) > 60, $"{sore} shows {seen}, a tooth {tooth}");
+        }
+    }
+
     [Fact]
     public void ChoosingAToothWithNoGapRecordedOnlyClosesThePopUp()
     {

@@ -31,8 +31,8 @@ internal sealed partial class LevelBuilder
         Opener("Filler", "tool.pencil", hole);
         Opener("PotionTool", "tool.potion", Spot("PotionSpot", new Vector2(0, -5), "shape.circle_green", 70, Color.White.WithAlpha(0.6f)));
         Opener("BacteriaTool", "tool.microbe", Spot("GermSpot", new Vector2(-30, 10), "tool.microbe", 60));
-        Opener("XRay", "tool.magnifier", Spot("XRaySpot", new Vector2(80, 40), null, 80));
-        Timed("Thermometer", "tool.thermometer", Spot("ForeheadSpot", new Vector2(0, 270), null, 110), 2f, clock: false);
+        Opener("XRay", "tool.magnifier", Spot("XRaySpot", new Vector2(80, 40), "tool.tooth", 70, Color.White.WithAlpha(0.55f)));
+        Timed("Thermometer", "tool.thermometer", Spot("ForeheadSpot", new Vector2(0, 270), "shape.circle_red", 110, Color.White.WithAlpha(0.35f)), 2f, clock: false);
         BloodPressure();
         Bandage();
         Sticker("StickerTool", "shape.star", isSticker: true);
@@ -185,7 +185,8 @@ internal sealed partial class LevelBuilder
 
     private void Bandage()
     {
-        var place = Spot("DressingPlace", new Vector2(0, -150), null, 130);
+        // A pale bandage shows where the dressing goes.
+        var place = Spot("DressingPlace", new Vector2(0, -150), "tool.bandage", 130, Color.White.WithAlpha(0.4f));
         var tool = ToolObject("Bandage", "tool.bandage");
         var hold = Hold(tool, place);
         hold.JustDragToAppropriatePlace = true;

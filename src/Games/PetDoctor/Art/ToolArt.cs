@@ -21,6 +21,7 @@ public static class ToolArt
     public const string Dish = "petdoctor.dish";
     public const string OxygenMask = "petdoctor.oxygen_mask";
     public const string Powder = "petdoctor.powder";
+    public const string Ulcer = "petdoctor.ulcer";
 
     /// <summary>The three plasters a child chooses from: plain, spotted and striped.</summary>
     public static readonly string[] Plasters = ["petdoctor.plaster_plain", "petdoctor.plaster_spots", "petdoctor.plaster_stripes"];
@@ -92,6 +93,12 @@ public static class ToolArt
             c.Tile(0.5f, 0.6f, 0.55f, 0.15f, ArtPalette.Lilac);
             c.Tile(0.5f, 0.25f, 0.3f, 0.06f, ArtPalette.Grape);
             c.Dot(0.5f, 0.62f, 0.12f, ArtPalette.Snow);
+        });
+        // A sore in the mouth: a red rim round a pale yellow middle, unlike the white teeth.
+        ArtKit.AddPicture(Ulcer, c =>
+        {
+            c.Dot(0.5f, 0.5f, 0.48f, ArtPalette.Cherry);
+            c.Dot(0.5f, 0.5f, 0.3f, ArtPalette.Lighten(ArtPalette.Sunshine, 0.4f));
         });
         ArtKit.AddPicture(Plasters[0], c => PlasterStrip(c, ArtPalette.Peach));
         ArtKit.AddPicture(Plasters[1], c =>
