@@ -347,6 +347,8 @@ public class SubGameTests
         var cuff = Treatment.Tool("BloodPressure");
         cuff.GetComponent<ZKE_TapingItem>()!.TapsNeeded = 1;
         var meter = cuff.GetComponent<BloodPressureGenerator>()!;
+        var monitor = meter.bloodPressureText!.Transform.Parent!.SceneObject;
+        Assert.False(monitor.ActiveInHierarchy);
         GameScope.Run(DentistGame.Id, () => meter.OnPointerPress(null!));
         var seen = new List<(int, int, int)>();
         for (int i = 0; i < 30; i++)
@@ -361,6 +363,12 @@ public class SubGameTests
         rig.Seconds(0.5f);
         Assert.Equal((false, settled), (meter.ChangingValues, meter.bloodPressureText.Content));
         Assert.Equal(3, settled.Split('\n').Length);
+        // The readings are large, beside a heart, on a monitor inside the view.
+        Assert.True(monitor.ActiveInHierarchy);
+        Assert.True(meter.bloodPressureText.FontSize >= 32, $"{meter.bloodPressureText.FontSize} px");
+        Assert.Contains(monitor.Transform.Children, c => c.SceneObject.GetComponent<Image>() is { Sprite: not null } && c != meter.bloodPressureText.Transform);
+        var bounds = CanvasSpace.ScreenBounds((RectTransform)monitor.Transform);
+        Assert.True(bounds.X >= 0 && bounds.Y >= 0 && bounds.X + bounds.Width <= 1280 && bounds.Y + bounds.Height <= 720, $"the monitor at {bounds}");
     }
 
     // The dressing waits for its last two tools: before, they blink; after, the patient is dressed once.

@@ -178,9 +178,15 @@ internal sealed partial class LevelBuilder
         graph.AddState("BloodPressureIdle", new ClipBuilder("BloodPressureIdle").Scale("Picture", (0f, Vector3.One)).Build());
         cuff.Anim = tool.AddComponent<StateAnimator>();
         cuff.Anim.Graph = graph;
-        var display = UiArt.Label("Display", tool.Transform, "", 24, new Vector2(90, 90), new Vector2(0, 95));
+        // The cuff's monitor above it: a heart beside the three readings, shown once the first squeeze starts them.
+        var monitor = UiFactory.Image("Monitor", tool.Transform, new Vector2(220, 160), Color.White, UiArt.Card(220, 160, UiArt.Ink), new Vector2(0, 160));
+        monitor.RaycastTarget = false;
+        UiArt.Picture("Heart", monitor.Transform, "ui.heart", 64, new Vector2(-62, 0));
+        var display = UiArt.Label("Display", monitor.Transform, "", 36, new Vector2(120, 150), new Vector2(38, 0));
         display.RaycastTarget = false;
-        tool.AddComponent<BloodPressureGenerator>().bloodPressureText = display;
+        monitor.SceneObject.SetActive(false);
+        var meter = tool.AddComponent<BloodPressureGenerator>();
+        (meter.bloodPressureText, meter.monitor) = (display, monitor.SceneObject);
     }
 
     private void Bandage()
