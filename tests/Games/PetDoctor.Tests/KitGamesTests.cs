@@ -193,6 +193,15 @@ public sealed class KitGamesTests
         rig.Seconds(0.6f);
         const string body = "Canvas/PopUps/BonePuzzle/AnimationHolder/Body/";
         Assert.True(PetRig.Find("Canvas/PopUps/BonePuzzle").ActiveSelf);
+        // Every bone and its place lies inside the card, clear of its white rim.
+        var card = CanvasSpace.ScreenBounds((RectTransform)PetRig.Find(body.TrimEnd('/')).Transform);
+        float rim = card.Height * 0.05f;
+        foreach (var part in new[] { "Pieces/Bone", "Slots/Slot" }.SelectMany(p => new[] { 1, 2, 3 }.Select(i => body + p + i)))
+        {
+            var drawn = CanvasSpace.ScreenBounds((RectTransform)PetRig.Find(part).Transform);
+            Assert.True(drawn.X >= card.X + rim && drawn.Y >= card.Y + rim && drawn.X + drawn.Width <= card.X + card.Width - rim
+                && drawn.Y + drawn.Height <= card.Y + card.Height - rim, $"{part} at {drawn}, the card {card}");
+        }
         for (int i = 1; i <= 3; i++)
         {
             Assert.False(PetRig.Find(body + "ButtonClose").ActiveSelf);
