@@ -20,7 +20,9 @@ public class PhotoWindowTests
         Skip.If(missing is not null, missing);
 
         Texture? photo = null;
-        string[] steps = ["wait 8", "shot", $"press {cameraX} {cameraY}", "wait 3", "press 540 597", "wait 3"];
+        // The camera and the dialog's tick, twice: a loaded machine may miss one round, a second photo does no harm.
+        string[] photoRound = [$"press {cameraX} {cameraY}", "wait 3", "press 540 597", "wait 3"];
+        string[] steps = ["wait 8", "shot", .. photoRound, .. photoRound];
         var shots = WindowSession.Run(GameWidth, GameHeight + 50, steps, data => photo = SavedPhoto(data, prefix), "--scene", scene);
 
         Assert.NotNull(photo);
