@@ -1,12 +1,14 @@
 #!/bin/bash
 # Start-up and memory of the program in a window on a virtual screen (software GL), each beside a bare
 # Raylib-cs program (bench/BareWindow: the same window, a full-window texture and 300 rectangles a frame)
-# in the same run. Run from the repository root after `dotnet build Playroom.sln -c Release`.
+# in the same run. Run from the repository root after `dotnet build Playroom.sln -c Release` (from the root of
+# another build's tree to measure that build).
 #   start-up: RUNS cold runs of each, taken in turns: wall time from process start to its exit after the
 #             first frame was saved (--frames 1 --screenshot), under xvfb-run; the median of each and their ratio.
 #   memory:   the program's resident memory on the launcher 4 s after it started, then after one visit to
-#             each game from its tile (5 s in the game, the back key, "yes"), back on the launcher; the
-#             bare program's resident memory after 4 s of frames (ads off for both runs).
+#             each game from its tile (7 s in the game, the way-back button, "yes"), back on the launcher, and
+#             the peak; the bare program's resident memory after 5 s of frames (ads off for both). A picture
+#             of each visit is kept in the driver's shots folder (visit-N.png) to check it reached its game.
 # Usage: bench/window-figures.sh WINDOW_DRIVER [RUNS]
 #   WINDOW_DRIVER: the window driver (start / act / stop, as the play tool of the development machine);
 #                  it may also come from the environment as WINDOW_PLAY, and RUNS is then the only argument.
