@@ -10,7 +10,7 @@ namespace Playroom.Games.RollingCube.Tests;
 /// A visit played by screen presses only, at the middle of what is pressed or near its edge, at 60 and
 /// 30 frames a second, on the local advertising stand-in with its own panels: the settings, walls passed
 /// by holding a half of the screen, a revive watched to its end, two game overs and the interstitial
-/// after the second, coins for a video, the carousel and the way home.
+/// after the second, coins for a video and the gift, a cube bought in the carousel and the way home.
 /// </summary>
 public class ScreenPlayThroughTests
 {
@@ -76,13 +76,28 @@ public class ScreenPlayThroughTests
         Assert.True(play.Until(() => Shown("UI/RewardCoinsUI"), 2f), "the watched video paid no coins");
         Assert.NotEqual(coins, DLV_UIManager.Instance!.coinTxt!.Content);
         play.Seconds(9f);
+        coins = DLV_UIManager.Instance!.coinTxt!.Content;
+        Press("UI/GameOverUI/DailyRewardButton");
+        Assert.True(play.Until(() => Shown("UI/RewardCoinsUI"), 2f), "the gift paid no coins");
+        Assert.NotEqual(coins, DLV_UIManager.Instance!.coinTxt!.Content);
+        play.Seconds(9f);
 
+        // The carousel: a swipe brings the next cube, bought and chosen, and the game goes on with it.
         Press("UI/GameOverUI/CharacterButton");
         Assert.True(play.Until(() => Scenes.ActiveName == CharacterScene.Name, 3f), "the carousel never opened");
         var scroller = World.FindComponent<DLV_CharacterScroller>()!;
         play.Drag(new Vector2(900, 400), new Vector2(400, 400));
         play.Seconds(0.5f);
         Assert.Same(scroller.listCharacter[1], scroller.currentCharacter);
+        Press("UI/UnlockButton");
+        Press("UI/SelectButton");
+        Assert.True(play.Until(() => DLV_GameManager.Instance is { GameState: GameState.Playing }, 3f), "the chosen cube did not start a game");
+        Assert.Equal(1, CubeRun.Get(() => DLV_CharacterManager.Instance!.SelectedIndex));
+        MeetWall(play, nearEdge);
+        Press("UI/ReviveUI/SkipButton");
+        Press("UI/GameOverUI/CharacterButton");
+        Assert.True(play.Until(() => Scenes.ActiveName == CharacterScene.Name, 3f), "the carousel never opened again");
+        play.Frames(2);
         Press("UI/BackButton");
         Assert.True(play.Until(() => DLV_GameManager.Instance is { GameState: GameState.Playing }, 3f), "the carousel's back button did not start a game");
         MeetWall(play, nearEdge);

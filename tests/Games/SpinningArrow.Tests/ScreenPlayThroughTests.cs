@@ -60,6 +60,10 @@ public class ScreenPlayThroughTests
         Press("Canvas/GameScreen/PauseButton");
         Press("Canvas/PauseScreen/Card/ContinueButton");
         play.Seconds(0.5f);
+        MissTarget(play, nearEdge);
+        Press("Canvas/LevelFailScreen/Card/HomeButton");
+        Press("Canvas/HomeScreen/PlayButton");
+        play.Seconds(0.8f);
         Press("Canvas/GameScreen/PauseButton");
         Press("Canvas/PauseScreen/Card/HomeButton");
         play.Seconds(0.5f);
