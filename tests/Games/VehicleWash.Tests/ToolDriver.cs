@@ -27,12 +27,13 @@ internal sealed class ToolDriver(WashRun run, bool nearEdge = false)
 
     /// <summary>
     /// Presses on the middle of the tool's picture (near its edge for a driver made so, or <paramref name="grab"/>
-    /// from the middle) and flicks the finger 110 px in the same frame.
+    /// from the middle) and flicks the finger 110 px in the very next frame.
     /// </summary>
     public void Grab(Transform tool, Vector2 grab = default)
     {
         finger = (nearEdge && grab == default ? NearEdge(tool) : PictureMiddle(tool)) + grab;
         run.Host.PointerDown(finger);
+        run.Host.Step(run.Frame);
         finger += new Vector2(finger.X < 640 ? 110 : -110, 0);
         run.Host.PointerMove(finger);
         run.Host.Step(run.Frame);

@@ -48,6 +48,7 @@ public class ToolPressTests
                 var before = WashRun.ScreenOf(tool);
                 var away = new Vector2(at.X < 640 ? 100 : -100, 0);
                 run.Host.PointerDown(at);
+                run.Frames(1);
                 run.Host.PointerMove(at + away);
                 run.Seconds(0.25f);
                 // Some tools trail the finger rather than keep its spot: any move shows the press took them.
