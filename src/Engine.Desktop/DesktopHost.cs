@@ -4,19 +4,25 @@ using Raylib_cs;
 namespace Playroom.Engine.Desktop;
 
 /// <summary>
-/// Runs the engine in a resizable window: the game's screen is drawn into a target of the game's own
-/// resolution and letter-boxed into the window, with the banner strip below it when banners can show.
+/// Runs the engine in a resizable window, with the banner strip below the game's screen when banners can
+/// show. At the screen's own size the frame is drawn straight into the window; at any other size it is
+/// drawn into a target of the game's resolution and letter-boxed into the window. A frame that draws
+/// nothing new is not presented: the window keeps its picture while input, sound and time go on.
 /// The mouse is the first touch; Escape is the back key.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
     private const float MaxFrameSeconds = 0.1f;
+    private const double HealSeconds = 1;
     private readonly EngineRuntime runtime;
     private readonly DesktopRenderer renderer = new();
     private readonly IDisposable services;
     private readonly BannerStripTarget? strip;
+    private readonly FramePacer pacer = new();
     private RenderTexture2D target;
     private int targetWidth, targetHeight;
+    private (int Width, int Height) renderSize;
+    private double lastFullDraw;
     private bool focused = true, minimized;
 
     /// <param name="bannerStrip">Whether banners can show: the window then keeps a strip for them below the game.</param>
@@ -63,25 +69,61 @@ public sealed class DesktopHost : IDisposable
         int frame = 0;
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
-            Raylib.SetTargetFPS(Clock.TargetFrameRate);
+            float seconds = pacer.BeginFrame();
             var pressed = KeyPresses.Drain();
             ReadWindowEvents(pressed);
-            EnsureTarget();
-            var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), targetWidth, targetHeight, StripHeight);
+            var window = new WindowLayout(Screen.Width, Screen.Height, StripHeight);
+            bool direct = window.Fits(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Prepare(window, direct);
+            var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Screen.Width, Screen.Height, StripHeight);
             ReadInput(box, pressed);
+            bool last = frames is { } n && frame + 1 >= n;
+            if (last && screenshotPath is not null) runtime.RedrawNext();
 
-            Raylib.BeginTextureMode(target);
-            runtime.Step(frame == 0 ? 1f / 60f : Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
-            Raylib.EndTextureMode();
+            int drawnBefore = renderer.FramesDrawn;
+            Raylib.BeginDrawing();
+            if (!direct) Raylib.BeginTextureMode(target);
+            runtime.Step(Math.Min(seconds, MaxFrameSeconds));
+            if (!direct) Raylib.EndTextureMode();
+            bool drawn = renderer.FramesDrawn != drawnBefore;
+            if (drawn) lastFullDraw = pacer.Now;
 
             frame++;
-            bool last = frames is { } n && frame >= n;
-            if (last && screenshotPath is not null) SaveTarget(screenshotPath);
-            Present(box);
+            if (last && screenshotPath is not null) SaveScreenshot(screenshotPath, direct ? window : null);
+            // A frame that drew nothing new leaves the window showing the last one presented.
+            if (drawn) Present(box, direct);
+            pacer.WaitForNextFrame(Clock.TargetFrameRate);
+            Raylib.PollInputEvents();
             if (last) break;
         }
         if (screenshotPath is not null && frame < frames) ScreenshotError ??= $"the program ended after {frame} of {frames} frames";
         runtime.NotifyQuit();
+    }
+
+    /// <summary>
+    /// Points the renderer at the window when it shows the screen at its own size, else at a target of the
+    /// screen's size that is scaled into the window; a change of either, and now and then anyway, draws the
+    /// whole picture again.
+    /// </summary>
+    private void Prepare(WindowLayout window, bool direct)
+    {
+        bool changed = direct != (renderer.Window is not null) || (!direct && (targetWidth != Screen.Width || targetHeight != Screen.Height))
+            || Raylib.GetRenderWidth() != renderSize.Width || Raylib.GetRenderHeight() != renderSize.Height;
+        renderSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (direct)
+        {
+            renderer.Window = window;
+            renderer.HostTarget = null;
+            renderer.BannerTarget = null;
+            ReleaseTargets();
+        }
+        else
+        {
+            renderer.Window = null;
+            EnsureTarget();
+        }
+        // Without a compositor a window that was covered shows what was left over it until drawn again.
+        if (changed || pacer.Now - lastFullDraw >= HealSeconds) runtime.RedrawNext();
     }
 
     private void EnsureTarget()
@@ -96,31 +138,32 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
-    private void Present(Letterbox box)
+    private void ReleaseTargets()
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        var source = new Rectangle(0, 0, targetWidth, -targetHeight);
-        var (x, y, w, h) = box.Game;
-        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, new Raylib_cs.Color(255, 255, 255, 255));
-        strip?.Present(box);
-        Raylib.EndDrawing();
+        if (targetWidth > 0) Raylib.UnloadRenderTexture(target);
+        targetWidth = targetHeight = 0;
+        strip?.Dispose();
     }
 
-    // GL rows run from the bottom, as the engine's texture rows do.
-    private unsafe void SaveTarget(string path)
+    /// <summary>Shows the frame: scaled from the target with the strip below it, or as drawn into the back buffer.</summary>
+    private void Present(Letterbox box, bool direct)
     {
-        var gpu = target.Texture;
-        byte* rows = (byte*)Rlgl.ReadTexturePixels(gpu.Id, gpu.Width, gpu.Height, PixelFormat.UncompressedR8G8B8A8);
-        if (rows is null)
+        if (!direct)
         {
-            ScreenshotError = "the frame could not be read";
-            return;
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            var source = new Rectangle(0, 0, targetWidth, -targetHeight);
+            var (x, y, w, h) = box.Game;
+            Raylib.DrawTexturePro(target.Texture, source, new Rectangle(x, y, w, h), Vector2.Zero, 0f, new Raylib_cs.Color(255, 255, 255, 255));
+            strip?.Present(box);
         }
-        var picture = new Texture(gpu.Width, gpu.Height) { Name = "Screenshot" };
-        picture.ReplacePixels(gpu.Width, gpu.Height, new ReadOnlySpan<byte>(rows, gpu.Width * gpu.Height * 4).ToArray());
-        Raylib.MemFree(rows);
-        ScreenshotError = ScreenshotFile.Save(picture, path);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
+
+    private void SaveScreenshot(string path, WindowLayout? window)
+    {
+        var picture = window is { } drawnInto ? DrawnPicture.FromWindow(drawnInto) : DrawnPicture.FromTarget(target);
+        ScreenshotError = picture is null ? "the frame could not be read" : ScreenshotFile.Save(picture, path);
     }
 
     private void ReadWindowEvents(HashSet<KeyboardKey> pressed)
@@ -134,12 +177,18 @@ public sealed class DesktopHost : IDisposable
         if (nowFocused != focused)
         {
             focused = nowFocused;
+            runtime.RedrawNext();
             // A mouse held while the window loses focus may be released elsewhere: cancel its touch.
             if (!focused) runtime.Input.CancelFinger(0);
             runtime.NotifyFocus(focused);
         }
         bool nowMinimized = Raylib.IsWindowMinimized();
-        if (nowMinimized != minimized) { minimized = nowMinimized; runtime.NotifyPause(minimized); }
+        if (nowMinimized != minimized)
+        {
+            minimized = nowMinimized;
+            runtime.NotifyPause(minimized);
+            runtime.RedrawNext();
+        }
     }
 
     private void ReadInput(Letterbox box, HashSet<KeyboardKey> pressed)

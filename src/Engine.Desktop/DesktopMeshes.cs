@@ -21,6 +21,12 @@ internal sealed class DesktopMeshes
 
     public DesktopMeshes(DesktopTextures textures) => this.textures = textures;
 
+    /// <summary>
+    /// The screen's rows of the bound framebuffer (GL rows from the bottom) when the screen is only part
+    /// of it (the window with its banner strip); null when the screen fills it.
+    /// </summary>
+    public (int Y, int Width, int Height)? Viewport { get; set; }
+
     public void Draw(MeshCommand command)
     {
         if (command.Mesh.IsDestroyed || command.Material.IsDestroyed) return;
@@ -38,6 +44,7 @@ internal sealed class DesktopMeshes
         if (activeView is null) return;
         Raylib.EndMode3D();
         Rlgl.DisableBackfaceCulling();
+        if (Viewport is not null) Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         activeView = null;
     }
 
@@ -54,8 +61,25 @@ internal sealed class DesktopMeshes
             FovY = view.Orthographic ? view.OrthographicSize * 2 : view.FieldOfView,
             Projection = view.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         });
+        if (Viewport is { } screen) FitTo(screen, view);
         Rlgl.EnableBackfaceCulling();
         activeView = view;
+    }
+
+    /// <summary>
+    /// Keeps 3D drawing to the screen's rows: raylib's 3D mode takes its aspect from the whole framebuffer,
+    /// so the projection is made again, as raylib makes it, for the screen's.
+    /// </summary>
+    private static void FitTo((int Y, int Width, int Height) screen, CameraView3D view)
+    {
+        Rlgl.Viewport(0, screen.Y, screen.Width, screen.Height);
+        double aspect = screen.Width / (double)screen.Height, near = Rlgl.GetCullDistanceNear(), far = Rlgl.GetCullDistanceFar();
+        double top = view.Orthographic ? view.OrthographicSize : near * Math.Tan(view.FieldOfView * 0.5 * Math.PI / 180);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        if (view.Orthographic) Rlgl.Ortho(-top * aspect, top * aspect, -top, top, near, far);
+        else Rlgl.Frustum(-top * aspect, top * aspect, -top, top, near, far);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
     private void DrawTriangles(MeshCommand command, string shader)

@@ -4,10 +4,12 @@ using Raylib_cs;
 namespace Playroom.Engine.Desktop;
 
 /// <summary>
-/// Draws each frame's list with raylib into the target the host has bound (the game's screen, y down
-/// in raylib, y up in the engine), then serves the frame's screen read-backs from that target. Camera
-/// passes into textures draw on the GPU too, into a render texture of their own, after which the
-/// host's target is bound again; so does the banner space, into the host's banner target.
+/// Draws each frame's list with raylib (y down in raylib, y up in the engine), either straight into the
+/// window's back buffer when the window shows the screen at its own size (<see cref="Window"/>: the
+/// screen on top, the banner space in the strip below), or into the target the host has bound, to be
+/// scaled into the window (the banner space then goes into the host's banner target). It then serves the
+/// frame's screen read-backs. Camera passes into textures draw on the GPU too, into a render texture of
+/// their own, after which the host's target (or the window) is bound again.
 /// </summary>
 public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScreenReader, IDisposable
 {
@@ -27,7 +29,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     private readonly HashSet<Type> unknownKindsLogged = new();
     private Rect? activeClip;
     private DrawList? lastFrame;
-    private int top;
+    private Framebuffer bound;
     private (int Width, int Height) screenSize = (Screen.Width, Screen.Height);
 
     public DesktopRenderer()
@@ -44,6 +46,12 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     /// <summary>The render texture the host shows below the game's screen for banners; none draws no banner space.</summary>
     public RenderTexture2D? BannerTarget { get; set; }
 
+    /// <summary>The window when frames go straight into its back buffer; null draws into <see cref="HostTarget"/>.</summary>
+    public WindowLayout? Window { get; set; }
+
+    /// <summary>How many frames were drawn; a frame that would draw the picture already shown is not handed here.</summary>
+    public int FramesDrawn { get; private set; }
+
     public void Render(DrawList frame)
     {
         textures.FreeDestroyed();
@@ -51,25 +59,44 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         OpaqueBlending.Begin();
         try
         {
-            Draw(frame, Black, opaque: true);
-            if (frame.BannerSpace is { } below && BannerTarget is { } banner) DrawApart(below, banner, EmptyBannerSpace);
+            if (Window is { } window) DrawOnWindow(frame, window);
+            else
+            {
+                Draw(frame, Black, opaque: true, Framebuffer.Of(frame));
+                if (frame.BannerSpace is { } below && BannerTarget is { } banner) DrawApart(below, banner, EmptyBannerSpace);
+            }
         }
         finally
         {
             OpaqueBlending.End();
         }
+        FramesDrawn++;
         screenSize = (frame.ScreenWidth, frame.ScreenHeight);
         lastFrame = frame;
         foreach (var request in frame.ReadBacks) request.Result = ReadScreen(request.Area);
     }
 
+    /// <summary>The screen in the window's top rows and, when the window has a strip, the banner space in it.</summary>
+    private void DrawOnWindow(DrawList frame, WindowLayout window)
+    {
+        var framebuffer = window.Framebuffer;
+        meshes.Viewport = window.StripHeight > 0 ? window.ScreenViewport : null;
+        try { Draw(frame, Black, opaque: true, framebuffer); }
+        finally { meshes.Viewport = null; }
+        if (window.StripHeight == 0) return;
+        var below = frame.BannerSpace ?? new DrawList(frame.ScreenWidth, window.StripHeight, -window.StripHeight);
+        Draw(below, EmptyBannerSpace, opaque: true, framebuffer);
+    }
+
     /// <summary>
     /// Reads the host's target, which keeps the last frame until the next one is drawn; when that frame
-    /// holds something screen reads leave out, it is drawn again without it and read from there.
+    /// holds something screen reads leave out, or it went to the window (whose back buffer is gone once
+    /// shown), it is drawn again, without what reads leave out, and read from there.
     /// </summary>
     public Texture ReadScreen(Rect area)
     {
-        if (lastFrame?.ForScreenReads() is not { } readable || ReferenceEquals(readable, lastFrame))
+        var readable = lastFrame?.ForScreenReads() ?? new DrawList(screenSize.Width, screenSize.Height);
+        if (Window is null && ReferenceEquals(readable, lastFrame))
             return ScreenReadBack.Read(area, screenSize.Width, screenSize.Height);
         Texture? picture = null;
         OpaqueBlending.Begin();
@@ -103,7 +130,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         Raylib.BeginTextureMode(into);
         try
         {
-            Draw(list, background, opaque: background.A == 255);
+            Draw(list, background, opaque: background.A == 255, Framebuffer.Of(list));
             whileBound?.Invoke();
         }
         finally
@@ -113,24 +140,31 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         }
     }
 
-    /// <summary>Draws the list; on the <paramref name="opaque"/> screen, clears ignore their colour's alpha as a display does.</summary>
-    private void Draw(DrawList list, Raylib_cs.Color background, bool opaque)
+    /// <summary>
+    /// Draws the list into its part of the bound framebuffer, nothing outside it; on the <paramref name="opaque"/>
+    /// screen, clears ignore their colour's alpha as a display does.
+    /// </summary>
+    private void Draw(DrawList list, Raylib_cs.Color background, bool opaque, Framebuffer framebuffer)
     {
-        top = list.Top;
+        bound = framebuffer;
+        var area = new Rect(0, list.Bottom, list.ScreenWidth, list.ScreenHeight);
+        SetClip(area);
         Raylib.ClearBackground(background);
         Rlgl.DisableBackfaceCulling();
         foreach (var command in list.Commands)
         {
+            // Fully transparent panels (fades at rest, invisible hit areas) would cost their whole area for nothing.
+            if (command.ShowsNothing) continue;
             if (command is not MeshCommand) meshes.End();
             var mask = MaskOf(command);
-            SetClip(ClipOf(command, mask));
-            bool shaped = mask is not null && !mask.Texture.IsDestroyed && maskShader.Begin(mask, textures.Get(mask.Texture));
+            SetClip(ClipOf(command, mask) is { } clip ? clip.Intersect(area) : area);
+            bool shaped = mask is not null && !mask.Texture.IsDestroyed && maskShader.Begin(mask, textures.Get(mask.Texture), framebuffer.Bottom);
             switch (command)
             {
                 case ClearCommand clear: DrawClear(clear, list, opaque); break;
                 case QuadCommand quad: DrawQuad(quad); break;
                 case TriangleCommand triangles: DrawTriangles(triangles); break;
-                case TextCommand text: fonts.Draw(text, top); break;
+                case TextCommand text: fonts.Draw(text, bound.Top); break;
                 case LineCommand line: DrawLines(line); break;
                 case MeshCommand mesh: meshes.Draw(mesh); break;
                 default:
@@ -166,7 +200,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         activeClip = clip;
         if (clip is not { } c) return;
         int x0 = (int)MathF.Floor(c.X), y0 = (int)MathF.Floor(c.Y), x1 = (int)MathF.Ceiling(c.XMax), y1 = (int)MathF.Ceiling(c.YMax);
-        Raylib.BeginScissorMode(x0, top - y1, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
+        Raylib.BeginScissorMode(x0, bound.Top - y1, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
     }
 
     private void DrawClear(ClearCommand clear, DrawList frame, bool opaque)
@@ -179,7 +213,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
             Raylib.ClearBackground(color);
             return;
         }
-        Raylib.DrawRectangleRec(new Rectangle(v.X, top - v.YMax, v.Width, v.Height), color);
+        Raylib.DrawRectangleRec(new Rectangle(v.X, bound.Top - v.YMax, v.Width, v.Height), color);
     }
 
     private void DrawQuad(QuadCommand quad)
@@ -223,7 +257,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     private void Corner(Vector2 screen, float s, float t)
     {
         Rlgl.TexCoord2f(s, t);
-        Rlgl.Vertex2f(screen.X, top - screen.Y);
+        Rlgl.Vertex2f(screen.X, bound.Top - screen.Y);
     }
 
     private void DrawLines(LineCommand line)
@@ -235,7 +269,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         {
             var a = points[i];
             var b = points[(i + 1) % points.Count];
-            Raylib.DrawLineEx(new Vector2(a.X, top - a.Y), new Vector2(b.X, top - b.Y), line.Width, color);
+            Raylib.DrawLineEx(new Vector2(a.X, bound.Top - a.Y), new Vector2(b.X, bound.Top - b.Y), line.Width, color);
         }
     }
 

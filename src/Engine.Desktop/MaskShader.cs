@@ -5,8 +5,8 @@ namespace Playroom.Engine.Desktop;
 
 /// <summary>
 /// Multiplies what is drawn by the alpha of a mask texture laid over a screen rectangle. The fragment's
-/// framebuffer position is the engine's screen pixel (both count rows from the bottom), so a linear map
-/// turns it into the mask's texture coordinates. Loaded on first use; when the GPU refuses the shader,
+/// framebuffer position is the engine's screen pixel less the framebuffer's bottom row (both count rows
+/// from the bottom), so a linear map turns it into the mask's texture coordinates. Loaded on first use; when the GPU refuses the shader,
 /// one line is logged and masks fall back to their rectangles.
 /// </summary>
 internal sealed class MaskShader : IDisposable
@@ -35,27 +35,28 @@ internal sealed class MaskShader : IDisposable
     /// <summary>
     /// Sends the batch so far and switches to the shader with <paramref name="mask"/> bound; false (the
     /// rectangle alone clips) when the shader is not available or the mask has no area.
+    /// <paramref name="bottomRow"/> is the engine y of the framebuffer's bottom row.
     /// </summary>
-    public bool Begin(QuadMask mask, GpuTexture maskTexture)
+    public bool Begin(QuadMask mask, GpuTexture maskTexture, int bottomRow)
     {
         if (!Load() || mask.Area.Width <= 0 || mask.Area.Height <= 0) return false;
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(shader);
         Raylib.SetShaderValueTexture(shader, maskLocation, new Texture2D { Id = maskTexture.Id });
-        Raylib.SetShaderValue(shader, mapLocation, Map(mask, maskTexture.BottomRowFirst), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(shader, mapLocation, Map(mask, maskTexture.BottomRowFirst, bottomRow), ShaderUniformDataType.Vec4);
         return true;
     }
 
     /// <summary>Draws what was sent under the mask and goes back to raylib's own shader.</summary>
     public void End() => Raylib.EndShaderMode();
 
-    /// <summary>Scale (xy) and offset (zw) from a screen pixel to the mask's GPU texture coordinates.</summary>
-    private static Vector4 Map(QuadMask mask, bool bottomRowFirst)
+    /// <summary>Scale (xy) and offset (zw) from a framebuffer pixel to the mask's GPU texture coordinates.</summary>
+    private static Vector4 Map(QuadMask mask, bool bottomRowFirst, int bottomRow)
     {
         var area = mask.Area;
         var uv = mask.Uv;
         float scaleX = uv.Width / area.Width, scaleY = uv.Height / area.Height;
-        float offsetX = uv.X - area.X * scaleX, offsetY = uv.Y - area.Y * scaleY;
+        float offsetX = uv.X - area.X * scaleX, offsetY = uv.Y - (area.Y - bottomRow) * scaleY;
         return bottomRowFirst ? new Vector4(scaleX, scaleY, offsetX, offsetY) : new Vector4(scaleX, -scaleY, offsetX, 1 - offsetY);
     }
 

@@ -42,8 +42,24 @@ public sealed class EngineRuntime
 
     public InputState Input { get; }
 
-    /// <summary>Draws each frame; null draws nothing.</summary>
-    public IRenderBackend? Renderer { get; set; }
+    /// <summary>
+    /// Draws each frame; null draws nothing. A frame that would draw exactly the picture drawn last is not
+    /// handed to it: what it shows stays.
+    /// </summary>
+    public IRenderBackend? Renderer
+    {
+        get => renderer;
+        set
+        {
+            renderer = value;
+            Drawing.RedrawNext();
+        }
+    }
+
+    private IRenderBackend? renderer;
+
+    /// <summary>Has the next frame drawn even if nothing changed, when the host's picture was lost (a resize, a new target).</summary>
+    public void RedrawNext() => Drawing.RedrawNext();
 
     /// <summary>
     /// The game new objects belong to: the scene being built, else the calling game, else (code running

@@ -10,6 +10,7 @@ internal sealed class FrameDrawing
     private readonly List<Camera> cameras = new();
     private readonly List<ReadBackRequest> pendingReadBacks = new();
     private readonly DrawableIndex index;
+    private readonly ShownFrame shown = new();
     private Camera? main;
     private bool inEndOfFrame;
 
@@ -23,6 +24,9 @@ internal sealed class FrameDrawing
     public IReadOnlyList<Camera> Cameras => cameras;
 
     public DrawList? LastFrame { get; private set; }
+
+    /// <summary>The next frame is handed to the renderer even when it draws what is shown (the window lost its picture).</summary>
+    public void RedrawNext() => shown.Forget();
 
     public void CameraEnabled(Camera camera)
     {
@@ -106,8 +110,15 @@ internal sealed class FrameDrawing
             return;
         }
         var frame = Build();
-        try { backend.Render(frame); }
-        catch (Exception e) { Log.Error($"{e.GetType().Name} while rendering: {e.Message}\n{e.StackTrace}"); }
+        if (!shown.Shows(frame))
+        {
+            try
+            {
+                backend.Render(frame);
+                shown.Drawn(frame);
+            }
+            catch (Exception e) { Log.Error($"{e.GetType().Name} while rendering: {e.Message}\n{e.StackTrace}"); }
+        }
         LastFrame = frame;
         inEndOfFrame = true;
         Deliver(frame.ReadBacks);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Playroom.Engine;
 using Playroom.Template.Services.Bank;
 using Xunit;
@@ -84,6 +85,20 @@ public sealed class CounterTests
         Assert.Equal("0;0", CakeRig.Stored("LevelProgress"));
         Assert.NotNull(World.Find("Canvas/PopUps/PopUpLevelComplete"));
         Assert.Equal(ClipLibrary.Shake().Name, Scene.animWinMenu!.CurrentClipName());
+    }
+
+    [Fact]
+    public void TheDayEndPopUpDimsTheWholeScreenTopStripIncluded()
+    {
+        using var rig = Counter(2, order: "1*m1_01;", served: 1, cake: "m1_02;");
+        var top = new[] { new Vector2(150, 712), new Vector2(640, 712), new Vector2(1200, 712) };
+        rig.Seconds(1f);
+        var before = ScreenProbe.Picture(rig);
+        rig.Until(() => World.Find("Canvas/PopUps/PopUpLevelComplete") is not null, 5f);
+        rig.Seconds(1f);
+        var after = ScreenProbe.Picture(rig);
+        foreach (var at in top)
+            Assert.True(ScreenProbe.Pixel(after, at).R < ScreenProbe.Pixel(before, at).R * 0.8f, $"the screen is not dimmed at {at}: {ScreenProbe.Pixel(before, at)} then {ScreenProbe.Pixel(after, at)}");
     }
 
     [Fact]

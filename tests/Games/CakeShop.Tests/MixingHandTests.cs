@@ -76,4 +76,39 @@ public sealed class MixingHandTests
         For(1.5f);
         Assert.True(Vector3.Distance(hand.Fingertip with { Z = 0 }, MixingSceneBuilder.SpoonAt) < 0.3f, "let go, the spoon is the next step again");
     }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void AnIngredientLetGoOverTheBowlGoesInThoughItTrailsTheFinger(int fps)
+    {
+        using var rig = KitchenTests.Kitchen(CakeScenes.Gameplay1, day: 1, tutorial: "000");
+        var play = new ScreenPlayer(rig.Host, fps);
+        var scene = CakeRig.Controller<Gameplay1>();
+        play.Until(() => scene.bStartGame, 3f);
+        var egg = World.Find("Ingredient0")!.GetComponent<Ingredient>()!;
+        // A quick drag: the finger reaches the bowl in a few frames and lifts there at once.
+        play.Drag(KitchenRun.Screen(egg.Transform.Position), KitchenRun.Screen(scene.PourPoint), pixelsPerFrame: 200);
+        Assert.True(egg.bIskoriscen, "the egg let go over the bowl flew back to its place");
+        Assert.Equal(1, scene.NextIngerdientNo);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void TheRightIngredientLetGoBesideTheBowlIsWhereTheHandPointsAgain(int fps)
+    {
+        using var rig = KitchenTests.Kitchen(CakeScenes.Gameplay1, day: 1, tutorial: "000");
+        var play = new ScreenPlayer(rig.Host, fps);
+        var scene = CakeRig.Controller<Gameplay1>();
+        var hand = scene.HandPointer!.GetComponent<HelpHand>()!;
+        play.Until(() => scene.bStartGame, 3f);
+        var egg = World.Find("Ingredient0")!.GetComponent<Ingredient>()!;
+        var from = KitchenRun.Screen(egg.Transform.Position);
+        play.Drag(from, from + new Vector2(300, 0), pixelsPerFrame: 20);
+        play.Seconds(HelpHand.GlideTime + 0.3f);
+        Assert.False(egg.bIskoriscen);
+        Assert.True(hand.Shown);
+        Assert.True(Vector2.Distance(KitchenRun.Screen(hand.Fingertip), from) < 60, $"the hand points at {KitchenRun.Screen(hand.Fingertip)}, the egg is back at {from}");
+    }
 }

@@ -18,7 +18,7 @@ public class PlayThroughTests
         Assert.Equal(StartMenuScene.Name, Scenes.ActiveName);
         Assert.Equal("STAGE 1", run.Menu.starTextObject!.Content);
         run.Tap("Canvas/ButtonNext");
-        Assert.Equal("GET 3 STARS", run.Menu.starTextObject!.Content);
+        Assert.Equal("GET 1 STARS", run.Menu.starTextObject!.Content);
         Assert.False(run.Menu.startButton!.Interactable);
         run.Tap("Canvas/ButtonPrevious");
         run.Tap("Canvas/ButtonSound");

@@ -15,4 +15,10 @@ public abstract class DrawCommand
 
     /// <summary>Shown on the screen but left out of screen reads (photos), as a way back laid over every game is.</summary>
     public bool LeftOutOfScreenReads { get; internal set; }
+
+    /// <summary>Whether drawing it leaves every pixel as it was (all of it fully transparent), so a backend may skip it.</summary>
+    public virtual bool ShowsNothing => false;
+
+    /// <summary>Whether a colour is fully transparent once it is eight bits a channel, as backends draw it.</summary>
+    protected static bool Invisible(Color color) => color.ToColor32().A == 0;
 }

@@ -17,4 +17,6 @@ public sealed class LineCommand : DrawCommand
     public Color Color { get; init; } = Color.White;
 
     public bool Closed { get; init; }
+
+    public override bool ShowsNothing => Invisible(Color) || Points.Count < 2 || !(Width > 0);
 }

@@ -40,6 +40,8 @@ public sealed class QuadCommand : DrawCommand
 
     public QuadMask? Mask { get; init; }
 
+    public override bool ShowsNothing => Invisible(Color);
+
     /// <summary>The smallest upright rectangle holding the four corners.</summary>
     public Rect Bounds
     {

@@ -30,4 +30,6 @@ public sealed class TextCommand : DrawCommand
 
     /// <summary>Colour of a one-pixel outline around the glyphs; null for none.</summary>
     public Color? Outline { get; init; }
+
+    public override bool ShowsNothing => string.IsNullOrWhiteSpace(Text) || (Invisible(Color) && (Outline is not { } outline || Invisible(outline)));
 }

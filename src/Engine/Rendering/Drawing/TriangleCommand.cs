@@ -24,4 +24,6 @@ public sealed class TriangleCommand : DrawCommand
     public Color Color { get; init; } = Color.White;
 
     public QuadMask? Mask { get; init; }
+
+    public override bool ShowsNothing => Invisible(Color) || Indices.Count < 3;
 }

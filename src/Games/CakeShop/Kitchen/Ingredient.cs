@@ -41,7 +41,7 @@ public sealed class Ingredient : Component
             bDrag = true;
             Transform.LocalScale = Vector3.One * 1.3f;
             if (Picture is { } picture) picture.OrderInLayer = 10;
-            bool right = IngredientNo == gp1.NextIngerdientNo;
+            bool right = IsDue;
             SelectedIngredientNo = right ? IngredientNo : -1;
             if (right) gp1.GoalPointer();
             gp1.PlayIngredientSound(right);
@@ -49,15 +49,29 @@ public sealed class Ingredient : Component
         }
         if (!Input.PointerHeld)
         {
+            // Let go, it lands where the finger is: the right one let go over the bowl goes in, though the
+            // smoothing had not yet brought it there.
             bDrag = false;
             Transform.LocalScale = Vector3.One;
+            Transform.Position = UnderFinger();
+            if (IsDue && gp1.IsOverBowl(Transform.Position))
+            {
+                IntoBowl();
+                return;
+            }
             StartRoutine(nameof(MoveBack));
             return;
         }
-        var target = KitchenController.PointerWorld;
-        target.Y = MathF.Min(target.Y, HeightLimit);
-        Transform.Position = Vector3.Lerp(Transform.Position, target, Follow);
-        if (IngredientNo == gp1.NextIngerdientNo && gp1.IsOverBowl(Transform.Position)) IntoBowl();
+        Transform.Position = Vector3.Lerp(Transform.Position, UnderFinger(), Follow);
+        if (IsDue && gp1.IsOverBowl(Transform.Position)) IntoBowl();
+    }
+
+    private bool IsDue => IngredientNo == gp1!.NextIngerdientNo;
+
+    private static Vector3 UnderFinger()
+    {
+        var at = KitchenController.PointerWorld;
+        return at with { Y = MathF.Min(at.Y, HeightLimit) };
     }
 
     private void IntoBowl()
@@ -71,6 +85,7 @@ public sealed class Ingredient : Component
 
     public IEnumerator MoveBack()
     {
+        bool wasRight = SelectedIngredientNo == IngredientNo;
         SelectedIngredientNo = -1;
         var from = Transform.Position;
         for (float f = 0; f < 1f; f += 5f * Clock.Delta)
@@ -80,6 +95,8 @@ public sealed class Ingredient : Component
         }
         if (Picture is { } picture) picture.OrderInLayer = 5;
         Transform.Position = StartPosition;
+        // The hand showed the bowl while the right one was held; back in its place, it is the next step again.
+        if (wasRight) gp1?.NextPointer();
     }
 
     /// <summary>Tips into the bowl, then back to its place, tinted as used.</summary>

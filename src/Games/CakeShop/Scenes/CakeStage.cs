@@ -61,7 +61,17 @@ internal static class CakeStage
         return group;
     }
 
-    public static Transform PopUps(Transform canvas) => canvas.Find(PopUpsName) ?? UiFactory.Fill(PopUpsName, canvas);
+    public static Transform PopUps(Transform canvas)
+    {
+        if (canvas.Find(PopUpsName) is { } found) return found;
+        // The scenes move "PopUps" a little up or down (the coin shop by 30 px); it reaches past the screen's top
+        // and bottom, so the dim of a pop-up stretched over it still covers the whole screen.
+        var popUps = UiFactory.Fill(PopUpsName, canvas);
+        popUps.SizeDelta = new Vector2(0, 2 * PopUpsBleed);
+        return popUps;
+    }
+
+    private const float PopUpsBleed = 40f;
 
     /// <summary>
     /// A pop-up laid out as the shell expects ("AnimationHolder/Body"), hidden. A menu-manager pop-up opens by

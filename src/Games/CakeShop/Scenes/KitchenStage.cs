@@ -57,6 +57,12 @@ internal static class KitchenStage
         return holder;
     }
 
+    /// <summary>
+    /// The opening of the bowl picture drawn <paramref name="pixels"/> wide: its middle from the picture's centre and its
+    /// size in pixels. What is in the bowl is drawn inside it.
+    /// </summary>
+    public static (Vector3 Middle, Vector2 Size) BowlOpening(int pixels) => (new Vector3(0, 0.19f * pixels / 300f, 0), new Vector2(200, 40) * (pixels / 300f));
+
     public static Sprite Shape(ArtShape shape, int width, int height, Color colour) =>
         ArtSprites.From(ArtKit.Shape(shape, width, height, colour, new ShapeStyle(Outline: ArtPalette.Darken(colour, 0.3f), CornerRadius: 0.3f)));
 

@@ -9,6 +9,7 @@ public static class MixingSceneBuilder
 {
     public static readonly Vector3 BowlAt = new(1.5f, -1.6f, 0);
     public static readonly Vector3 SpoonAt = new(4.8f, -0.8f, 0);
+    public const int BowlPixels = 300;
 
     public static readonly (string Picture, Vector3 At)[] Ingredients =
     [
@@ -53,15 +54,25 @@ public static class MixingSceneBuilder
         var bowl = new SceneObject("Bowl");
         bowl.Transform.Position = BowlAt;
         scene.Bowl = bowl.Transform;
-        var picture = ArtSprites.Picture("food.cereal", 300);
+        var picture = ArtSprites.Picture("food.cereal", BowlPixels);
         scene.NewBowlSpriteRenderer = KitchenStage.Sprite("NewBowl", picture, BowlAt, 0, parent: bowl.Transform).GetComponent<SpriteRenderer>();
         scene.BrokenBowlSpriteRenderer = KitchenStage.Sprite("BrokenBowl", picture, BowlAt, 0, parent: bowl.Transform).GetComponent<SpriteRenderer>();
         scene.BrokenBowlSpriteRenderer!.Color = new Color(0.45f, 0.45f, 0.45f, 1f);
         KitchenStage.Sprite("Crack", ArtSprites.Picture("ui.cross", 90), BowlAt + new Vector3(0, 0.2f, -0.1f), 3, parent: scene.BrokenBowlSpriteRenderer.Transform);
         Color[] layers = [ArtPalette.Sunshine, ArtPalette.Snow, ArtPalette.Lighten(ArtPalette.Cloud, 0.3f), ArtPalette.Cream, ArtPalette.Lighten(ArtPalette.Peach, 0.3f)];
-        scene.BowlLayers = layers.Select((c, i) => KitchenStage.Sprite("bowlF" + (i + 1), KitchenStage.Shape(ArtShape.Ellipse, 170 - i * 10, 60, c),
-            BowlAt + new Vector3(-0.3f + i * 0.15f, 0.55f, -0.1f), 1 + i, parent: bowl.Transform).GetComponent<SpriteRenderer>()).ToArray();
-        scene.Batter = KitchenStage.Sprite("bowlF6", KitchenStage.Shape(ArtShape.Ellipse, 220, 80, ArtPalette.Cocoa), BowlAt + new Vector3(0, 0.55f, -0.2f), 8, parent: bowl.Transform).Transform;
+        // Each ingredient pools in the opening, a smaller pool on the last; the batter fills the opening.
+        var (middle, size) = KitchenStage.BowlOpening(BowlPixels);
+        var opening = BowlAt + middle;
+        scene.BowlLayers = layers.Select((c, i) => KitchenStage.Sprite("bowlF" + (i + 1), KitchenStage.Shape(ArtShape.Ellipse, (int)(size.X * (1 - 0.11f * i)), (int)(size.Y * (1 - 0.11f * i)), c),
+            opening + new Vector3(0, 0, -0.1f), 1 + i, parent: bowl.Transform).GetComponent<SpriteRenderer>()).ToArray();
+        // The batter is a round top seen from the side: a disc squashed to the opening, so turning it as it is
+        // stirred turns its swirl round the bowl and never tips it out of the opening.
+        var surface = new SceneObject("BatterSurface", bowl.Transform);
+        surface.Transform.Position = opening + new Vector3(0, 0, -0.2f);
+        surface.Transform.LocalScale = new Vector3(1, size.Y / size.X, 1);
+        scene.Batter = KitchenStage.Sprite("bowlF6", KitchenStage.Shape(ArtShape.Circle, (int)size.X, (int)size.X, ArtPalette.Cocoa), surface.Transform.Position, 8, parent: surface.Transform).Transform;
+        KitchenStage.Sprite("Swirl", KitchenStage.Shape(ArtShape.Ellipse, (int)(size.X * 0.5f), (int)(size.X * 0.2f), ArtPalette.Lighten(ArtPalette.Cocoa, 0.35f)),
+            surface.Transform.Position + new Vector3(size.X * 0.002f, 0, -0.01f), 9, parent: scene.Batter);
         var rim = new[] { new Vector3(1.1f, 0.5f, 0), new Vector3(0, 1.2f, 0), new Vector3(-1.1f, 0.5f, 0), new Vector3(0, -0.3f, 0) };
         for (int k = 0; k < 4; k++)
         {

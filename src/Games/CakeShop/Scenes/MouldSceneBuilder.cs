@@ -9,6 +9,7 @@ public static class MouldSceneBuilder
 {
     public static readonly Vector3 MoldAt = new(4f, -2.2f, 0);
     public static readonly Vector3 BowlAt = new(-4.5f, -1f, 0);
+    public const int BowlPixels = 260;
 
     public static void Build()
     {
@@ -18,10 +19,11 @@ public static class MouldSceneBuilder
         scene.Mold = mold.Transform;
         scene.MoldDough = KitchenStage.Sprite("MoldDough", KitchenStage.Shape(ArtShape.RoundedRectangle, 230, 40, ArtPalette.Cocoa), MoldAt + new Vector3(0, -0.35f, -0.1f), 3).Transform;
         scene.PourStream = KitchenStage.Sprite("psTesto", KitchenStage.Shape(ArtShape.RoundedRectangle, 40, 260, ArtPalette.Cocoa), MoldAt + new Vector3(-0.6f, 1.5f, -0.1f), 4).Transform;
-        var bowl = KitchenStage.Sprite("Bowl", ArtSprites.Picture("food.cereal", 260), BowlAt, 6, touchable: true);
+        var bowl = KitchenStage.Sprite("Bowl", ArtSprites.Picture("food.cereal", BowlPixels), BowlAt, 6, touchable: true);
         var component = bowl.AddComponent<Bowl>();
         component.gp2 = scene;
-        component.Testo = KitchenStage.Sprite("Testo", KitchenStage.Shape(ArtShape.Ellipse, 180, 60, ArtPalette.Cocoa), BowlAt + new Vector3(0, 0.5f, -0.1f), 7, parent: bowl.Transform).Transform;
+        var (middle, size) = KitchenStage.BowlOpening(BowlPixels);
+        component.Testo = KitchenStage.Sprite("Testo", KitchenStage.Shape(ArtShape.Ellipse, (int)size.X, (int)size.Y, ArtPalette.Cocoa), BowlAt + middle + new Vector3(0, 0, -0.1f), 7, parent: bowl.Transform).Transform;
         component.startPosT = component.Testo.LocalPosition;
         component.endPosT = component.startPosT + new Vector3(0.6f, 0, 0);
         scene.bowl = component;

@@ -11,8 +11,11 @@ public static class StartMenuScene
 {
     public const string Name = "VSK_StartMenu";
     public const float StarSize = 86f;
+
+    // A star is a hundred points, one treat caught, and a small child's runs rarely catch more than one or
+    // two: the next stage opens with the first star, the last with the second.
     public static readonly (string Scene, string Title, int StarsToUnlock)[] Stages =
-        [(StageScene.Level1, "STAGE 1", 0), (StageScene.Level2, "STAGE 2", 3), (StageScene.Level3, "STAGE 3", 6)];
+        [(StageScene.Level1, "STAGE 1", 0), (StageScene.Level2, "STAGE 2", 1), (StageScene.Level3, "STAGE 3", 2)];
 
     public static void Build()
     {
