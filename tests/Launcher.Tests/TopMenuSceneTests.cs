@@ -7,7 +7,7 @@ namespace Playroom.Launcher.Tests;
 public class TopMenuSceneTests
 {
     [Fact]
-    public void With_more_games_than_two_rows_the_top_of_the_third_row_shows_so_the_grid_reads_as_scrolling()
+    public void With_more_games_than_two_rows_the_grid_reaches_down_the_screen_and_the_top_of_the_third_row_shows()
     {
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
@@ -17,6 +17,8 @@ public class TopMenuSceneTests
         var view = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/GameGrid")!.Transform);
         var thirdRow = CanvasSpace.ScreenBounds((RectTransform)LauncherScenes.Tile("Game 12").Transform);
         Assert.InRange(thirdRow.Y + thirdRow.Height - view.Y, 30f, thirdRow.Height / 2);
+        // The banner has a strip of its own under the screen, so the grid need not stop short of the bottom edge.
+        Assert.InRange(view.Y, 0f, 40f);
     }
 
     [Theory]

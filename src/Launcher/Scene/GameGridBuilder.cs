@@ -13,7 +13,8 @@ internal static class GameGridBuilder
     public static readonly Vector2 Tile = new(184, 200);
     private const float Gap = 19f;
     private const int Columns = 6;
-    private const float ViewHeight = 500f;
+    /// <summary>The view runs from under the top bar to 30 px above the screen's bottom edge; the banner has its own strip below.</summary>
+    private const float ViewHeight = 540f;
     private const int PictureSize = 126;
 
     /// <summary>Builds the grid and gives back the game buttons, to be joined to the loading panel.</summary>
@@ -21,7 +22,7 @@ internal static class GameGridBuilder
     {
         // Fewer games than a row: the row shrinks so the tiles stay in the middle.
         int columns = Math.Clamp(games.Count, 1, Columns);
-        var view = UiFactory.Rect("GameGrid", canvas, new Vector2(columns * Tile.X + (columns + 1) * Gap, ViewHeight), new Vector2(0, -40));
+        var view = UiFactory.Rect("GameGrid", canvas, new Vector2(columns * Tile.X + (columns + 1) * Gap, ViewHeight), new Vector2(0, -60));
         view.SceneObject.AddComponent<RectMask>();
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;

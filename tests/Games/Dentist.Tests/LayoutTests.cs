@@ -13,6 +13,23 @@ public class LayoutTests
         return new Vector2(p.X, p.Y);
     }
 
+    // A child aims a held tool at a picture on the patient, not only at the ring shown round it.
+    [Theory]
+    [InlineData("XRaySpot")]
+    [InlineData("ForeheadSpot")]
+    [InlineData("DressingPlace")]
+    public void APlaceAToolAimsAtShowsAPictureOnThePatient(string place)
+    {
+        using var rig = DentistRig.Treating(1);
+        new Treatment(rig).OpenMouth();
+        var spot = World.Find(place)!;
+        var look = spot.Transform.Find("AnimationHolder/Look")?.SceneObject.GetComponent<Image>();
+        Assert.True(look is { SceneObject.ActiveInHierarchy: true, Sprite: not null }, $"{place} shows no picture");
+        Assert.InRange(look!.Color.A, 0.3f, 1f);
+        var bounds = CanvasSpace.ScreenBounds(look.RectTransform);
+        Assert.True(bounds.X >= 0 && bounds.Y >= 0 && bounds.X + bounds.Width <= 1280 && bounds.Y + bounds.Height <= 720, $"{place} at {bounds}");
+    }
+
     // Each layout entry places its slots; page p sits p × 1280 to the right.
     [Theory]
     [InlineData("1", "0,5", new[] { 0, 5 }, new[] { 0f, -600, 0, -600 })]

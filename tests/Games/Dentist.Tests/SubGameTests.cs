@@ -209,6 +209,26 @@ public class SubGameTests
         Assert.Equal(1f, MouthBacteriaItemGameManager.points);
     }
 
+    // Dragged toward a corner of the screen, the dark stops at the edge of the mouth and stays on it.
+    [Theory]
+    [InlineData(60, 20f, 20f)]
+    [InlineData(30, 1260f, 700f)]
+    public void TheDarkAreaCannotBeDraggedOffTheMouth(int fps, float x, float y)
+    {
+        using var rig = new DentistRig(LevelScene.Name, step: 1f / fps);
+        OpenBacteriaGame(rig);
+        var dark = World.Find("Canvas/PopUps/BacteriaPopup")!.GetComponentInChildren<BlacknesDragScript>()!;
+        rig.Grab(DentistRig.ScreenOf(dark.SceneObject) + new Vector2(60, 30), new Vector2(x, y), 20);
+        rig.Seconds(1f);
+        rig.Release();
+        rig.Seconds(0.5f);
+        var mouth = CanvasSpace.ScreenBounds((RectTransform)dark.Transform.Parent!);
+        var drawn = CanvasSpace.ScreenBounds((RectTransform)dark.Transform);
+        Assert.True(drawn.X >= mouth.X - 1 && drawn.Y >= mouth.Y - 1 && drawn.X + drawn.Width <= mouth.X + mouth.Width + 1
+            && drawn.Y + drawn.Height <= mouth.Y + mouth.Height + 1, $"the dark at {drawn}, the mouth {mouth}");
+        Assert.NotEqual(dark.startPosition, dark.Transform.LocalPosition);
+    }
+
     // A tap on a bacterium drawn over the dark squashes it however the pop-up was reached: after the lamp and
     // the water tool, and after closing and reopening it.
     [Theory]
@@ -311,6 +331,23 @@ public class SubGameTests
         Assert.Equal(piece.startPosition, piece.Transform.LocalPosition);
     }
 
+    // Each piece (with its sparkle) and each slot lies on the film, clear of its white rim.
+    [Fact]
+    public void TheBonePiecesAndTheirSlotsLieInsideTheFilm()
+    {
+        using var rig = DentistRig.Treating(6);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        play.NextPage();
+        play.Drop("XRay", 1.5f);
+        var film = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/PopUps/XRayPopup")!.Transform.Find("AnimationHolder/Body/Film")!);
+        float rim = film.Height * 0.07f;
+        foreach (var part in World.FindComponents<BonePartScript>())
+            foreach (var drawn in part.Transform.Children.Prepend(part.Transform).Select(t => CanvasSpace.ScreenBounds((RectTransform)t)))
+                Assert.True(drawn.X >= film.X + rim && drawn.Y >= film.Y + rim && drawn.X + drawn.Width <= film.X + film.Width - rim
+                    && drawn.Y + drawn.Height <= film.Y + film.Height - rim, $"{part.SceneObject.Name} at {drawn}, the film {film}");
+    }
+
     [Fact]
     public void TheLastBonePieceCompletesThePuzzleOnTheNextFrame()
     {
@@ -347,6 +384,8 @@ public class SubGameTests
         var cuff = Treatment.Tool("BloodPressure");
         cuff.GetComponent<ZKE_TapingItem>()!.TapsNeeded = 1;
         var meter = cuff.GetComponent<BloodPressureGenerator>()!;
+        var monitor = meter.bloodPressureText!.Transform.Parent!.SceneObject;
+        Assert.False(monitor.ActiveInHierarchy);
         GameScope.Run(DentistGame.Id, () => meter.OnPointerPress(null!));
         var seen = new List<(int, int, int)>();
         for (int i = 0; i < 30; i++)
@@ -361,6 +400,12 @@ public class SubGameTests
         rig.Seconds(0.5f);
         Assert.Equal((false, settled), (meter.ChangingValues, meter.bloodPressureText.Content));
         Assert.Equal(3, settled.Split('\n').Length);
+        // The readings are large, beside a heart, on a monitor inside the view.
+        Assert.True(monitor.ActiveInHierarchy);
+        Assert.True(meter.bloodPressureText.FontSize >= 32, $"{meter.bloodPressureText.FontSize} px");
+        Assert.Contains(monitor.Transform.Children, c => c.SceneObject.GetComponent<Image>() is { Sprite: not null } && c != meter.bloodPressureText.Transform);
+        var bounds = CanvasSpace.ScreenBounds((RectTransform)monitor.Transform);
+        Assert.True(bounds.X >= 0 && bounds.Y >= 0 && bounds.X + bounds.Width <= 1280 && bounds.Y + bounds.Height <= 720, $"the monitor at {bounds}");
     }
 
     // The dressing waits for its last two tools: before, they blink; after, the patient is dressed once.

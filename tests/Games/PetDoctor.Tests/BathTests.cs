@@ -50,6 +50,29 @@ public sealed class BathTests
         Assert.True(PetRig.Find("Canvas/FG/BathTubPlug").GetComponent<BathTubPlug>()!.enabled);
     }
 
+    [Fact]
+    public void WhileTheShowerRunsWaterFallsOnThePetInsideTheWindowAndStopsWithIt()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Bath);
+        rig.Seconds(0.5f);
+        for (int i = 0; i < 10; i++) Manager.BubbleCreated();
+        var rain = PetRig.Find("Canvas/FG/Shower/Rain/RainDrops").GetComponent<ParticleSystem>()!;
+        rig.Tap("Canvas/FG/Shower");
+        rig.Seconds(1f);
+        Assert.True(rain.ParticleCount > 5, $"{rain.ParticleCount} drops");
+        var pet = CanvasSpace.ScreenBounds((RectTransform)PetRig.Find("Canvas/CharacterHolder").Transform);
+        foreach (var drop in rain.Particles)
+        {
+            var at = Camera.Main!.WorldToScreenPoint(drop.Position);
+            Assert.InRange(at.X, pet.X, pet.X + pet.Width);
+            Assert.InRange(at.Y, 0f, Screen.Height);
+        }
+        rig.Seconds(1.7f);
+        rig.Tap("Canvas/FG/Shower");
+        rig.Seconds(0.2f);
+        Assert.Equal(0, rain.ParticleCount);
+    }
+
     public static TheoryData<int, int[]> Towels => new()
     {
         { 20, [4, 8, 12, 16, 20] },

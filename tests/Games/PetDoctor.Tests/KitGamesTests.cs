@@ -64,6 +64,25 @@ public sealed class KitGamesTests
         Assert.Equal(MiniGame2Phases.FoodExtraction, manager.currentPhase);
     }
 
+    // The sores the syringe treats must not look like the white teeth around them.
+    [Fact]
+    public void TheMouthSoresLookUnlikeTheTeeth()
+    {
+        using var rig = new PetRig(PetDoctorScenes.Mouth);
+        rig.Seconds(0.5f);
+        rig.Tap("Canvas/MainPanel/CharacterHolder");
+        rig.Seconds(2.5f);
+        var picture = rig.Host.Renderer!.ReadPixels();
+        Color32 Seen(SceneObject obj) => picture.GetPixel32((int)PetRig.Screen(obj).X, (int)PetRig.Screen(obj).Y);
+        var teeth = World.FindComponents<Image>().First(i => i.SceneObject.Name == "Tooth" && i.SceneObject.ActiveInHierarchy).Sprite!;
+        var tooth = teeth.Texture.GetPixel32((int)(teeth.Rect.X + teeth.Rect.Width / 2), (int)(teeth.Rect.Y + teeth.Rect.Height / 2));
+        foreach (var sore in new[] { "Aphtha1", "Aphtha2" })
+        {
+            var seen = Seen(World.Find(sore)!);
+            Assert.True(Math.Abs(seen.R - tooth.R) + Math.Abs(seen.G - tooth.G) + Math.Abs(seen.B - tooth.B) > 60, $"{sore} shows {seen}, a tooth {tooth}");
+        }
+    }
+
     [Fact]
     public void ChoosingAToothWithNoGapRecordedOnlyClosesThePopUp()
     {
@@ -174,6 +193,15 @@ public sealed class KitGamesTests
         rig.Seconds(0.6f);
         const string body = "Canvas/PopUps/BonePuzzle/AnimationHolder/Body/";
         Assert.True(PetRig.Find("Canvas/PopUps/BonePuzzle").ActiveSelf);
+        // Every bone and its place lies inside the card, clear of its white rim.
+        var card = CanvasSpace.ScreenBounds((RectTransform)PetRig.Find(body.TrimEnd('/')).Transform);
+        float rim = card.Height * 0.05f;
+        foreach (var part in new[] { "Pieces/Bone", "Slots/Slot" }.SelectMany(p => new[] { 1, 2, 3 }.Select(i => body + p + i)))
+        {
+            var drawn = CanvasSpace.ScreenBounds((RectTransform)PetRig.Find(part).Transform);
+            Assert.True(drawn.X >= card.X + rim && drawn.Y >= card.Y + rim && drawn.X + drawn.Width <= card.X + card.Width - rim
+                && drawn.Y + drawn.Height <= card.Y + card.Height - rim, $"{part} at {drawn}, the card {card}");
+        }
         for (int i = 1; i <= 3; i++)
         {
             Assert.False(PetRig.Find(body + "ButtonClose").ActiveSelf);

@@ -189,10 +189,14 @@ public sealed class SkinTests
         Assert.Equal((SceneBuilders.SkinScene.ToolAt.X, SceneBuilders.SkinScene.ToolAt.Y), (waiting.X, waiting.Y));
         DragPicture(rig, "Canvas/FG/Plaster", "Canvas/Cuts/Cut1", nearEdge);
         Assert.True(PetRig.Find("Canvas/PopUps/PlasterPopUp").ActiveSelf);
-        rig.Tap("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1");
+        // Each plaster has its own look, and the chosen one shows on the cut while it heals.
+        const string Choices = "Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice";
+        var looks = new[] { 1, 2, 3 }.Select(c => PetRig.Find(Choices + c).GetComponent<Kits.DoctorTools.PopupItem>()!.PopupItemSprite).ToArray();
+        Assert.Equal(3, looks.Distinct().Count());
+        int picked = nearEdge ? 2 : 1;
+        rig.Tap(Choices + picked);
         Assert.True(PetRig.Find("Canvas/SmallClockTimer").ActiveSelf);
-        // The chosen plaster shows on the cut while it heals.
-        var chosen = PetRig.Find("Canvas/PopUps/PlasterPopUp/AnimationHolder/Body/Choice1").GetComponent<Kits.DoctorTools.PopupItem>()!.PopupItemSprite;
+        var chosen = looks[picked - 1];
         var onCut = PetRig.Find("Canvas/Cuts/Cut1/Cut/Plaster");
         Assert.True(onCut.ActiveSelf);
         Assert.Same(chosen, onCut.GetComponent<Image>()!.Sprite);

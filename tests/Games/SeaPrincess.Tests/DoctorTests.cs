@@ -89,6 +89,8 @@ public sealed class DoctorTests
             rig.Seconds(1.5f);
             Assert.True(Manager.CheckIfAllItemsUsed());
             Assert.True(World.Find("Canvas/PopUps/PopUpWin")!.ActiveSelf);
+            // The way back to the patient row shows a row of patients, not one of them alone.
+            Assert.True(World.Find("Canvas/PopUps/PopUpWin/AnimationHolder/Body/ButtonNext")!.Transform.Children.Count(c => c.SceneObject.ActiveSelf && c.SceneObject.GetComponent<Image>() is not null) > 1);
             rig.Tap("Canvas/PopUps/PopUpWin/AnimationHolder/Body/ButtonNext");
             rig.Seconds(1.5f);
             Assert.True(World.Find("Canvas/CharSelectHolder")!.ActiveSelf);
@@ -106,14 +108,26 @@ public sealed class DoctorTests
         Hold(rig, plaster, Spot(injuries[1]), 0.1f);
         rig.Seconds(1.5f);
         Assert.True(tape.ReadyForTapping);
+        var states = new List<string>();
         for (int tap = 0; tap < 3; tap++)
         {
             rig.TapAt(SeaRig.ScreenOf(plaster.Transform));
-            rig.Seconds(0.9f);
+            for (int f = 0; f < 45; f++)
+            {
+                rig.Frames(1);
+                states.Add(tape.Anim!.CurrentState().Name);
+            }
         }
         rig.Seconds(1.5f);
         Assert.True(tape.CheckIfAllItemsAreFinished());
         Assert.Equal(1, Manager.itemsUsedCounter);
+        // The last press plays the plaster's own finishing pop, and the plaster stays on the hurt.
+        Assert.Contains(plaster.Name + "TapingFinal", states);
+        Assert.Equal(plaster.Name + "Idle", tape.Anim!.CurrentState().Name);
+        var hurt = Spot(injuries[1]);
+        var stuck = hurt.Children.Select(c => c.SceneObject.GetComponent<Image>()).FirstOrDefault(i => i is { Sprite: not null } && i.SceneObject.ActiveInHierarchy && i.Color.A > 0.5f);
+        Assert.NotNull(stuck);
+        Assert.Equal(SeaRig.ScreenOf(hurt), SeaRig.ScreenOf(stuck!.Transform));
     }
 
     [Fact]

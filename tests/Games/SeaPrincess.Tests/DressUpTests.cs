@@ -51,6 +51,34 @@ public sealed class DressUpTests
         Assert.Equal(2, QOR_GlobalVariables.currentEarrings);
     }
 
+    // Her body has no hair or tail of its own: the chosen ones are what shows beside her head and below her middle.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheChosenHairAndTailAreWhatShowsOfHerHairAndTail(int item)
+    {
+        using var rig = new SeaRig(SeaScenes.DressUp);
+        rig.Seconds(0.5f);
+        rig.Tap($"Canvas/CategoryLists/ListHair/Scroll/Viewport/Content/Hair{item}");
+        rig.Tap("Canvas/CategoryButtons/ButtonTail");
+        rig.Seconds(0.6f);
+        rig.Tap($"Canvas/CategoryLists/ListTail/Scroll/Viewport/Content/Tail{item}");
+        rig.Seconds(0.6f);
+        var setUp = World.FindComponent<QOR_CharacterSetUp>()!;
+        var picture = rig.Host.Renderer!.ReadPixels();
+        var hair = CanvasSpace.ScreenBounds(setUp.hairBackObject!.RectTransform);
+        var tail = CanvasSpace.ScreenBounds(setUp.tailObject!.RectTransform);
+        AssertShows(picture, new System.Numerics.Vector2(hair.X + hair.Width * 0.1f, hair.Y + hair.Height * 0.62f), setUp.hairBack[item]);
+        AssertShows(picture, tail.Center, setUp.tails[item]);
+    }
+
+    private static void AssertShows(SoftwareRaster picture, System.Numerics.Vector2 at, Sprite chosen)
+    {
+        var seen = picture.GetPixel32((int)at.X, (int)at.Y);
+        var wanted = chosen.Texture.GetPixel32((int)(chosen.Rect.X + chosen.Rect.Width / 2), (int)(chosen.Rect.Y + chosen.Rect.Height / 2));
+        Assert.True(Math.Abs(seen.R - wanted.R) + Math.Abs(seen.G - wanted.G) + Math.Abs(seen.B - wanted.B) < 60, $"{seen} at {at}, the chosen item is {wanted}");
+    }
+
     [Theory]
     [InlineData(0.5f, ArrowsInScroll.Both)]
     [InlineData(0f, ArrowsInScroll.Top)]

@@ -111,10 +111,11 @@ internal sealed partial class LevelBuilder
         var dark = UiFactory.Image("BlacknessHolder", mouth.Transform, new Vector2(520, 240), Color.White,
             ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 520, 240, new Color(0.25f, 0.05f, 0.08f))));
         PatientArt.Trigger(dark.SceneObject, new Vector2(520, 240));
-        // The dark can be slid under the bacteria and stays where it is let go.
+        // The dark can be slid under the bacteria, never off the mouth, and stays where it is let go.
         var slide = dark.SceneObject.AddComponent<BlacknesDragScript>();
         slide.draggingSpeed = 20;
         slide.returnToStartPosition = false;
+        slide.reach = new Vector2(760 - 520, 400 - 240) / 2;
         slide.ItemDragAwake();
         var root = UiFactory.Rect("Bacterias", mouth.Transform, new Vector2(760, 400)).SceneObject;
         var game = body.SceneObject;
@@ -173,7 +174,7 @@ internal sealed partial class LevelBuilder
         return sub;
     }
 
-    // The x-ray jigsaw: three bone pieces onto their slots beside the broken tooth.
+    // The x-ray jigsaw: three bone pieces onto their slots beside the broken tooth, all inside the film's rim.
     private SceneObject XRayPopUp()
     {
         var panel = GamePopUp("XRayPopup", "XRay", ArtPalette.Ocean, out var body, out var close);
@@ -192,7 +193,7 @@ internal sealed partial class LevelBuilder
         for (int k = 0; k < shapes.Length; k++)
         {
             var sprite = ArtSprites.From(ArtKit.Shape(shapes[k], 100, 100, new Color(0.95f, 0.93f, 0.85f)));
-            var slot = UiFactory.Image("Slot" + (k + 1), body, new Vector2(100, 100), Color.White.WithAlpha(0.3f), sprite, new Vector2(40 + 130 * k, 110)).SceneObject;
+            var slot = UiFactory.Image("Slot" + (k + 1), body, new Vector2(100, 100), Color.White.WithAlpha(0.3f), sprite, new Vector2(40 + 130 * k, 90)).SceneObject;
             slot.GetComponent<Image>()!.RaycastTarget = false;
             PatientArt.Trigger(slot, new Vector2(70, 70));
             var slotPart = slot.AddComponent<BonePartScript>();
@@ -200,7 +201,7 @@ internal sealed partial class LevelBuilder
             slotPart.boneIndex = k;
             slot.AddComponent<StateAnimator>().Graph = Graph(("BonesSuccess", new ClipBuilder("BonesSuccess").Smooth()
                 .Scale("", (0f, Vector3.One), (0.2f, new Vector3(1.25f)), (0.4f, Vector3.One)).Build()));
-            var piece = UiFactory.Image("Bone" + (k + 1), body, new Vector2(100, 100), Color.White, sprite, new Vector2(360 - 130 * k, -140)).SceneObject;
+            var piece = UiFactory.Image("Bone" + (k + 1), body, new Vector2(100, 100), Color.White, sprite, new Vector2(260 - 150 * k, -110)).SceneObject;
             PatientArt.Trigger(piece, new Vector2(60, 60)).Enabled = false;
             var small = UiArt.Picture("Small", piece.Transform, "ui.sparkles", 40, new Vector2(35, 35));
             small.RaycastTarget = false;

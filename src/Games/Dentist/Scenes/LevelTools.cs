@@ -31,8 +31,8 @@ internal sealed partial class LevelBuilder
         Opener("Filler", "tool.pencil", hole);
         Opener("PotionTool", "tool.potion", Spot("PotionSpot", new Vector2(0, -5), "shape.circle_green", 70, Color.White.WithAlpha(0.6f)));
         Opener("BacteriaTool", "tool.microbe", Spot("GermSpot", new Vector2(-30, 10), "tool.microbe", 60));
-        Opener("XRay", "tool.magnifier", Spot("XRaySpot", new Vector2(80, 40), null, 80));
-        Timed("Thermometer", "tool.thermometer", Spot("ForeheadSpot", new Vector2(0, 270), null, 110), 2f, clock: false);
+        Opener("XRay", "tool.magnifier", Spot("XRaySpot", new Vector2(80, 40), "tool.tooth", 70, Color.White.WithAlpha(0.55f)));
+        Timed("Thermometer", "tool.thermometer", Spot("ForeheadSpot", new Vector2(0, 270), "shape.circle_red", 110, Color.White.WithAlpha(0.35f)), 2f, clock: false);
         BloodPressure();
         Bandage();
         Sticker("StickerTool", "shape.star", isSticker: true);
@@ -178,14 +178,21 @@ internal sealed partial class LevelBuilder
         graph.AddState("BloodPressureIdle", new ClipBuilder("BloodPressureIdle").Scale("Picture", (0f, Vector3.One)).Build());
         cuff.Anim = tool.AddComponent<StateAnimator>();
         cuff.Anim.Graph = graph;
-        var display = UiArt.Label("Display", tool.Transform, "", 24, new Vector2(90, 90), new Vector2(0, 95));
+        // The cuff's monitor above it: a heart beside the three readings, shown once the first squeeze starts them.
+        var monitor = UiFactory.Image("Monitor", tool.Transform, new Vector2(220, 160), Color.White, UiArt.Card(220, 160, UiArt.Ink), new Vector2(0, 160));
+        monitor.RaycastTarget = false;
+        UiArt.Picture("Heart", monitor.Transform, "ui.heart", 64, new Vector2(-62, 0));
+        var display = UiArt.Label("Display", monitor.Transform, "", 36, new Vector2(120, 150), new Vector2(38, 0));
         display.RaycastTarget = false;
-        tool.AddComponent<BloodPressureGenerator>().bloodPressureText = display;
+        monitor.SceneObject.SetActive(false);
+        var meter = tool.AddComponent<BloodPressureGenerator>();
+        (meter.bloodPressureText, meter.monitor) = (display, monitor.SceneObject);
     }
 
     private void Bandage()
     {
-        var place = Spot("DressingPlace", new Vector2(0, -150), null, 130);
+        // A pale bandage shows where the dressing goes.
+        var place = Spot("DressingPlace", new Vector2(0, -150), "tool.bandage", 130, Color.White.WithAlpha(0.4f));
         var tool = ToolObject("Bandage", "tool.bandage");
         var hold = Hold(tool, place);
         hold.JustDragToAppropriatePlace = true;

@@ -23,6 +23,9 @@ public sealed class BlacknesDragScript : Component, IPointerPressHandler, IPoint
     public bool returningToStartPosition;
     public Vector3 topLimit = new(0, float.PositiveInfinity, 0);
 
+    /// <summary>How far from its start the finger may slide it, each way (none when zero), so it stays on what it belongs to.</summary>
+    public Vector2 reach;
+
     protected override void OnFirstActive()
     {
         if (World.Find("Canvas/TopLimit") is { } limit && Camera.Main is { } camera)
@@ -64,6 +67,7 @@ public sealed class BlacknesDragScript : Component, IPointerPressHandler, IPoint
             var finger = Input.PointerPosition;
             var goal = camera.ScreenToWorldPoint(new Vector3(finger.X + offsetVector.X, MathF.Min(finger.Y + offsetVector.Y, topLimit.Y), DragDepth));
             Transform.Position += (goal - Transform.Position) * Math.Clamp(draggingSpeed * Clock.Delta, 0f, 1f);
+            if (reach != Vector2.Zero) KeepWithinReach();
             return;
         }
         if (!returnToStartPosition || !returningToStartPosition) return;
@@ -75,5 +79,13 @@ public sealed class BlacknesDragScript : Component, IPointerPressHandler, IPoint
         Transform.LocalPosition = home;
         returningToStartPosition = false;
         if (GetComponent<ZKE_HoldItemOverItem>() is { SwapItemGraphics: true } hold) hold.ShowActiveGraphics(false);
+    }
+
+    private void KeepWithinReach()
+    {
+        var local = Transform.LocalPosition;
+        local.X = Math.Clamp(local.X, startPosition.X - reach.X, startPosition.X + reach.X);
+        local.Y = Math.Clamp(local.Y, startPosition.Y - reach.Y, startPosition.Y + reach.Y);
+        Transform.LocalPosition = local;
     }
 }

@@ -16,6 +16,7 @@ public sealed class BloodPressureGenerator : Component, IPointerPressHandler
 
     public int upperPressure, lowerPressure, heartRate;
     public Text? bloodPressureText;
+    public SceneObject? monitor;
 
     private Routine? readings;
 
@@ -31,6 +32,7 @@ public sealed class BloodPressureGenerator : Component, IPointerPressHandler
     public void StartChangingValues()
     {
         readings?.Stop();
+        monitor?.SetActive(true);
         readings = StartRoutine(ChangeValues());
     }
 

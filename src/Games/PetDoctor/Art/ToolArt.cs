@@ -21,6 +21,10 @@ public static class ToolArt
     public const string Dish = "petdoctor.dish";
     public const string OxygenMask = "petdoctor.oxygen_mask";
     public const string Powder = "petdoctor.powder";
+    public const string Ulcer = "petdoctor.ulcer";
+
+    /// <summary>The three plasters a child chooses from: plain, spotted and striped.</summary>
+    public static readonly string[] Plasters = ["petdoctor.plaster_plain", "petdoctor.plaster_spots", "petdoctor.plaster_stripes"];
 
     public static void Register()
     {
@@ -90,6 +94,25 @@ public static class ToolArt
             c.Tile(0.5f, 0.25f, 0.3f, 0.06f, ArtPalette.Grape);
             c.Dot(0.5f, 0.62f, 0.12f, ArtPalette.Snow);
         });
+        // A sore in the mouth: a red rim round a pale yellow middle, unlike the white teeth.
+        ArtKit.AddPicture(Ulcer, c =>
+        {
+            c.Dot(0.5f, 0.5f, 0.48f, ArtPalette.Cherry);
+            c.Dot(0.5f, 0.5f, 0.3f, ArtPalette.Lighten(ArtPalette.Sunshine, 0.4f));
+        });
+        ArtKit.AddPicture(Plasters[0], c => PlasterStrip(c, ArtPalette.Peach));
+        ArtKit.AddPicture(Plasters[1], c =>
+        {
+            PlasterStrip(c, ArtPalette.Bubblegum);
+            foreach (float x in (ReadOnlySpan<float>)[0.18f, 0.28f, 0.72f, 0.82f])
+                c.Dot(x, x is 0.28f or 0.72f ? 0.44f : 0.56f, 0.035f, ArtPalette.Snow);
+        });
+        ArtKit.AddPicture(Plasters[2], c =>
+        {
+            PlasterStrip(c, ArtPalette.Sky);
+            foreach (float x in (ReadOnlySpan<float>)[0.17f, 0.25f, 0.75f, 0.83f])
+                c.Line(x, 0.4f, x, 0.6f, ArtPalette.Ocean, 0.035f);
+        });
     }
 
     public static Sprite Sprite(string name, int size) => ArtSprites.Picture(name, size);
@@ -99,6 +122,14 @@ public static class ToolArt
         c.Tile(0.5f, 0.5f, 0.8f, 0.12f, colour);
         c.Line(0.15f, 0.3f, 0.85f, 0.3f, ArtPalette.Snow, 0.06f);
         c.Line(0.15f, 0.7f, 0.85f, 0.7f, ArtPalette.Snow, 0.06f);
+    }
+
+    // A long strip with rounded ends and the white pad in its middle.
+    private static void PlasterStrip(PictureCanvas c, Color colour)
+    {
+        c.Line(0.1f, 0.5f, 0.9f, 0.5f, ArtPalette.Darken(colour, 0.15f), 0.34f);
+        c.Line(0.1f, 0.5f, 0.9f, 0.5f, colour, 0.28f);
+        c.Tile(0.5f, 0.5f, 0.26f, 0.05f, ArtPalette.Snow);
     }
 
     // Two arms meeting at the tip (top), with round grips at the handle ends.

@@ -69,6 +69,11 @@ internal static class BathScene
         var rain = UiFactory.Rect("Rain", shower.Transform, new Vector2(300, 300), new Vector2(PetAt.X - ShowerAt.X, 40 - ShowerAt.Y + PetAt.Y));
         var rainDrops = Particles.Drops("RainDrops", rain, new FloatRange(25f, 30f));
         rainDrops.Transform.LocalPosition = new Vector3(0, 180, 0);
+        // The shower's clip switches "Rain" on and off; the drops fall while it is on, over the whole head down to the tub.
+        rainDrops.PlayOnEnable = true;
+        rainDrops.ShapeBoxSize = new Vector3(200f, 4f, 1f);
+        rainDrops.StartLifetime = new FloatRange(1.2f, 1.5f);
+        rainDrops.GravityModifier = 5f;
         rain.SceneObject.SetActive(false);
         var water = UiFactory.Image("BathWater", shower.Transform, new Vector2(600, 150), Color.White,
             UiArt.Card(600, 150, ArtPalette.Sky.WithAlpha(0.75f)), new Vector2(PetAt.X - ShowerAt.X, -215 - ShowerAt.Y));

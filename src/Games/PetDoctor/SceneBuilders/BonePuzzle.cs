@@ -12,7 +12,9 @@ namespace Playroom.Games.PetDoctor.SceneBuilders;
 internal static class BonePuzzle
 {
     public const string Name = "BonePuzzle";
-    private static readonly Vector2[] Places = [new(-200, 60), new(0, 60), new(200, 60)];
+    // Places in the upper half, pieces in the lower, each clear of the card's rim however it is turned.
+    private static readonly Vector2[] Places = [new(-200, 80), new(0, 80), new(200, 80)];
+    private const float PiecesY = -115;
     private static readonly float[] Turns = [0f, 90f, 45f];
 
     public static void Build(Canvas canvas)
@@ -29,7 +31,7 @@ internal static class BonePuzzle
             PetTemplates.Trigger(slot.SceneObject, new Vector2(60));
             Particles.Sparkles("Placed", slot.Transform).SceneObject.SetActive(false);
 
-            var piece = UiFactory.Image("Bone" + (i + 1), pieces, new Vector2(130), Color.White, ArtSprites.Picture("tool.bone", 130), new Vector2(-200 + 200 * ((i + 1) % 3), -150));
+            var piece = UiFactory.Image("Bone" + (i + 1), pieces, new Vector2(130), Color.White, ArtSprites.Picture("tool.bone", 130), new Vector2(-200 + 200 * ((i + 1) % 3), PiecesY));
             piece.Transform.LocalEulerAngles = new Vector3(0, 0, Turns[i]);
             PetTemplates.Trigger(piece.SceneObject, new Vector2(60));
             piece.SceneObject.AddComponent<PWE_ItemDragScript>().DraggingSpeed = 25;

@@ -29,8 +29,8 @@ internal static class MouthScene
                            KitStage.Spot("FoodBit2", spots, Mouth + new Vector2(62, -6), 46, KitStage.Look("food.carrot", 46)) };
         var breath = UiFactory.Fill("ThroatSprayPlaces", spots);
         var spray = new[] { KitStage.Spot("BadBreath", breath, Mouth + new Vector2(0, 0), 70, KitStage.Blob(ArtPalette.Lime.WithAlpha(0.6f), 70)) };
-        var ulcers = new[] { KitStage.Spot("Aphtha1", spots, Mouth + new Vector2(-105, -12), 34, KitStage.Blob(ArtPalette.Snow, 34)),
-                             KitStage.Spot("Aphtha2", spots, Mouth + new Vector2(105, 12), 34, KitStage.Blob(ArtPalette.Snow, 34)) };
+        var ulcers = new[] { KitStage.Spot("Aphtha1", spots, Mouth + new Vector2(-105, -12), 40, ToolArt.Sprite(ToolArt.Ulcer, 40)),
+                             KitStage.Spot("Aphtha2", spots, Mouth + new Vector2(105, 12), 40, ToolArt.Sprite(ToolArt.Ulcer, 40)) };
         var plaque = new[] { KitStage.Spot("Plaque1", spots, Mouth + new Vector2(-80, 52), 40, KitStage.Blob(ArtPalette.Sunshine.WithAlpha(0.8f), 40)),
                              KitStage.Spot("Plaque2", spots, Mouth + new Vector2(80, -52), 40, KitStage.Blob(ArtPalette.Sunshine.WithAlpha(0.8f), 40)) };
         injuries.SceneObject.SetActive(false);

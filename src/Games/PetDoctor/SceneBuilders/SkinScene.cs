@@ -75,7 +75,7 @@ internal static class SkinScene
         var line = UiFactory.Image("Cut", cut.Transform, new Vector2(140, 26), Color.White, UiArt.Card(140, 26, ArtPalette.Cherry));
         line.RaycastTarget = false;
         // The chosen plaster's look, shown on the cut while it heals.
-        var plaster = UiFactory.Image("Plaster", line.Transform, new Vector2(150, 80), Color.White);
+        var plaster = UiFactory.Image("Plaster", line.Transform, new Vector2(170), Color.White);
         plaster.PreserveAspect = true;
         plaster.RaycastTarget = false;
         plaster.SceneObject.SetActive(false);
@@ -254,14 +254,13 @@ internal static class SkinScene
         return thread;
     }
 
-    // Three plasters to choose from; the striped one opens with a video.
+    // Three plasters to choose from, each its own look put on the cut; the striped one opens with a video.
     private static SceneObject PlasterChoices(Canvas canvas, PWE_HoldItemOverItem plaster)
     {
         var (panel, body) = Stage.PopUp(canvas, "PlasterPopUp", new Vector2(760, 360), ArtPalette.Sunshine);
-        Color[] colours = [ArtPalette.Peach, ArtPalette.Bubblegum, ArtPalette.Sky];
-        for (int i = 0; i < colours.Length; i++)
+        for (int i = 0; i < ToolArt.Plasters.Length; i++)
         {
-            var button = UiArt.IconButton("Choice" + (i + 1), body, "tool.bandage", colours[i], 190, new Vector2(-230 + 230 * i, 0));
+            var button = UiArt.IconButton("Choice" + (i + 1), body, ToolArt.Plasters[i], ArtPalette.Snow, 190, new Vector2(-230 + 230 * i, 0));
             var choice = button.SceneObject.AddComponent<PWE_PopupItem>();
             choice.Type = PopUpItemType.Plaster;
             choice.ItemForThisPopup = plaster.SceneObject;

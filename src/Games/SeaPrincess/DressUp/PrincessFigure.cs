@@ -14,19 +14,20 @@ internal static class PrincessFigure
         var root = UiFactory.Rect("Princess", parent, Size, position);
         root.LocalScale = new Vector3(scale, scale, 1f);
         var wardrobe = new SeaWardrobe();
+        // Laid out on the painted body: head centre (0, 115), neck (0, 45–80), middle (0, -60 to 60).
         var parts = new CharacterStruct
         {
-            hairBack = Part(root, "HairBack", new Vector2(230, 260), new Vector2(-5, 95), animated: false),
-            tail = Part(root, "Tail", new Vector2(170, 150), new Vector2(40, -140), animated: false),
+            hairBack = Part(root, "HairBack", new Vector2(150, 210), new Vector2(0, 85), animated: false),
+            tail = Part(root, "Tail", new Vector2(230), new Vector2(0, -155), animated: false),
         };
-        parts.tail.Transform.LocalEulerAngles = new Vector3(0, 0, 200);
-        UiArt.Picture("Body", root, "face.mermaid", 460, Vector2.Zero);
-        parts.swimsuit = Part(root, "Swimsuit", new Vector2(110), new Vector2(-5, 40), animated: false);
-        parts.necklace = Part(root, "Necklace", new Vector2(80), new Vector2(-5, 78), animated: true);
-        parts.hairFront = Part(root, "HairFront", new Vector2(140, 50), new Vector2(-5, 168), animated: false);
-        parts.earringsLeft = Part(root, "EarringLeft", new Vector2(40), new Vector2(-52, 100), animated: true);
-        parts.earringsRight = Part(root, "EarringRight", new Vector2(40), new Vector2(42, 100), animated: true);
-        parts.tiara = Part(root, "Tiara", new Vector2(110), new Vector2(-5, 210), animated: true);
+        PrincessArt.Register();
+        UiArt.Picture("Body", root, PrincessArt.Body, 460, Vector2.Zero);
+        parts.swimsuit = Part(root, "Swimsuit", new Vector2(100), new Vector2(0, 8), animated: false);
+        parts.necklace = Part(root, "Necklace", new Vector2(64), new Vector2(0, 46), animated: true);
+        parts.hairFront = Part(root, "HairFront", new Vector2(118, 42), new Vector2(0, 152), animated: false);
+        parts.earringsLeft = Part(root, "EarringLeft", new Vector2(30), new Vector2(-52, 96), animated: true);
+        parts.earringsRight = Part(root, "EarringRight", new Vector2(30), new Vector2(52, 96), animated: true);
+        parts.tiara = Part(root, "Tiara", new Vector2(90), new Vector2(0, 190), animated: true);
 
         var setUp = root.SceneObject.AddComponent<QOR_CharacterSetUp>();
         (setUp.tiara, setUp.earrings, setUp.necklace, setUp.Swimsuits) = (wardrobe.Tiaras, wardrobe.Earrings, wardrobe.Necklaces, wardrobe.Swimsuits);

@@ -19,9 +19,9 @@ internal sealed class SeaWardrobe
     public Sprite[] Earrings { get; } = Tinted("ui.gem", 6, 64);
     public Sprite[] Necklaces { get; } = Tinted("clothes.necklace", 8, 160);
     public Sprite[] Swimsuits { get; } = Tinted("clothes.swimsuit", 12, 160);
-    public Sprite[] HairBack { get; } = HairColours.Select(c => SeaArt.Shape(ArtShape.Ellipse, 200, 280, c.WithAlpha(0.85f))).ToArray();
+    public Sprite[] HairBack { get; } = HairColours.Select(c => SeaArt.Shape(ArtShape.Ellipse, 200, 280, c)).ToArray();
     public Sprite[] HairFront { get; } = HairColours.Select(c => SeaArt.Shape(ArtShape.Ellipse, 170, 70, c)).ToArray();
-    public Sprite[] Tails { get; } = TailColours.Select(c => SeaArt.Shape(ArtShape.Heart, 200, 180, c.WithAlpha(0.85f))).ToArray();
+    public Sprite[] Tails { get; } = TailColours.Select(c => SeaArt.Picture(PrincessArt.Tail(c), 240)).ToArray();
 
     public static Sprite[] Tinted(string picture, int count, int size)
     {

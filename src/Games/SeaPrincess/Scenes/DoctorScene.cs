@@ -186,10 +186,16 @@ internal static class DoctorScene
         tape.TapsNeeded = 3;
         tape.ItemAnimatedWhenOverItem = true;
         tape.AnimationName = "Press";
-        tape.Anim = SeaAnim.States(tool, SeaAnim.Still("PlasterIdle"), SeaAnim.Pop("Press", "Picture", 0.8f, 0.3f), SeaAnim.Pop("PlasterTapingFinal", "Picture", 1.2f, 0.5f));
+        // The kit plays the tool's own name with "Idle" and "TapingFinal".
+        tape.Anim = SeaAnim.States(tool, SeaAnim.Still(name + "Idle"), SeaAnim.Pop("Press", "Picture", 0.8f, 0.3f), SeaAnim.Pop(name + "TapingFinal", "Picture", 1.2f, 0.5f));
         tape.HideTargetGraphics = true;
         tape.TappingAnimationHolder = hint.SceneObject;
         tape.FinishedUsingItemMarkHolder = DoneMark(tool.Transform);
+        // Once pressed on, a plaster stays on the hurt while the tool goes back to the tray.
+        var stuck = UiArt.Picture("StuckPlaster", spot.Spot.Transform, "tool.bandage", SpotSize, Vector2.Zero);
+        stuck.SceneObject.SetActive(false);
+        var keeper = spot.Spot.AddComponent<StuckPlaster>();
+        (keeper.tool, keeper.picture) = (tape, stuck.SceneObject);
     }
 
     /// <summary>The tick on a tool's corner: hidden until the kit plays "ItemDoneAnimation" on the finished tool.</summary>
@@ -254,8 +260,12 @@ internal static class DoctorScene
     {
         var (panel, body) = SeaPopUps.Panel(sea, "PopUpWin", ArtPalette.Sunshine, exit: false);
         UiArt.Picture("Trophy", body, "ui.trophy", 170, new Vector2(0, 80));
-        var next = SeaStage.Button("ButtonNext", body, "sea.turtle", ArtPalette.Leaf, 130, new Vector2(-110, -120), sea.Manager, nameof(FlagMenuManager.ClosePopUpMenu), panel);
+        // Back to the patient row: the button shows a little row of patients, not one of them.
+        var next = SeaStage.Button("ButtonNext", body, PatientPictures[0], ArtPalette.Leaf, 130, new Vector2(-110, -120), sea.Manager, nameof(FlagMenuManager.ClosePopUpMenu), panel);
         next.OnClick.Bind(manager, nameof(DoctorLevelManager.BackToPatients));
+        UiArt.Icon(next).SceneObject.SetActive(false);
+        for (int k = 0; k < 3; k++)
+            UiArt.Picture("Patient" + (k + 1), next.Transform, PatientPictures[k + 1], 52, new Vector2(-36 + 36 * k, k == 1 ? 12 : -8));
         SeaStage.SceneButton("ButtonExit", body, "ui.home", ArtPalette.Sky, 130, new Vector2(110, -120), sea.Manager, SeaScenes.Main);
         return panel;
     }
