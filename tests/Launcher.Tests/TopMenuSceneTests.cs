@@ -166,4 +166,25 @@ public class TopMenuSceneTests
 
         Assert.DoesNotContain(rig.Host.Renderer!.Quads, q => q.Texture == card);
     }
+
+    [Fact]
+    public void The_first_frame_shows_the_splash_without_waiting_for_the_menu_s_art_which_is_drawn_under_it_on_the_second()
+    {
+        using var rig = LauncherScenes.Run();
+        var splash = World.Find("LoadingSplash/SplashScreen")!;
+        var splashPicture = World.Find("LoadingSplash/SplashScreen/Picture")!.GetComponent<Image>()!.Sprite!;
+        Assert.Contains(rig.Host.Renderer!.Quads, q => q.Texture == splashPicture.Texture);
+        var tile = LauncherScenes.Tile("Zoo").SceneObject;
+        var artUnderCovers = new[] { tile, World.Find("Canvas/GameGrid/Tiles/Zoo/Picture")!, World.Find("Canvas/Background")!, World.Find("Canvas/RateButton")! }
+            .Select(o => o.GetComponent<Image>()!).ToList();
+        Assert.All(artUnderCovers, image => Assert.Null(image.Sprite));
+
+        rig.Frames(1);
+        Assert.All(artUnderCovers, image => Assert.NotNull(image.Sprite));
+        Assert.True(splash.ActiveInHierarchy);
+
+        rig.Seconds(1.1f);
+        Assert.False(splash.ActiveInHierarchy);
+        Assert.Contains(rig.Host.Renderer!.Quads, q => q.Texture == artUnderCovers[1].Sprite!.Texture);
+    }
 }
