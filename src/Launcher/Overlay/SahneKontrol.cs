@@ -5,7 +5,9 @@ namespace Playroom.Launcher;
 /// <summary>
 /// The way back from a mini-game: the back key or the home button opens the confirmation panel; yes
 /// loads "TopMenu" behind the splash cover and shows the overlay's interstitial if one loads in time.
-/// That interstitial is the way out's one: the launcher then asks for none of its own.
+/// That interstitial is the way out's one: the launcher then asks for none of its own. The home
+/// button steps aside while a game's open pop-up covers it, and the back key leaves the pop-up to the
+/// game, so the question never opens over one.
 /// </summary>
 public sealed class SahneKontrol : SelfReloadingInterstitial
 {
@@ -26,6 +28,9 @@ public sealed class SahneKontrol : SelfReloadingInterstitial
 
     public SceneObject? SplashScreen { get; set; }
 
+    /// <summary>The home button that opens the question.</summary>
+    public SceneObject? WayBack { get; set; }
+
     /// <summary>False when the game handles the back key itself and calls <see cref="GoHome"/> from it.</summary>
     public bool PollsBackKey { get; set; } = true;
 
@@ -39,8 +44,14 @@ public sealed class SahneKontrol : SelfReloadingInterstitial
 
     protected override void OnFrame()
     {
-        if (PollsBackKey && Input.BackPressed) GoHome();
+        bool covered = WayBackCovered();
+        if (WayBack.IsAlive() && WayBack.ActiveSelf == covered) WayBack.SetActive(!covered);
+        if (PollsBackKey && Input.BackPressed && !covered) GoHome();
     }
+
+    /// <summary>Whether a game's open pop-up covers the home button: the pop-up then owns the screen and the back key.</summary>
+    private bool WayBackCovered() =>
+        WayBack.IsAlive() && WayBack.Transform is RectTransform rect && OpenPopUps.Cover(CanvasSpace.ScreenBounds(rect).Center);
 
     public void GoHome() => ExitPanel?.SetActive(true);
 
