@@ -6,11 +6,11 @@ namespace Playroom.Bench;
 /// <summary>
 /// A bare Raylib-cs program for the frame-cost figures (`bench/frame-cost.sh`): a window of the program's
 /// size (1280 x 770) drawing, every frame at 60 frames a second, a picture over the whole window and 300
-/// moving rectangles, until it is closed or the given seconds have passed.
+/// moving rectangles, until it is closed, the given seconds have passed or it drew the given frames.
 /// </summary>
 public static class BareWindow
 {
-    public static void Run(double seconds)
+    public static void Run(double seconds, int frames = int.MaxValue)
     {
         const int width = 1280, height = 770, rectangles = 300;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -22,7 +22,7 @@ public static class BareWindow
         var random = new Random(1);
         var places = Enumerable.Range(0, rectangles).Select(_ => new Vector2(random.Next(width), random.Next(height))).ToArray();
         double end = Raylib.GetTime() + seconds;
-        while (!Raylib.WindowShouldClose() && Raylib.GetTime() < end)
+        for (int frame = 0; frame < frames && !Raylib.WindowShouldClose() && Raylib.GetTime() < end; frame++)
         {
             float t = (float)Raylib.GetTime();
             Raylib.BeginDrawing();

@@ -14,10 +14,16 @@ namespace Playroom.Engine.Desktop;
 internal sealed class DesktopMeshes
 {
     private const int Triangles = 4;
+
+    /// <summary>Triangles sent between two checks of raylib's batch, well within its room for vertices.</summary>
+    private const int RunOfTriangles = 1024;
     private static readonly int[] ReverseWinding = [0, 2, 1];
     private readonly DesktopTextures textures;
     private readonly MaskedTextures masked = new();
     private CameraView3D? activeView;
+    private Vector3[] places = [];
+    private Color32[] shades = [];
+    private Vector2[] coordinates = [];
 
     public DesktopMeshes(DesktopTextures textures) => this.textures = textures;
 
@@ -73,8 +79,10 @@ internal sealed class DesktopMeshes
     private static void FitTo((int Y, int Width, int Height) screen, CameraView3D view)
     {
         Rlgl.Viewport(0, screen.Y, screen.Width, screen.Height);
-        double aspect = screen.Width / (double)screen.Height, near = Rlgl.GetCullDistanceNear(), far = Rlgl.GetCullDistanceFar();
-        double top = view.Orthographic ? view.OrthographicSize : near * Math.Tan(view.FieldOfView * 0.5 * Math.PI / 180);
+        // In raylib's own precision: a float aspect and degrees-to-radians factor, the rest in double.
+        float aspect = screen.Width / (float)screen.Height, degrees = MathF.PI / 180f;
+        double near = Rlgl.GetCullDistanceNear(), far = Rlgl.GetCullDistanceFar();
+        double top = view.Orthographic ? view.OrthographicSize : near * Math.Tan(view.FieldOfView * 0.5 * degrees);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         if (view.Orthographic) Rlgl.Ortho(-top * aspect, top * aspect, -top, top, near, far);
@@ -82,6 +90,10 @@ internal sealed class DesktopMeshes
         Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
+    /// <summary>
+    /// Works out each vertex once (its place, colour and texture coordinate), then sends the triangles in
+    /// large runs; a vertex is shared by several triangles, and each call into raylib costs.
+    /// </summary>
     private void DrawTriangles(MeshCommand command, string shader)
     {
         var mesh = command.Mesh;
@@ -93,21 +105,35 @@ internal sealed class DesktopMeshes
         var shading = new VertexShading(command, shader);
         var vertices = mesh.Vertices;
         var uv = mesh.Uv;
-        var tris = mesh.Triangles;
-        for (int t = 0; t + 2 < tris.Length; t += 3)
+        int count = vertices.Length;
+        if (places.Length < count) Array.Resize(ref places, count);
+        if (shades.Length < count) Array.Resize(ref shades, count);
+        if (coordinates.Length < count) Array.Resize(ref coordinates, count);
+        for (int i = 0; i < count; i++)
         {
-            Rlgl.CheckRenderBatchLimit(3);
+            places[i] = Flip(Vector3.Transform(vertices[i], command.World));
+            shades[i] = shading.ColorOf(i).ToColor32();
+            var st = uv.Length == count ? uv[i] * scale + offset : Vector2.Zero;
+            coordinates[i] = new Vector2(st.X, gpu.T(st.Y));
+        }
+        var tris = mesh.Triangles;
+        int whole = tris.Length - tris.Length % 3;
+        for (int start = 0; start < whole; start += RunOfTriangles * 3)
+        {
+            int end = Math.Min(whole, start + RunOfTriangles * 3);
+            Rlgl.CheckRenderBatchLimit(end - start);
             Rlgl.Begin(Triangles);
             Rlgl.SetTexture(gpu.Id);
-            foreach (int k in ReverseWinding)
+            for (int t = start; t < end; t += 3)
             {
-                int i = tris[t + k];
-                var c = shading.ColorOf(i).ToColor32();
-                Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                var st = uv.Length == vertices.Length ? uv[i] * scale + offset : Vector2.Zero;
-                Rlgl.TexCoord2f(st.X, gpu.T(st.Y));
-                var p = Flip(Vector3.Transform(vertices[i], command.World));
-                Rlgl.Vertex3f(p.X, p.Y, p.Z);
+                foreach (int k in ReverseWinding)
+                {
+                    int i = tris[t + k];
+                    var c = shades[i];
+                    Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+                    Rlgl.TexCoord2f(coordinates[i].X, coordinates[i].Y);
+                    Rlgl.Vertex3f(places[i].X, places[i].Y, places[i].Z);
+                }
             }
             Rlgl.End();
         }

@@ -4,12 +4,12 @@ namespace Playroom.Engine.Desktop;
 
 /// <summary>
 /// GPU copies of engine textures: uploaded on first use, uploaded again when a texture's version
-/// changes, freed once the texture is destroyed. A camera target's own render texture is used while
-/// it holds the newest picture.
+/// changes, freed once the texture is destroyed or no longer used by anything. A camera target's own
+/// render texture is used while it holds the newest picture.
 /// </summary>
 internal sealed class DesktopTextures : IDisposable
 {
-    private readonly Dictionary<Texture, (Texture2D Gpu, int Version)> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly ResourceCopies<Texture, (Texture2D Gpu, int Version)> uploaded = new(copy => Raylib.UnloadTexture(copy.Gpu));
     private readonly DesktopTargets targets;
 
     public DesktopTextures(DesktopTargets targets) => this.targets = targets;
@@ -18,31 +18,24 @@ internal sealed class DesktopTextures : IDisposable
 
     private Texture2D Uploaded(Texture texture)
     {
-        if (uploaded.TryGetValue(texture, out var entry))
+        if (uploaded.TryGet(texture, out var entry))
         {
             if (entry.Version == texture.Version) return entry.Gpu;
             if (entry.Gpu.Width == texture.Width && entry.Gpu.Height == texture.Height)
             {
                 Update(entry.Gpu, texture);
-                uploaded[texture] = (entry.Gpu, texture.Version);
+                uploaded.Set(texture, (entry.Gpu, texture.Version));
                 return entry.Gpu;
             }
             Raylib.UnloadTexture(entry.Gpu);
         }
         var gpu = Upload(texture);
-        uploaded[texture] = (gpu, texture.Version);
+        uploaded.Set(texture, (gpu, texture.Version));
         return gpu;
     }
 
-    /// <summary>Frees the copies of textures destroyed since the last call.</summary>
-    public void FreeDestroyed()
-    {
-        foreach (var texture in uploaded.Keys.Where(t => t.IsDestroyed).ToArray())
-        {
-            Raylib.UnloadTexture(uploaded[texture].Gpu);
-            uploaded.Remove(texture);
-        }
-    }
+    /// <summary>Frees the copies of textures destroyed or collected since the last call.</summary>
+    public void FreeDestroyed() => uploaded.FreeGone();
 
     private static unsafe Texture2D Upload(Texture texture)
     {
@@ -75,9 +68,5 @@ internal sealed class DesktopTextures : IDisposable
         return rows;
     }
 
-    public void Dispose()
-    {
-        foreach (var (gpu, _) in uploaded.Values) Raylib.UnloadTexture(gpu);
-        uploaded.Clear();
-    }
+    public void Dispose() => uploaded.FreeAll();
 }

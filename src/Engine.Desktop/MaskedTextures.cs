@@ -1,18 +1,24 @@
+using System.Runtime.CompilerServices;
+
 namespace Playroom.Engine.Desktop;
 
 /// <summary>
 /// A main texture with its alpha multiplied by a mask texture's alpha (sampled to the main texture's
-/// size), made on the CPU and remade when either texture changes.
+/// size), made on the CPU and remade when either texture changes. A result lives as long as both its
+/// textures, so it goes (and its GPU copy with it) once nothing uses one of them any more.
 /// </summary>
 internal sealed class MaskedTextures
 {
-    private readonly Dictionary<(Texture Main, Texture Mask), (Texture Result, int MainVersion, int MaskVersion)> made = new();
+    private sealed record Masked(Texture Result, int MainVersion, int MaskVersion);
+
+    private readonly ConditionalWeakTable<Texture, ConditionalWeakTable<Texture, Masked>> made = new();
 
     public Texture Get(Texture main, Texture mask)
     {
-        if (made.TryGetValue((main, mask), out var entry) && entry.MainVersion == main.Version && entry.MaskVersion == mask.Version)
+        var byMask = made.GetOrCreateValue(main);
+        if (byMask.TryGetValue(mask, out var entry) && entry.MainVersion == main.Version && entry.MaskVersion == mask.Version)
             return entry.Result;
-        var result = entry.Result ?? new Texture(main.Width, main.Height) { Name = main.Name + " (masked)" };
+        var result = entry?.Result ?? new Texture(main.Width, main.Height) { Name = main.Name + " (masked)" };
         if (result.Width != main.Width || result.Height != main.Height) result.Resize(main.Width, main.Height);
         var pixels = main.GetPixels32();
         for (int y = 0; y < main.Height; y++)
@@ -24,7 +30,7 @@ internal sealed class MaskedTextures
             }
         result.SetPixels32(pixels);
         result.Apply();
-        made[(main, mask)] = (result, main.Version, mask.Version);
+        byMask.AddOrUpdate(mask, new Masked(result, main.Version, mask.Version));
         return result;
     }
 }

@@ -10,7 +10,7 @@ namespace Playroom.Engine.Desktop;
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend
 {
-    private readonly Dictionary<AudioClip, Sound> clipSounds = new();
+    private readonly ResourceCopies<AudioClip, Sound> clipSounds = new(Raylib.UnloadSound);
     private readonly Dictionary<int, RaylibVoice> voices = new();
     private readonly bool ready;
     private int nextId;
@@ -84,11 +84,19 @@ public sealed class RaylibAudioBackend : IAudioBackend
         Raylib.SetSoundPitch(v.Sound, pitch);
     }
 
-    /// <summary>Restarts looping voices that reached their end and lets finished ones go.</summary>
+    /// <summary>
+    /// Restarts looping voices that reached their end and lets finished ones go, and the sounds of clips
+    /// that are no longer used (a voice keeps its clip in use; a destroyed clip stops its voices).
+    /// </summary>
     public void Update(float realDelta)
     {
         foreach (var (id, v) in voices.ToArray())
         {
+            if (v.Clip.IsDestroyed)
+            {
+                Stop(id);
+                continue;
+            }
             if (v.Paused || Raylib.IsSoundPlaying(v.Sound)) continue;
             if (!v.Loop)
             {
@@ -104,6 +112,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
             }
             PlayFromStart(v);
         }
+        clipSounds.FreeGone();
     }
 
     public void Dispose()
@@ -111,8 +120,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         if (!ready) return;
         foreach (var v in voices.Values) Release(v);
         voices.Clear();
-        foreach (var sound in clipSounds.Values) Raylib.UnloadSound(sound);
-        clipSounds.Clear();
+        clipSounds.FreeAll();
         Raylib.CloseAudioDevice();
     }
 
@@ -125,10 +133,10 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     private Sound ClipSound(AudioClip clip)
     {
-        if (!clipSounds.TryGetValue(clip, out var sound))
+        if (!clipSounds.TryGet(clip, out var sound))
         {
             sound = Upload(clip.Data, clip.SampleRate);
-            clipSounds[clip] = sound;
+            clipSounds.Set(clip, sound);
         }
         return sound;
     }

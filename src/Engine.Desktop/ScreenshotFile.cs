@@ -33,7 +33,7 @@ public static class ScreenshotFile
     public static string? Save(Texture picture, string path)
     {
         if (Check(path) is { } problem) return problem;
-        var png = Png.Encode(picture);
+        var png = Png.Encode(picture, quick: true);
         if (png.Length == 0) return "the picture could not be encoded";
         try
         {

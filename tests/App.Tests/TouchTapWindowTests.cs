@@ -14,8 +14,9 @@ public class TouchTapWindowTests
         var missing = WindowSession.Missing();
         Skip.If(missing is not null, missing);
 
-        // The Block Tower tile is in the second row; its game's menu has a plain sky-blue backdrop.
-        var shots = WindowSession.Run(1280, 720, ["wait 2", "move 900 600", "wait 0.5", "touch 132 480", "wait 5", "shot"], "--ads", "off");
+        // The Block Tower tile is in the second row; its game's menu has a plain sky-blue backdrop. The splash shows
+        // as soon as the window opens and takes every touch for its first second, the menu's art being drawn under it.
+        var shots = WindowSession.Run(1280, 720, ["wait 3", "move 900 600", "wait 0.5", "touch 132 480", "wait 5", "shot"], "--ads", "off");
 
         var menu = Assert.Single(shots);
         var backdrop = menu.GetPixel32(640, 720 - 150);

@@ -7,7 +7,8 @@ namespace Playroom.App.Tests;
 /// Runs the program on a virtual screen and captures that screen itself (what a person would see,
 /// bars included), not the program's own screenshot. Steps run once the window shows: "key NAME"
 /// sends a key to the window, "move X Y" moves the mouse there, "touch X Y" jumps there and presses at
-/// once (as a touch screen does), "wait S" sleeps, "shot" captures the whole screen.
+/// once (as a touch screen does), "press X Y" moves there and holds the button half a second (a tap a
+/// slow, loaded machine still sees), "wait S" sleeps, "shot" captures the whole screen.
 /// </summary>
 internal static class WindowSession
 {
@@ -26,6 +27,7 @@ internal static class WindowSession
             key) xdotool key --window "$win" "$arg" ;;
             move) xdotool mousemove --window "$win" $arg ;;
             touch) xdotool mousemove --window "$win" $arg mousedown 1 sleep 0.15 mouseup 1 ;;
+            press) xdotool mousemove --window "$win" $arg sleep 0.3 mousedown 1 sleep 0.5 mouseup 1 ;;
             wait) sleep "$arg" ;;
             shot) n=$((n + 1)); import -window root "$out-$n.png" ;;
           esac
@@ -39,7 +41,11 @@ internal static class WindowSession
             ? $"{tool} is not installed" : null;
 
     /// <summary>Runs the steps against the program started with <paramref name="args"/>; returns the captures in order.</summary>
-    public static List<Texture> Run(int screenWidth, int screenHeight, string[] steps, params string[] args)
+    public static List<Texture> Run(int screenWidth, int screenHeight, string[] steps, params string[] args) =>
+        Run(screenWidth, screenHeight, steps, _ => { }, args);
+
+    /// <summary>As <see cref="Run(int, int, string[], string[])"/>, handing the program's saved-data folder to <paramref name="readData"/> before it is removed.</summary>
+    public static List<Texture> Run(int screenWidth, int screenHeight, string[] steps, Action<string> readData, params string[] args)
     {
         var prefix = Path.Combine(Path.GetTempPath(), $"playroom-session-{Environment.ProcessId}-{Guid.NewGuid():N}");
         var start = new ProcessStartInfo(ProgramRun.FindOnPath("xvfb-run")!)
@@ -68,7 +74,11 @@ internal static class WindowSession
             shots.Add(Png.Decode(File.ReadAllBytes($"{prefix}-{n}.png"))!);
             File.Delete($"{prefix}-{n}.png");
         }
-        if (Directory.Exists(prefix + "-data")) Directory.Delete(prefix + "-data", recursive: true);
+        if (Directory.Exists(prefix + "-data"))
+        {
+            readData(prefix + "-data");
+            Directory.Delete(prefix + "-data", recursive: true);
+        }
         return shots;
     }
 }

@@ -7,7 +7,7 @@ namespace Playroom.Launcher.Tests;
 public class TopMenuSceneTests
 {
     [Fact]
-    public void With_more_games_than_two_rows_the_top_of_the_third_row_shows_so_the_grid_reads_as_scrolling()
+    public void With_more_games_than_two_rows_the_grid_reaches_down_the_screen_and_the_top_of_the_third_row_shows()
     {
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
@@ -17,6 +17,8 @@ public class TopMenuSceneTests
         var view = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/GameGrid")!.Transform);
         var thirdRow = CanvasSpace.ScreenBounds((RectTransform)LauncherScenes.Tile("Game 12").Transform);
         Assert.InRange(thirdRow.Y + thirdRow.Height - view.Y, 30f, thirdRow.Height / 2);
+        // The banner has a strip of its own under the screen, so the grid need not stop short of the bottom edge.
+        Assert.InRange(view.Y, 0f, 40f);
     }
 
     [Theory]
@@ -163,5 +165,26 @@ public class TopMenuSceneTests
         rig.Frames(1);
 
         Assert.DoesNotContain(rig.Host.Renderer!.Quads, q => q.Texture == card);
+    }
+
+    [Fact]
+    public void The_first_frame_shows_the_splash_without_waiting_for_the_menu_s_art_which_is_drawn_under_it_on_the_second()
+    {
+        using var rig = LauncherScenes.Run();
+        var splash = World.Find("LoadingSplash/SplashScreen")!;
+        var splashPicture = World.Find("LoadingSplash/SplashScreen/Picture")!.GetComponent<Image>()!.Sprite!;
+        Assert.Contains(rig.Host.Renderer!.Quads, q => q.Texture == splashPicture.Texture);
+        var tile = LauncherScenes.Tile("Zoo").SceneObject;
+        var artUnderCovers = new[] { tile, World.Find("Canvas/GameGrid/Tiles/Zoo/Picture")!, World.Find("Canvas/Background")!, World.Find("Canvas/RateButton")! }
+            .Select(o => o.GetComponent<Image>()!).ToList();
+        Assert.All(artUnderCovers, image => Assert.Null(image.Sprite));
+
+        rig.Frames(1);
+        Assert.All(artUnderCovers, image => Assert.NotNull(image.Sprite));
+        Assert.True(splash.ActiveInHierarchy);
+
+        rig.Seconds(1.1f);
+        Assert.False(splash.ActiveInHierarchy);
+        Assert.Contains(rig.Host.Renderer!.Quads, q => q.Texture == artUnderCovers[1].Sprite!.Texture);
     }
 }

@@ -18,6 +18,7 @@ public sealed class AudioClip : EngineObject
         }
         SampleRate = sampleRate;
         samples = data is null ? [] : Array.ConvertAll(data, s => float.IsNaN(s) ? 0f : Math.Clamp(s, -1f, 1f));
+        ResourceCensus.Track(this);
     }
 
     public int SampleRate { get; }

@@ -6,8 +6,13 @@ namespace Playroom.Engine;
 /// <summary>PNG files to and from textures. PNG rows run top-down; texture rows bottom-up.</summary>
 public static class Png
 {
-    /// <summary>Encodes the texture as an RGBA PNG; an unreadable or destroyed texture gives an empty array.</summary>
-    public static byte[] Encode(Texture texture)
+    private static readonly SKPngEncoderOptions QuickOptions = new(SKPngEncoderFilterFlags.Sub, 1);
+
+    /// <summary>
+    /// Encodes the texture as an RGBA PNG; an unreadable or destroyed texture gives an empty array. A
+    /// <paramref name="quick"/> encoding compresses less (a larger file in a fraction of the time), for screenshots.
+    /// </summary>
+    public static byte[] Encode(Texture texture, bool quick = false)
     {
         if (!texture.IsAlive() || !texture.IsReadable)
         {
@@ -20,7 +25,7 @@ public static class Png
         try
         {
             using var pixmap = new SKPixmap(info, pin.AddrOfPinnedObject(), info.RowBytes);
-            using var data = pixmap.Encode(SKPngEncoderOptions.Default);
+            using var data = pixmap.Encode(quick ? QuickOptions : SKPngEncoderOptions.Default);
             if (data is null)
             {
                 Log.Error($"PNG encode of texture \"{texture.Name}\" failed");

@@ -25,6 +25,7 @@ public sealed class Texture : EngineObject
         Format = CheckedFormat(format);
         HasMipChain = mipChain;
         rgba = BlankPixels(Width, Height, Format);
+        ResourceCensus.Track(this);
     }
 
     public int Width { get; private set; }

@@ -1,12 +1,14 @@
 using Playroom.Engine;
+using Playroom.Launcher;
 
 namespace Playroom.Games.RollingCube;
 
 /// <summary>
 /// The characters (templates kept as inactive children, so they live as long as the manager) and the
-/// chosen one, whose index is stored and saved at once.
+/// chosen one, whose index is stored and saved at once. The characters' pictures go when the player
+/// leaves the game: the manager goes with them, and the gameplay scene's copy takes over on the next visit.
 /// </summary>
-public sealed class DLV_CharacterManager : Component
+public sealed class DLV_CharacterManager : Component, IGameLeftListener
 {
     public const string Selected_Character_Key = "VELKOR_CURRENT_CHARACTER";
 
@@ -40,4 +42,6 @@ public sealed class DLV_CharacterManager : Component
     protected override void OnCreated() => SingleInstance.ClaimNow(ref Instance, this, keepAcrossScenes: true);
 
     protected override void OnDestroyed() => SingleInstance.Release(ref Instance, this);
+
+    public void OnGameLeft() => World.Destroy(SceneObject);
 }

@@ -135,10 +135,14 @@ public sealed partial class FVI_GamePlay : FVI_Singleton<FVI_GamePlay>
         LoadLevel(false);
     }
 
-    /// <summary>The finished ring's copies fly apart and fade, then are put back for the next burst.</summary>
+    /// <summary>
+    /// The finished ring's copies fly apart and fade, then are put back for the next burst: on the ring
+    /// that burst, which is no longer the current one when the next level brings a larger ring.
+    /// </summary>
     public IEnumerator PlayLevelCompleteAnimation()
     {
-        if (currentGameBoard is { playingContent: { } ring, animatingContent: { } burst })
+        var finished = currentGameBoard;
+        if (finished is { playingContent: { } ring, animatingContent: { } burst })
         {
             ring.SceneObject.SetActive(false);
             ring.LocalScale = new Vector3(0f, 0f, 1f);
@@ -156,7 +160,7 @@ public sealed partial class FVI_GamePlay : FVI_Singleton<FVI_GamePlay>
         }
         FVI_AudioManager.Instance.PlayLevelUpSound();
         yield return Wait.Seconds(1f);
-        ResetBurst();
+        ResetBurst(finished);
     }
 
     public void OnLevelFail()
@@ -171,7 +175,7 @@ public sealed partial class FVI_GamePlay : FVI_Singleton<FVI_GamePlay>
 
     public void Reset()
     {
-        ResetBurst();
+        ResetBurst(currentGameBoard);
         spinningArrow?.StopSpinningOnComplete();
     }
 
@@ -189,9 +193,9 @@ public sealed partial class FVI_GamePlay : FVI_Singleton<FVI_GamePlay>
         FVI_UIController.Instance.PauseScreen.Activate();
     }
 
-    private void ResetBurst()
+    private static void ResetBurst(FVI_GameContent? board)
     {
-        if (currentGameBoard?.animatingContent is not { } burst) return;
+        if (board?.animatingContent is not { } burst) return;
         foreach (var piece in burst.Children)
             if (piece is RectTransform rect) rect.Pivot = new Vector2(0.5f, 1f);
         burst.SceneObject.SetActive(false);

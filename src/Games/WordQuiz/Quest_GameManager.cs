@@ -116,11 +116,15 @@ public sealed class Quest_GameManager : Component
         SingleInstance.Release(ref instance, this);
     }
 
-    /// <summary>Shows word n's picture and hides its letters among random capitals on the tiles.</summary>
+    /// <summary>
+    /// Shows word n's picture and hides its letters among random capitals on the tiles. A word the bulb
+    /// wrote under the last picture goes with it.
+    /// </summary>
     public void ShowQues(int index)
     {
         var word = words[index];
         if (questionDisplayImg is not null) questionDisplayImg.Sprite = ArtSprites.Picture(word.Image, PicturePixels);
+        if (anwserText is not null) anwserText.Content = "";
         foreach (var tile in qSlotLst) SetTileLetter(tile, GetRandomCh());
         rndLst.Clear();
         foreach (char letter in word.QuesWord)

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Playroom.Art;
 using Playroom.Engine;
 
@@ -41,17 +40,9 @@ public static class GameLeftHook
         foreach (var (banner, _) in gameBanners) banner.Destroy();
         gameBanners.Clear();
         ArtKit.ReleaseGameArt();
-        ReturnGameMemory();
-    }
-
-    /// <summary>
-    /// The game's scene and pictures are garbage now, while the launcher's cover is up: collect them at
-    /// once, large pixel buffers included, so the memory goes back instead of piling up visit after visit.
-    /// </summary>
-    private static void ReturnGameMemory()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The game's scene and pictures are garbage now, while the launcher's cover is up: the memory goes back
+        // at once instead of piling up visit after visit.
+        SystemMemory.ReturnFreed();
     }
 
     private static void Notify(IGameLeftListener listener)

@@ -27,6 +27,7 @@ public static class LauncherOverlay
         overlay.PollsBackKey = pollBackKey;
         var home = LauncherArt.Button("HomeButton", canvas.Transform, LauncherArt.Round((int)HomeButtonSize, ArtPalette.Snow), new Vector2(HomeButtonSize), HomeButtonPosition, overlay, nameof(SahneKontrol.GoHome));
         TileGrid(home.Transform, HomeButtonSize * 0.6f, Vector2.Zero);
+        overlay.WayBack = home.SceneObject;
         overlay.ExitPanel = ExitPanel(canvas.Transform, overlay);
         overlay.SplashScreen = CoverBuilder.Cover("SplashScreen", canvas.Transform, ArtPalette.Sky, ArtPalette.Ocean, "vehicle.balloon");
         return overlay;

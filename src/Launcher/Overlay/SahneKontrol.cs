@@ -5,7 +5,8 @@ namespace Playroom.Launcher;
 /// <summary>
 /// The way back from a mini-game: the back key or the home button opens the confirmation panel; yes
 /// loads "TopMenu" behind the splash cover and shows the overlay's interstitial if one loads in time.
-/// That interstitial is the way out's one: the launcher then asks for none of its own.
+/// That interstitial is the way out's one: the launcher then asks for none of its own. The home
+/// button steps aside while a game's open pop-up covers it, so it never opens the question over one.
 /// </summary>
 public sealed class SahneKontrol : SelfReloadingInterstitial
 {
@@ -26,6 +27,9 @@ public sealed class SahneKontrol : SelfReloadingInterstitial
 
     public SceneObject? SplashScreen { get; set; }
 
+    /// <summary>The home button that opens the question.</summary>
+    public SceneObject? WayBack { get; set; }
+
     /// <summary>False when the game handles the back key itself and calls <see cref="GoHome"/> from it.</summary>
     public bool PollsBackKey { get; set; } = true;
 
@@ -40,6 +44,14 @@ public sealed class SahneKontrol : SelfReloadingInterstitial
     protected override void OnFrame()
     {
         if (PollsBackKey && Input.BackPressed) GoHome();
+        ShowWayBackUnlessCovered();
+    }
+
+    private void ShowWayBackUnlessCovered()
+    {
+        if (!WayBack.IsAlive() || WayBack.Transform is not RectTransform rect) return;
+        bool covered = OpenPopUps.Cover(CanvasSpace.ScreenBounds(rect).Center);
+        if (WayBack.ActiveSelf == covered) WayBack.SetActive(!covered);
     }
 
     public void GoHome() => ExitPanel?.SetActive(true);

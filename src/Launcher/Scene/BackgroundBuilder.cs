@@ -13,21 +13,21 @@ internal static class BackgroundBuilder
         (new(-250, 320), 40, 3), (new(300, 330), 50, 8), (new(40, -330), 60, 11), (new(-420, -40), 36, 5),
     ];
 
-    public static SceneObject Build(Transform canvas)
+    public static SceneObject Build(Transform canvas, SpritesAfterFirstFrame underCovers)
     {
-        var colourful = LauncherArt.Layer("Background", canvas, LauncherArt.Backdrop(ArtPalette.Sky, ArtPalette.Lilac), Color.White);
-        AddConfetti(colourful.Transform, 0.55f);
+        var colourful = underCovers.Add(LauncherArt.Layer("Background", canvas, null, Color.White), () => LauncherArt.Backdrop(ArtPalette.Sky, ArtPalette.Lilac));
+        AddConfetti(colourful.Transform, 0.55f, underCovers);
         var white = LauncherArt.Layer("BackGroundWhite", canvas, null, ArtPalette.Cream);
-        AddConfetti(white.Transform, 0.25f);
+        AddConfetti(white.Transform, 0.25f, underCovers);
         return white.SceneObject;
     }
 
-    private static void AddConfetti(Transform parent, float alpha)
+    private static void AddConfetti(Transform parent, float alpha, SpritesAfterFirstFrame underCovers)
     {
         foreach (var (position, size, colour) in Confetti)
         {
-            var dot = UiFactory.Image("Confetti", parent, new Vector2(size), ArtPalette.BrightAt(colour).WithAlpha(alpha), LauncherArt.Dot(size, Color.White), position);
-            dot.RaycastTarget = false;
+            var dot = UiFactory.Image("Confetti", parent, new Vector2(size), ArtPalette.BrightAt(colour).WithAlpha(alpha), null, position);
+            underCovers.Add(dot, () => LauncherArt.Dot(size, Color.White)).RaycastTarget = false;
         }
     }
 }

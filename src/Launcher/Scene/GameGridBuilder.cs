@@ -13,15 +13,16 @@ internal static class GameGridBuilder
     public static readonly Vector2 Tile = new(184, 200);
     private const float Gap = 19f;
     private const int Columns = 6;
-    private const float ViewHeight = 500f;
+    /// <summary>The view runs from under the top bar to 30 px above the screen's bottom edge; the banner has its own strip below.</summary>
+    private const float ViewHeight = 540f;
     private const int PictureSize = 126;
 
     /// <summary>Builds the grid and gives back the game buttons, to be joined to the loading panel.</summary>
-    public static List<HJO_PlayGame> Build(Transform canvas, IReadOnlyList<GameEntry> games)
+    public static List<HJO_PlayGame> Build(Transform canvas, IReadOnlyList<GameEntry> games, SpritesAfterFirstFrame underCovers)
     {
         // Fewer games than a row: the row shrinks so the tiles stay in the middle.
         int columns = Math.Clamp(games.Count, 1, Columns);
-        var view = UiFactory.Rect("GameGrid", canvas, new Vector2(columns * Tile.X + (columns + 1) * Gap, ViewHeight), new Vector2(0, -40));
+        var view = UiFactory.Rect("GameGrid", canvas, new Vector2(columns * Tile.X + (columns + 1) * Gap, ViewHeight), new Vector2(0, -60));
         view.SceneObject.AddComponent<RectMask>();
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
@@ -39,12 +40,12 @@ internal static class GameGridBuilder
         content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         scroll.Content = content;
 
-        return games.Select((game, i) => AddTile(content, game, ArtPalette.BrightAt(i))).ToList();
+        return games.Select((game, i) => AddTile(content, game, ArtPalette.BrightAt(i), underCovers)).ToList();
     }
 
-    private static HJO_PlayGame AddTile(Transform content, GameEntry game, Color colour)
+    private static HJO_PlayGame AddTile(Transform content, GameEntry game, Color colour, SpritesAfterFirstFrame underCovers)
     {
-        var face = UiFactory.Image(game.Title, content, Tile, Color.White, LauncherArt.Card((int)Tile.X, (int)Tile.Y, colour));
+        var face = underCovers.Add(UiFactory.Image(game.Title, content, Tile, Color.White, null), () => LauncherArt.Card((int)Tile.X, (int)Tile.Y, colour));
         var play = face.SceneObject.AddComponent<HJO_PlayGame>();
         play.GameName = game.Title;
         play.DrawIconWhenNeeded(() => LauncherArt.Picture(game.Icon, 256));
@@ -52,7 +53,8 @@ internal static class GameGridBuilder
         button.TargetGraphic = face;
         button.OnClick.Bind(play, nameof(HJO_PlayGame.Load_Level), game.FirstSceneIndex);
 
-        LauncherArt.Sprite("Picture", face.Transform, LauncherArt.Picture(game.Icon, PictureSize), new Vector2(PictureSize), new Vector2(0, 22)).RaycastTarget = false;
+        underCovers.Add(LauncherArt.Sprite("Picture", face.Transform, null, new Vector2(PictureSize), new Vector2(0, 22)), () => LauncherArt.Picture(game.Icon, PictureSize))
+            .RaycastTarget = false;
         var title = LauncherArt.Label("Title", face.Transform, game.Title, 30, new Vector2(Tile.X - 14, 52), LauncherColours.White, new Vector2(0, -66), ArtPalette.Darken(colour, 0.45f));
         title.BestFit = true;
         title.BestFitMinSize = 14;

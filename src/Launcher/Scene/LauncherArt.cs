@@ -65,17 +65,26 @@ internal static class LauncherArt
         return button;
     }
 
-    /// <summary>A round button with a picture on it; on a panel hidden at start, both are drawn when first shown.</summary>
+    /// <summary>
+    /// A round button with a picture on it; both are drawn on the scene's second frame while the opening covers are up
+    /// (<paramref name="underCovers"/>), or, on a panel hidden at start (none given), when the panel is first shown.
+    /// </summary>
     public static Button IconButton(string name, Transform parent, string picture, Color fill, float size, Vector2 position, Component target, string method,
-        bool drawnWhenShown = false)
+        SpritesAfterFirstFrame? underCovers = null)
     {
         int iconSize = (int)(size * 0.62f);
-        var button = Button(name, parent, drawnWhenShown ? null : Round((int)size, fill), new Vector2(size), position, target, method);
-        var icon = Sprite("Icon", button.Transform, drawnWhenShown ? null : Picture(picture, iconSize), new Vector2(size * 0.62f));
+        var button = Button(name, parent, null, new Vector2(size), position, target, method);
+        var face = button.GetComponent<Image>()!;
+        var icon = Sprite("Icon", button.Transform, null, new Vector2(size * 0.62f));
         icon.RaycastTarget = false;
-        if (drawnWhenShown)
+        if (underCovers is not null)
         {
-            button.GetComponent<Image>()!.DrawnWhenShown(() => Round((int)size, fill));
+            underCovers.Add(face, () => Round((int)size, fill));
+            underCovers.Add(icon, () => Picture(picture, iconSize));
+        }
+        else
+        {
+            face.DrawnWhenShown(() => Round((int)size, fill));
             icon.DrawnWhenShown(() => Picture(picture, iconSize));
         }
         return button;

@@ -38,6 +38,6 @@ internal static class MoreGamesPanelBuilder
                 .DrawnWhenShown(() => LauncherArt.Picture(picture, 110)).RaycastTarget = false;
             LauncherArt.Label("Caption", link.Transform, caption, 30, new Vector2(250, 50), LauncherColours.White, new Vector2(0, -58), ArtPalette.Darken(colour, 0.45f));
         }
-        LauncherArt.IconButton("CloseButton", card.Transform, "✖️", ArtPalette.Cherry, 92, new Vector2(470, 270), menu, nameof(TopMenu2020.TopMenuPanelBtn), drawnWhenShown: true);
+        LauncherArt.IconButton("CloseButton", card.Transform, "✖️", ArtPalette.Cherry, 92, new Vector2(470, 270), menu, nameof(TopMenu2020.TopMenuPanelBtn));
     }
 }

@@ -16,6 +16,8 @@ public static class TopMenuScene
         camera.AddComponent<Camera>().BackgroundColor = ArtPalette.Sky;
 
         var canvas = UiFactory.Canvas().Transform;
+        // The splash and the loading cover hide the menu for its first second; its art is drawn on the second frame.
+        var underCovers = canvas.SceneObject.AddComponent<SpritesAfterFirstFrame>();
         var ads = new SceneObject("LMO_Ads").AddComponent<LMO_Ads>();
         ads.idAndroidInterstitial = settings.KeptInterstitialUnit;
         var manager = new SceneObject("TopMenuManager").AddComponent<HJO_TopMenuManager>();
@@ -25,9 +27,9 @@ public static class TopMenuScene
         var featuredGame = FeaturedGame(games, settings.FeaturedGameIndex);
         var featured = featuredGame is null ? null : Featured(featuredGame);
 
-        menu.BackGroundWhite = BackgroundBuilder.Build(canvas);
-        var onlineOnly = TopBarBuilder.Build(canvas, menu, manager, featured, featuredGame);
-        var tiles = GameGridBuilder.Build(canvas, games);
+        menu.BackGroundWhite = BackgroundBuilder.Build(canvas, underCovers);
+        var onlineOnly = TopBarBuilder.Build(canvas, menu, manager, featured, featuredGame, underCovers);
+        var tiles = GameGridBuilder.Build(canvas, games, underCovers);
         var joinToPanel = LoadPanelBuilder.BuildGamePanel(canvas);
         tiles.ForEach(joinToPanel);
         if (featured is not null) LoadPanelBuilder.BuildFeaturedPanel(canvas, featured);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Xunit;
 
 namespace Playroom.Games.IcedDrink.Tests;
@@ -209,5 +210,30 @@ public sealed class CupDecorationTests
         Assert.Equal((680f, 840f), (cup.Rect.Width, cup.Rect.Height));
         Assert.Same(World.Find("Canvas/Cup/StickersHolderMask")!.Transform, Holder.Parent);
         Assert.True(cup.Texture.GetPixel32(340, 420).A > 0, "the cup is in the picture");
+    }
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void AStickerPushedToTheCupsNarrowFootDrawsNothingOffTheCup(float side)
+    {
+        using var rig = Open();
+        var sticker = PlaceSticker(rig, 15);
+        rig.Tap("Canvas/DecorationTransform/BoxImage/ButtonCheck");
+        rig.Seconds(0.5f);
+        var cup = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/Cup")!.Transform);
+        rig.Finger.Drag(Drawn.Middle(sticker.SceneObject), new Vector2(cup.Center.X + side * cup.Width, cup.Y - 100));
+        rig.Finger.Hold(1.5f);
+        rig.Finger.Lift();
+        rig.Seconds(0.5f);
+        var shown = Drawn.Visible(sticker.SceneObject);
+        Assert.True(shown.Count > 100, "the sticker shows on the cup");
+        var offTheCup = shown.Where(p =>
+        {
+            // A pixel's width of slack toward the cup's middle line, for the shape's soft edge.
+            var q = p + new Vector2(MathF.Sign(cup.Center.X - p.X) * 3f, 3f);
+            return !DrinkArt.InsideCup((int)((q.X - cup.X) / cup.Width * 512), (int)((q.Y - cup.Y) / cup.Height * 512), 512);
+        }).ToList();
+        Assert.True(offTheCup.Count == 0, $"{offTheCup.Count} pixels of the sticker show off the cup, e.g. {offTheCup.FirstOrDefault()}");
     }
 }

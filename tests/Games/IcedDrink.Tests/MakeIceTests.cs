@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Xunit;
 
 namespace Playroom.Games.IcedDrink.Tests;
@@ -93,5 +94,27 @@ public sealed class MakeIceTests
         Assert.All(Scene.SelectedMold!.Children, c => Assert.True(c.GetChild(1).SceneObject.ActiveSelf, "every cell is ice"));
         rig.Until(() => Scenes.ActiveName != DrinkScenes.MakeIce, 5f);
         Assert.NotEqual(DrinkScenes.MakeIce, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void TheJugPressedOnItsPicturePoursBlueWaterStraightIntoTheCellItStandsOver()
+    {
+        using var rig = Open();
+        rig.Tap("Canvas/MoldList/Content/Form1/Mold");
+        rig.Seconds(2.5f);
+        var jug = Scene.PitcherDragItem!.SceneObject;
+        var press = Drawn.NearEdge(jug, Vector2.UnitY);
+        var firstCell = ScreenOfWorld(Scene.SelectedMold!.GetChild(0).Position);
+        rig.Finger.Drag(press, firstCell + (press - ScreenOfWorld(jug.Transform.Position)));
+        rig.Finger.Hold(1.1f);
+        var cell = Scene.SelectedMold.Children.MinBy(c => Vector3.Distance(c.Position, jug.Transform.Position))!;
+        var cellAt = ScreenOfWorld(cell.Position);
+        var raster = rig.Host.Renderer!.ReadPixels();
+        var above = Enumerable.Range(1, 12).Select(i => raster.GetPixel32((int)cellAt.X, (int)cellAt.Y + 4 * i)).ToList();
+        Assert.Contains(above, p => p.B > 200 && p.B > p.R + 80);
+        Assert.DoesNotContain(above, p => p.R > p.B + 40);
+        rig.Finger.Lift();
+        rig.Seconds(2f);
+        Assert.True(cell.GetChild(0).SceneObject.ActiveSelf, "the cell under the jug holds water");
     }
 }

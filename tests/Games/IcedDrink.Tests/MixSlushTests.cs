@@ -138,4 +138,30 @@ public sealed class MixSlushTests
         rig.Until(() => Scenes.ActiveName == DrinkScenes.SelectFlavor, 5f);
         Assert.Equal(DrinkScenes.SelectFlavor, Scenes.ActiveName);
     }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void TheTurningHintStepsAsideWhileTheCrankIsHeldAndComesBackWhenLetGo(int fps)
+    {
+        using var rig = Open(fps);
+        EmptyDish(rig, Scene.dishFruits!);
+        EmptyDish(rig, Scene.dishIce!);
+        rig.Seconds(3.2f);
+        var hint = World.Find("Canvas/TutorialRotate")!;
+        var crank = World.Find("Canvas/BlenderHandle")!;
+        var centre = DrinkRig.ScreenOf("Canvas/BlenderHandle");
+        var grip = centre + new Vector2(0, -50);
+        Assert.True(Drawn.Shows(hint, centre), "the turning hint shows over the waiting crank");
+
+        rig.Finger.Press(grip);
+        for (float a = 0f; a < 3f; a += 0.25f) rig.Finger.MoveTo(centre + 50 * new Vector2(MathF.Sin(a), -MathF.Cos(a)));
+        Assert.True(Scene.blenderHandle!.mixingTime > 0f, "the crank turned");
+        Assert.False(Drawn.Shows(hint, centre) || Drawn.Shows(hint, rig.Finger.At), "the hint covers the crank being turned");
+        Assert.True(Drawn.Shows(crank, rig.Finger.At), "the crank shows under the finger");
+
+        rig.Finger.Lift();
+        rig.Frames(2);
+        Assert.True(Drawn.Shows(hint, centre), "the hint is back on the crank let go half turned");
+    }
 }

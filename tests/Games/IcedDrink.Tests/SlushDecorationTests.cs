@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Xunit;
 
 namespace Playroom.Games.IcedDrink.Tests;
@@ -8,9 +9,9 @@ public sealed class SlushDecorationTests
 {
     private const string Menu = "Canvas/Menus/BottomMenu/SelectDecorationMenu";
 
-    internal static DrinkRig Open(Action? beforeStart = null)
+    internal static DrinkRig Open(Action? beforeStart = null, int fps = 50)
     {
-        var rig = new DrinkRig(DrinkScenes.SlushDecoration, beforeStart: beforeStart);
+        var rig = new DrinkRig(DrinkScenes.SlushDecoration, beforeStart: beforeStart, frame: 1f / fps);
         rig.Seconds(3f);
         return rig;
     }
@@ -126,5 +127,43 @@ public sealed class SlushDecorationTests
         rig.Until(() => Scenes.ActiveName == DrinkScenes.DrinkSlush, 6f);
         Assert.Equal(DrinkScenes.DrinkSlush, Scenes.ActiveName);
         Assert.NotEqual(Vector3.Zero, BXA_GameData.strawImgPos);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void EveryStrawAndNextShowWholeAndTheStrawInTheCupStaysOnTheScreen(int fps)
+    {
+        using var rig = Open(fps: fps);
+        var next = World.Find("Canvas/Menus/ButtonNext")!;
+        rig.Finger.Tap(Drawn.Middle(next));
+        rig.Seconds(3.3f);
+        var straws = Enumerable.Range(1, 4).Select(i => World.Find($"Canvas/StrawChooser/Straw{i}")!).ToList();
+        var drawnStraws = straws.Select(Drawn.Bounds).ToList();
+
+        var last = straws[^1];
+        rig.Finger.Drag(Drawn.NearEdge(last, -Vector2.UnitY), Cup(new Vector2(0, 60)));
+        rig.Finger.Hold(0.8f);
+        rig.Finger.Lift();
+        rig.Seconds(1.5f);
+        Assert.True(Scene.straw!.bStarwInCup, "the straw went into the cup");
+        Assert.True(Drawn.ShownShare(next) > 0.98f, "Next is covered");
+        var button = Drawn.Bounds(next);
+        Assert.All(drawnStraws, s => Assert.False(Overlap(s, button), $"Next {button} covers the straw at {s}"));
+        var inCup = Drawn.Bounds(World.Find("Canvas/Cup/CupStraw")!);
+        Assert.True(inCup.Y >= 0 && inCup.YMax <= Engine.Screen.Height, $"the straw in the cup is drawn at {inCup}, off the screen");
+        Assert.True(inCup.YMax > Drawn.Bounds(World.Find("Canvas/Cup/CupImage")!).YMax + 60, "the straw stands well out of the cup");
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    [Fact]
+    public void TheFruitAndCandyTabsStandApartOnTheScreen()
+    {
+        using var rig = Open();
+        var fruit = Drawn.Bounds(World.Find("Canvas/Menus/BottomMenu/ButtonDecorateFruit")!);
+        var candy = Drawn.Bounds(World.Find("Canvas/Menus/BottomMenu/ButtonDecorateCandy")!);
+        Assert.False(Overlap(fruit, candy), $"the tabs {fruit} and {candy} overlap");
+        Assert.All(new[] { fruit, candy }, r => Assert.True(r.Y >= 0 && r.YMax <= Engine.Screen.Height && r.Width > 79.5f, $"a tab is drawn at {r}"));
     }
 }

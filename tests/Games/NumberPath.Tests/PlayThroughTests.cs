@@ -93,8 +93,10 @@ public class PlayThroughTests
     [InlineData(1 / 30f)]
     public void From_the_launcher_the_first_level_of_each_board_size_is_won_by_dragging_and_hovering_changes_nothing(float frame)
     {
+        using var log = Log.Capture();
         using var run = new PathRun(fromLauncher: true, frame: frame);
         OpenFromTile(run);
+        var generator = World.FindComponent<TSK_SaveFile>()!;
         run.TapThrough("Canvas/StartGame/PlayButton", towardEdge: 0.8f);
         foreach (var (size, chooser) in new[] { (4, "Map4Button"), (6, "Map6Button"), (8, "Map8Button") })
         {
@@ -126,6 +128,9 @@ public class PlayThroughTests
         run.Tap("LauncherOverlay/ExitPanel/Card/YesButton");
         run.Seconds(1.5f);
         Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
+        // The level generator (seconds a level on the 8-board) is the level author's: no screen ran it.
+        Assert.Equal(("", 0, false), (generator.Text, generator.demNext, generator.IsRunning));
+        Assert.DoesNotContain(log.Texts, t => t.StartsWith("Finish write map", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -101,5 +101,14 @@ public sealed class GardenTests
             var basket = Drawn.Bounds(World.Find("Basket")!);
             Assert.False(next.XMax > basket.X && next.X < basket.XMax && next.YMax > basket.Y && next.Y < basket.YMax, $"Next {next} covers the basket {basket}");
         });
+        rig.Seconds(0.5f);
+        var drawnBasket = Drawn.Bounds(World.Find("Basket")!);
+        for (int i = 0; i < GardenSceneBuilder.PlantCount; i++)
+        {
+            var potato = World.Find("BasketSlot" + i)!.Transform.GetChild(0).SceneObject;
+            Assert.True(Drawn.ShownShare(potato) > 0.6f, $"the potato in place {i + 1} shows {Drawn.ShownShare(potato):P0} of itself");
+            var middle = Drawn.Middle(potato);
+            Assert.True(middle.X > drawnBasket.X && middle.X < drawnBasket.XMax, $"the potato in place {i + 1} lies beside the basket at {middle}");
+        }
     }
 }

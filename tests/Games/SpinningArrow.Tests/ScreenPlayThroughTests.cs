@@ -60,6 +60,10 @@ public class ScreenPlayThroughTests
         Press("Canvas/GameScreen/PauseButton");
         Press("Canvas/PauseScreen/Card/ContinueButton");
         play.Seconds(0.5f);
+        MissTarget(play, nearEdge);
+        Press("Canvas/LevelFailScreen/Card/HomeButton");
+        Press("Canvas/HomeScreen/PlayButton");
+        play.Seconds(0.8f);
         Press("Canvas/GameScreen/PauseButton");
         Press("Canvas/PauseScreen/Card/HomeButton");
         play.Seconds(0.5f);
@@ -73,8 +77,17 @@ public class ScreenPlayThroughTests
         play.Seconds(0.8f);
         Assert.Equal("Level 3", FVI_GamePlay.Instance.txtLevel!.Content);
         Assert.Equal((6, 0, 0), (VisibleSlices("Board1"), VisibleSlices("Board2"), VisibleSlices("Board3")));
-        WinLevel(play, nearEdge);
-        Assert.Equal("Level 4", FVI_GamePlay.Instance.txtLevel!.Content);
+
+        // The small ring's burst flies apart again, as it did before the larger ring came.
+        var game = FVI_GamePlay.Instance;
+        while (!game.IsFinishing) HitTarget(play, nearEdge);
+        Assert.True(play.Until(() => game.currentLevel == 4, 1f));
+        var piece = (RectTransform)World.Find("Canvas/GameScreen/Content/Board1/Burst")!.Transform.GetChild(0);
+        var from = CanvasSpace.ScreenBounds(piece).Center;
+        play.Seconds(0.4f);
+        Assert.True(Vector2.Distance(from, CanvasSpace.ScreenBounds(piece).Center) > 40f, "the burst did not fly apart");
+        play.Seconds(1f);
+        Assert.Equal("Level 4", game.txtLevel!.Content);
 
         Press($"{LauncherOverlay.ObjectName}/HomeButton");
         Press($"{LauncherOverlay.ObjectName}/ExitPanel/Card/YesButton");

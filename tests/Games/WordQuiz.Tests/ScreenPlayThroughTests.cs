@@ -50,24 +50,29 @@ public class ScreenPlayThroughTests
         Assert.Equal("???", Answer());
         PressElement(quiz.ansSlotLst[1].SceneObject);
         Assert.Equal("A", Answer());
+
+        // The bulb writes the word under the picture; the next picture comes without it.
+        Press("Canvas/HintButton");
+        Press("Canvas/HintOffer/Card/BuyButton");
+        Assert.Equal(("CAT", "x 10"), (quiz.anwserText!.Content, Coins()));
         Spell(quiz, PressElement);
         Assert.Equal("CAT", Answer());
         Assert.True(Shown("Canvas/SolvedDialog"), "the solved card did not show");
         Press("Canvas/SolvedDialog/NextButton");
-        Assert.Equal(("DOG", "x 30"), (quiz.CurrentWord, Coins()));
+        Assert.Equal(("DOG", "", "x 20"), (quiz.CurrentWord, quiz.anwserText.Content, Coins()));
 
-        // The broom leaves the word's tiles; the bulb writes the word under the picture.
+        // The broom leaves the word's tiles; a second bulb in a visit is free.
         Press("Canvas/RemoveLettersButton");
         Press("Canvas/RemoveLettersOffer/Card/BuyButton");
         Assert.Equal(3, quiz.qSlotLst.Count(t => t.SceneObject.ActiveSelf));
         Press("Canvas/HintButton");
         Press("Canvas/HintOffer/Card/BuyButton");
-        Assert.Equal(("DOG", "x 15"), (quiz.anwserText!.Content, Coins()));
+        Assert.Equal(("DOG", "x 15"), (quiz.anwserText.Content, Coins()));
         Spell(quiz, PressElement);
         Press("Canvas/SolvedDialog/NextButton");
         Assert.True(Shown("Canvas/AllDoneDialog/Card"), "the trophy card did not show after the last word");
         Press("Canvas/AllDoneDialog/Card/PlayAgainButton");
-        Assert.Equal(("CAT", "x 25"), (quiz.CurrentWord, Coins()));
+        Assert.Equal(("CAT", "", "x 25"), (quiz.CurrentWord, quiz.anwserText.Content, Coins()));
 
         // Spending every coin: the coin card answers, and the coins stay at 0.
         Press("Canvas/HintButton");

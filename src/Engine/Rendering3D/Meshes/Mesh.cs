@@ -18,7 +18,11 @@ public sealed class Mesh : EngineObject, IMeshData
     private BoneWeight[] boneWeights = [];
     private int[] triangles = [];
 
-    public Mesh(string name = "Mesh") => Name = name;
+    public Mesh(string name = "Mesh")
+    {
+        Name = name;
+        ResourceCensus.Track(this);
+    }
 
     public int Version { get; private set; }
 

@@ -42,7 +42,7 @@ public sealed class BXA_MixSlushScene : Component
         animBlender?.Play("ShowBlenderBase");
         yield return Wait.Seconds(2f);
         if (blenderHandle is not null) blenderHandle.Enabled = true;
-        animTutorialRotate?.SceneObject.SetActive(true);
+        animTutorialRotate?.SceneObject.SetActive(blenderHandle is not { Held: true });
         animTutorialRotate?.Play("ShowCircle");
     }
 

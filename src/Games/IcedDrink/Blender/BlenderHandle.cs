@@ -5,10 +5,13 @@ namespace Playroom.Games.IcedDrink;
 
 /// <summary>
 /// The blender's crank: turned by the finger, each moving frame mixes a little (10 s in all), raising the slush
-/// in the jar and now and then kicking a piece at its bottom.
+/// in the jar and now and then kicking a piece at its bottom. Its turning hint steps aside while a finger is on it.
 /// </summary>
-public sealed class BlenderHandle : Component, IDragStartHandler, IDragHandler, IDragEndHandler
+public sealed class BlenderHandle : Component, IDragStartHandler, IDragHandler, IDragEndHandler, IPointerPressHandler, IPointerReleaseHandler
 {
+    /// <summary>The turning hint over the crank, shown while it waits for a finger.</summary>
+    public SceneObject? rotateHint;
+
     public Transform? ContentHoder;
     public float diffAngle;
     public bool bDrag = true;
@@ -19,6 +22,21 @@ public sealed class BlenderHandle : Component, IDragStartHandler, IDragHandler, 
     public bool appFoucs = true;
 
     private bool started, over;
+
+    /// <summary>Whether a finger is on the crank.</summary>
+    public bool Held { get; private set; }
+
+    public void OnPointerPress(PointerEventData data)
+    {
+        Held = true;
+        rotateHint?.SetActive(false);
+    }
+
+    public void OnPointerRelease(PointerEventData data)
+    {
+        Held = false;
+        if (Enabled && !over) rotateHint?.SetActive(true);
+    }
 
     protected override void OnEnabled()
     {

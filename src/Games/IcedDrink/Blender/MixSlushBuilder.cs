@@ -63,6 +63,7 @@ internal static class MixSlushBuilder
         scene.animTutorialRotate = hint.SceneObject.AddComponent<StateAnimator>();
         scene.animTutorialRotate.Graph = hintGraph;
         hint.SceneObject.SetActive(false);
+        handle.rotateHint = hint.SceneObject;
         dragged.MoveToLast();
         scene.psLevelCompleted = DrinkParticles.Sparkles(root, JarAt);
 

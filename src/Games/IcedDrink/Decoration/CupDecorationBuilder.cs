@@ -37,7 +37,7 @@ internal static class CupDecorationBuilder
 
         var cup = Cup(canvas.Transform, "", CupAt, 1f, masks[0], out var look);
         (scene.CupMask, scene.CupMask2, scene.CupPattern, scene.paintedTex) = look;
-        var stickersMask = UiFactory.Rect("StickersHolderMask", cup, CupSize);
+        var stickersMask = StickerClip("StickersHolderMask", cup, masks[0]);
         var holder = UiFactory.Rect("StickersHolder", stickersMask, CupSize);
         Walls(canvas.Transform);
         scene.paintEngine = PaintEngine(cup);
@@ -87,6 +87,15 @@ internal static class CupDecorationBuilder
         gloss.RectTransform.LocalScale = new Vector3(0.9f, 0.96f, 1f);
         look = (mask, gloss, pattern, painted);
         return cup;
+    }
+
+    /// <summary>The stickers' parent: it clips them to the cup's shape, so a sticker at the narrow foot shows only on the cup.</summary>
+    private static RectTransform StickerClip(string name, RectTransform cup, Sprite shape)
+    {
+        var clip = UiFactory.Image(name, cup, CupSize, Color.White, shape);
+        clip.RaycastTarget = false;
+        clip.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        return clip.RectTransform;
     }
 
     private static Tintora PaintEngine(RectTransform cup)
@@ -189,14 +198,16 @@ internal static class CupDecorationBuilder
         return list;
     }
 
-    /// <summary>The capturing camera, off to the side, filming only the "SC_" copy of the cup on its own canvas.</summary>
+    /// <summary>The capturing camera, off to the side, filming only the "SC_" copy of the cup's decoration on its own canvas.</summary>
     private static CaptureImage CaptureCopy(SceneObject mainCamera, Sprite shape, RectTransform holder, RectTransform stickersMask, CupDecorationScene scene)
     {
         var capture = CaptureStage.Build(mainCamera, CaptureImage.ReferenceHeight);
         var root = capture.canvas2!.SceneObject;
         var cup = Cup(root.Transform, "SC_", CupAt * CaptureScale, CaptureScale, shape, out var look);
         (scene.SC_CupMask, scene.SC_CupMask2, scene.SC_CupPattern, scene.SC_paintedTex) = look;
-        var scMask = UiFactory.Rect("SC_StickersHolderMask", cup, CupSize);
+        // The picture is the cup's front: the decoration alone, the cup's body left out so the slush shows behind it later.
+        scene.SC_CupMask.SceneObject.GetComponent<Mask>()!.ShowMaskGraphic = false;
+        var scMask = StickerClip("SC_StickersHolderMask", cup, shape);
 
         capture.SC_CupImageRect = cup;
         capture.SC_StickersHolderMask = scMask;

@@ -30,7 +30,10 @@ internal static class DrinkSlushBuilder
         DrinkStage.Finish(canvas);
     }
 
-    /// <summary>The cup, the slush clipped to its shape (so the sunk slush is hidden), the straw; the shown one takes the finger.</summary>
+    /// <summary>
+    /// The straw, the cup's body, the slush clipped to its shape (so the sunk slush is hidden) and the cup's decoration over it;
+    /// the shown one takes the finger.
+    /// </summary>
     private static (Image, RawImage, Image) Cup(Transform parent, string prefix, Vector2 at, bool drinkable)
     {
         var size = SlushDecorationBuilder.CupSize;
@@ -38,14 +41,14 @@ internal static class DrinkSlushBuilder
         var cup = UiFactory.Rect(prefix + "Cup", parent, size, at);
         var straw = UiFactory.Image(prefix + "CupStraw", cup, new Vector2(StrawArt.Width, StrawArt.Height), Color.White);
         straw.RaycastTarget = false;
-        var image = UiFactory.Image(prefix + "CupImage", cup, size, Color.White, shape);
-        image.RaycastTarget = false;
+        UiFactory.Image(prefix + "CupBody", cup, size, Color.White, shape).RaycastTarget = false;
         var mask = UiFactory.Image(prefix + "SlushMask", cup, size, Color.White, shape);
         mask.RaycastTarget = false;
         mask.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
         var slush = new SceneObject(prefix + "SlushImage", mask.Transform, new RectTransform()).AddComponent<RawImage>();
         slush.RectTransform.SizeDelta = size;
         slush.RaycastTarget = false;
+        var image = DrinkArt.CupDecoration(prefix + "CupImage", cup, size);
         UiFactory.Image(prefix + "CupFront", cup, size, new Color(1f, 1f, 1f, 0.25f), shape).RaycastTarget = false;
         if (drinkable) cup.SceneObject.AddComponent<BoxCollider2D>().Size = size;
         return (image, slush, straw);

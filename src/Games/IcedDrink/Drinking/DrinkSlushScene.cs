@@ -38,7 +38,7 @@ public sealed class DrinkSlushScene : Component
         }
         foreach (var (cup, slush, straw) in new[] { (CupImage, SlushImage, StrawCup), (SCCupImage, SCSlushImage, SCStrawCup) })
         {
-            if (cup is not null && BXA_GameData.FinishedCupSprite is { } cupPicture) cup.Sprite = cupPicture;
+            if (cup is not null && BXA_GameData.FinishedCupSprite is { } cupPicture) DrinkArt.ShowDecoration(cup, cupPicture);
             if (slush is not null)
             {
                 slush.Texture = BXA_GameData.FinishedSlushSprite;

@@ -15,7 +15,7 @@ public sealed class FillCup : Component
     public RawImage? SlushyImage;
     public Texture? SlushiFillBW;
     public Texture? AddSlushiAlpha;
-    public Image? BlenderFill, BlenderSplash, CupFront, CupBack;
+    public Image? BlenderFill, BlenderSplash, CupFront;
     public BXA_SlushyFlavorsSlider? slushyFlavorSlider;
 
     public Texture? texture;
@@ -71,11 +71,7 @@ public sealed class FillCup : Component
         pixelsAdd = AddSlushiAlpha.GetPixels().Select(p => p.A).ToArray();
         fillStep = Math.Max(1, SlushiFillBW.Height / maxFillQuantity);
         maxFillQuantity -= StampHeight / fillStep;
-        if (BXA_GameData.FinishedCupSprite is { } cup)
-        {
-            if (CupFront is not null) CupFront.Sprite = cup;
-            if (CupBack is not null) CupBack.Sprite = cup;
-        }
+        if (BXA_GameData.FinishedCupSprite is { } cup && CupFront is not null) DrinkArt.ShowDecoration(CupFront, cup);
     }
 
     public void StartFillingCup(int colorIndex)

@@ -146,7 +146,7 @@ internal static class SelectFlavorBuilder
         return graph;
     }
 
-    /// <summary>The cup: the decorated cup behind, the slush clipped to its shape, a see-through front; it rises into view and hops when full.</summary>
+    /// <summary>The cup: its plain body, the slush clipped to its shape, a front that shows the decoration once captured; it rises into view and hops when full.</summary>
     private static (RectTransform, StateAnimator) Cup(Transform canvas, FillCup fill)
     {
         var shape = DrinkArt.CupSprite(new Color(0.93f, 0.96f, 1f));
@@ -164,7 +164,6 @@ internal static class SelectFlavorBuilder
         front.RaycastTarget = false;
         fill.SlushyImage = slush;
         fill.CupFront = front;
-        fill.CupBack = back;
         Vector3 below = new(CupAt.X, CupAt.Y - 600, 0), home = new(CupAt, 0);
         var graph = new StateGraph();
         graph.AddState("Hidden", new ClipBuilder("Hidden").Position("", (0f, below)).Length(0.1f).Build());

@@ -106,19 +106,30 @@ internal static class MakeIceBuilder
         return (freezer.Transform, slot);
     }
 
+    private const float PourAngle = 25f;
+    private static readonly Vector2 LookAt = new(85, 35);
+
     /// <summary>The pitcher: item 1 pouring into each cell; its look (with the pour clip and its relays) is the child "AnimationHolder".</summary>
     private static DragItem Pitcher(Transform root)
     {
         var pitcher = UiFactory.Image("Pitcher", root, new Vector2(180), Color.Clear, null, new Vector2(420, -180));
         var shadow = UiFactory.Image("Shadow", pitcher.Transform, new Vector2(160, 40), Color.White, DrinkArt.Shadow(160, 40), new Vector2(0, -90));
         shadow.RaycastTarget = false;
-        var look = UiFactory.Rect("AnimationHolder", pitcher.Transform, new Vector2(180), new Vector2(30, 40));
-        DrinkArt.EmojiPicture("Jug", look, "🫗", 170, Vector2.Zero);
+        // Tipped, the jug's spout stands right over the pitcher's point, the cell it pours into.
+        var look = UiFactory.Rect("AnimationHolder", pitcher.Transform, new Vector2(180), LookAt);
+        // The whole drawn jug takes the finger; a press on it reaches the pitcher's drag.
+        UiFactory.Image("Jug", look, new Vector2(JugArt.Size), Color.White, JugArt.Jug());
+        var stream = UiFactory.Image("Stream", look, new Vector2(16, 60), JugArt.Water, UiArt.Card(8, 30, Color.White), JugArt.Spout);
+        stream.RaycastTarget = false;
+        stream.RectTransform.Pivot = new Vector2(0.5f, 1f);
+        stream.RectTransform.LocalEulerAngles = new Vector3(0, 0, -PourAngle);
+        stream.SceneObject.SetActive(false);
         look.SceneObject.AddComponent<AnimationEvents>();
         var graph = new StateGraph();
-        graph.AddState("Idle", new ClipBuilder("Idle").Rotation("", (0f, Vector3.Zero)).Length(0.1f).Build());
+        graph.AddState("Idle", new ClipBuilder("Idle").Rotation("", (0f, Vector3.Zero)).Active("Stream", (0f, false)).Length(0.1f).Build());
         graph.AddState(DragSnapTypes.PitcherFillMold, new ClipBuilder(DragSnapTypes.PitcherFillMold)
-            .Rotation("", (0f, Vector3.Zero), (0.3f, new Vector3(0, 0, 25)), (1.2f, new Vector3(0, 0, 25)), (1.5f, Vector3.Zero))
+            .Rotation("", (0f, Vector3.Zero), (0.3f, new Vector3(0, 0, PourAngle)), (1.2f, new Vector3(0, 0, PourAngle)), (1.5f, Vector3.Zero))
+            .Active("Stream", (0f, false), (0.3f, true), (1.2f, false))
             .Event(0.3f, nameof(AnimationEvents.PitcherStarFillingWaterToMold))
             .Event(1.2f, nameof(AnimationEvents.PitcherFinishFillingWaterToMold))
             .Event(1.5f, nameof(AnimationEvents.PitcherAnimEnd)).Build());

@@ -79,6 +79,21 @@ internal static class DrinkArt
 
     public static Sprite CupSprite(Color fill) => Sprite.Create(Cup(fill, new Color(1f, 1f, 1f, 0f)))!;
 
+    /// <summary>The image over the slush that shows the cup's captured decoration; clear until it is given one.</summary>
+    public static Image CupDecoration(string name, Transform cup, Vector2 size)
+    {
+        var image = UiFactory.Image(name, cup, size, Color.Clear);
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>Shows the captured decoration as the cup's front, over the slush, in its own colours.</summary>
+    public static void ShowDecoration(Image front, Sprite decoration)
+    {
+        front.Sprite = decoration;
+        front.Color = Color.White;
+    }
+
     /// <summary>The painting mask: white inside the cup, black and clear elsewhere, so the paint stays on the cup.</summary>
     public static Texture PaintMask() => Cup(Color.White, new Color(0f, 0f, 0f, 0f));
 
@@ -102,7 +117,10 @@ internal static class DrinkArt
 
     private static readonly Color[] PatternColours = [ArtPalette.Bubblegum, ArtPalette.Sky, ArtPalette.Sunshine, ArtPalette.Mint];
 
-    /// <summary>Sixteen cup patterns: stripes, dots, checks and waves, each in four colours.</summary>
+    /// <summary>
+    /// Sixteen cup patterns: stripes, dots, checks and waves, each in four colours. The ink is solid and the paper
+    /// between it only faintly tinted, so a filled cup shows its slush between the lines.
+    /// </summary>
     public static List<Sprite> Patterns()
     {
         var list = new List<Sprite>();
@@ -111,11 +129,13 @@ internal static class DrinkArt
         return list;
     }
 
+    private const float PaperAlpha = 0.3f;
+
     private static Texture Pattern(int kind, Color colour)
     {
         const int n = 128;
         var ink = colour.ToColor32();
-        var paper = ArtPalette.Lighten(colour, 0.75f).ToColor32();
+        var paper = ArtPalette.Lighten(colour, 0.75f).WithAlpha(PaperAlpha).ToColor32();
         var pixels = new Color32[n * n];
         for (int y = 0; y < n; y++)
             for (int x = 0; x < n; x++)

@@ -38,7 +38,7 @@ public sealed class BXA_SlushDecorationScene : Component
 
     private IEnumerator Opening()
     {
-        if (BXA_GameData.FinishedCupSprite is { } cup && CupImage is not null) CupImage.Sprite = cup;
+        if (BXA_GameData.FinishedCupSprite is { } cup && CupImage is not null) DrinkArt.ShowDecoration(CupImage, cup);
         foreach (var slush in new[] { SlushImage, SlushImageCapture })
         {
             if (slush is null) continue;

@@ -9,7 +9,11 @@ internal static class SlushDecorationBuilder
 {
     public static readonly Vector2 CupAt = new(0, 50);
     public static readonly Vector2 CupSize = new(240, 300);
-    public static readonly Vector2 StrawTarget = new(0, 110);
+    // Low in the cup, so the straw stands a good way out of it and wholly below the screen's top.
+    public static readonly Vector2 StrawTarget = new(0, 20);
+
+    // The straw chooser stands between the cup and the Next button, touching neither.
+    private static readonly Vector3 ChooserAt = new(310, 60, 0), ChooserAway = new(900, 60, 0);
 
     public static readonly string[] Fruits = ["🍓", "🍒", "🫐", "🍇", "🍉", "🍊", "🍋", "🍌", "🍍", "🥝", "🍎", "🍐", "🍑", "🥭", "🥥"];
     public static readonly string[] Candies = ["🍬", "🍭", "🍫", "🍩", "🍪", "🧁", "🍰", "🎂", "🍮", "🍯", "🍡", "🍧", "🍨", "🍦", "⭐"];
@@ -29,8 +33,9 @@ internal static class SlushDecorationBuilder
         scene.animBottomMenu.Graph = Slide("Hide", Vector3.Zero, new Vector3(0, -300, 0));
         scene.animBottomMenu.Enabled = false;
         scene.decorationsMenu = Chooser(bottom.Transform);
-        DrinkArt.EmojiButton("ButtonDecorateFruit", bottom.Transform, "🍓", ArtPalette.Cherry, 100, new Vector2(-545, 30), scene, nameof(BXA_SlushDecorationScene.ButtonDecorateFruit));
-        DrinkArt.EmojiButton("ButtonDecorateCandy", bottom.Transform, "🍬", ArtPalette.Grape, 100, new Vector2(-545, -40), scene, nameof(BXA_SlushDecorationScene.ButtonDecorateCandy));
+        // The two set tabs stand one over the other inside the menu's height, apart.
+        DrinkArt.EmojiButton("ButtonDecorateFruit", bottom.Transform, "🍓", ArtPalette.Cherry, 80, new Vector2(-545, 42), scene, nameof(BXA_SlushDecorationScene.ButtonDecorateFruit));
+        DrinkArt.EmojiButton("ButtonDecorateCandy", bottom.Transform, "🍬", ArtPalette.Grape, 80, new Vector2(-545, -42), scene, nameof(BXA_SlushDecorationScene.ButtonDecorateCandy));
         var next = DrinkArt.EmojiButton("ButtonNext", menus, "▶️", ArtPalette.Leaf, 140, new Vector2(540, -60), scene, nameof(BXA_SlushDecorationScene.ButtonNextClicked));
         scene.straw = Straws(root, cup, next.SceneObject, scene);
         CaptureCopy(camera, scene);
@@ -38,7 +43,7 @@ internal static class SlushDecorationBuilder
 
         DrinkStage.HomeButton(canvas, scene);
         scene.PopupAreYouSure = DrinkStage.AreYouSure(canvas, scene);
-        DrinkTutorial.Build((new Vector2(-350, -270), new Vector2(-350, -270)), (CupAt, CupAt), (new Vector2(390, 60), StrawTarget + new Vector2(0, 100)));
+        DrinkTutorial.Build((new Vector2(-350, -270), new Vector2(-350, -270)), (CupAt, CupAt), (new Vector2(ChooserAt.X + 10, ChooserAt.Y), StrawTarget + new Vector2(0, 100)));
         DrinkStage.Finish(canvas);
     }
 
@@ -50,17 +55,17 @@ internal static class SlushDecorationBuilder
         return graph;
     }
 
-    /// <summary>The cup with its decorated picture, the slush clipped to it, the decorations, the tap area and the straw it will hold.</summary>
+    /// <summary>The cup's body, the slush clipped to it, the cup's decoration over the slush, the toppings, the tap area and the straw it will hold.</summary>
     private static RectTransform Cup(Transform root, BXA_SlushDecorationScene scene)
     {
         var shape = DrinkArt.CupSprite(new Color(0.93f, 0.96f, 1f));
         var cup = UiFactory.Rect("Cup", root, CupSize, CupAt);
-        scene.CupImage = UiFactory.Image("CupImage", cup, CupSize, Color.White, shape);
-        scene.CupImage.RaycastTarget = false;
+        UiFactory.Image("CupBody", cup, CupSize, Color.White, shape).RaycastTarget = false;
         var mask = UiFactory.Image("SlushMask", cup, CupSize, Color.White, shape);
         mask.RaycastTarget = false;
         mask.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
         scene.SlushImage = Slush(mask.Transform);
+        scene.CupImage = DrinkArt.CupDecoration("CupImage", cup, CupSize);
         var holder = UiFactory.Rect("DecorationsHolder", cup, CupSize);
         scene.decorationsHolder = holder;
         UiFactory.Image("CupFront", cup, CupSize, new Color(1f, 1f, 1f, 0.25f), shape).RaycastTarget = false;
@@ -135,7 +140,7 @@ internal static class SlushDecorationBuilder
     private static BXA_Straw Straws(Transform root, RectTransform cup, SceneObject next, BXA_SlushDecorationScene scene)
     {
         var sprites = StrawArt.All();
-        var chooser = UiFactory.Image("StrawChooser", root, new Vector2(300, 380), Color.White, UiArt.Card(150, 190, ArtPalette.Lighten(ArtPalette.Sky, 0.6f)), new Vector2(380, 60));
+        var chooser = UiFactory.Image("StrawChooser", root, new Vector2(300, 380), Color.White, UiArt.Card(150, 190, ArtPalette.Lighten(ArtPalette.Sky, 0.6f)), new Vector2(ChooserAt.X, ChooserAt.Y));
         chooser.RaycastTarget = false;
         for (int i = 0; i < sprites.Count; i++)
         {
@@ -177,9 +182,9 @@ internal static class SlushDecorationBuilder
     private static StateGraph StrawGraph()
     {
         var graph = new StateGraph();
-        graph.AddState("Waiting", new ClipBuilder("Waiting").Position("", (0f, new Vector3(900, 60, 0))).Length(0.1f).Build());
-        graph.AddState("Show", new ClipBuilder("Show").Smooth().Position("", (0f, new Vector3(900, 60, 0)), (0.7f, new Vector3(380, 60, 0))).Build());
-        graph.AddState("Hide", new ClipBuilder("Hide").Smooth().Position("", (0f, new Vector3(380, 60, 0)), (0.6f, new Vector3(900, 60, 0))).Build());
+        graph.AddState("Waiting", new ClipBuilder("Waiting").Position("", (0f, ChooserAway)).Length(0.1f).Build());
+        graph.AddState("Show", new ClipBuilder("Show").Smooth().Position("", (0f, ChooserAway), (0.7f, ChooserAt)).Build());
+        graph.AddState("Hide", new ClipBuilder("Hide").Smooth().Position("", (0f, ChooserAt), (0.6f, ChooserAway)).Build());
         return graph;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Playroom.Engine;
 using Playroom.Template.Shell.Blocking;
 using Playroom.Template.Shell.Transitions;
@@ -20,6 +21,13 @@ public sealed class PotatoGardenScene : Component
     public StateAnimator? animButtonNext;
     public StateAnimator? animShovelTutorial;
     public List<SceneObject> PotatoPositions = new();
+
+    /// <summary>The basket's places: the front row first, then the back row, each left to right.</summary>
+    public List<Transform?> BasketSlots = new();
+
+    /// <summary>How large a potato lies in the basket, beside its size in the ground, so six fit side by side in two rows.</summary>
+    public const float BasketScale = 0.8f;
+    public const int BasketRow = 3;
 
     protected override void OnFirstActive() => StartRoutine(SceneStart());
 
@@ -49,12 +57,27 @@ public sealed class PotatoGardenScene : Component
 
     public void NextPotato()
     {
+        SettleBasket();
         NYL_GameData.potatoesCollected++;
         CallRepeating(nameof(TestTutorial), 1f, 1f);
         Log.Info("potatoes collected " + NYL_GameData.potatoesCollected);
         if (NYL_GameData.potatoesCollected == 3) animButtonNext?.SceneObject.SetActive(true);
         if (NYL_GameData.potatoesCollected <= 5) Shovel?.EnableMoving();
     }
+
+    /// <summary>Every potato in the basket at its basket size, the front row drawn over the back one.</summary>
+    private void SettleBasket()
+    {
+        for (int i = 0; i < BasketSlots.Count; i++)
+        {
+            if (BasketSlots[i] is not { ChildCount: > 0 } slot) continue;
+            var potato = slot.GetChild(0);
+            potato.LocalScale = new Vector3(BasketScale, BasketScale, 1f);
+            if (potato.SceneObject.GetComponent<SpriteRenderer>() is { } look) look.OrderInLayer = i < BasketRow ? FrontOrder : BackOrder;
+        }
+    }
+
+    private const int BackOrder = 10, FrontOrder = 11;
 
     /// <summary>One hint tick: at the period, the shovel hint goes to a plant being dug, else to a random untouched one.</summary>
     public void TestTutorial()

@@ -20,6 +20,7 @@ internal static class GardenSceneBuilder
         FactoryArt.Shape(null, "Ground", ArtShape.RoundedRectangle, new Vector2(10.6f, 2.2f), new Vector2(-1.7f, -1.2f), new Color(0.62f, 0.45f, 0.28f), -50, 0.2f);
 
         var slots = Basket();
+        garden.BasketSlots = slots;
         for (int i = 0; i < PlantCount; i++) garden.PotatoPositions.Add(Plant(i, slots));
 
         var shovel = FactoryArt.Shovel(null, ShovelRest);
@@ -46,14 +47,15 @@ internal static class GardenSceneBuilder
         FactoryStage.Finish(canvas);
     }
 
-    /// <summary>The basket and its six slots, the targets of the dug potatoes.</summary>
+    /// <summary>The basket and its six slots, the targets of the dug potatoes: a front row low in the basket and a back row above it.</summary>
     private static List<Transform?> Basket()
     {
         FactoryArt.Picture(null, "Basket", "household.basket", 2.2f, BasketAt, 5);
         var slots = new List<Transform?>();
+        const int row = PotatoGardenScene.BasketRow;
         for (int i = 0; i < PlantCount; i++)
         {
-            var at = BasketAt + new Vector2(-0.5f + 0.5f * (i % 3), i < 3 ? -0.05f : 0.2f);
+            var at = BasketAt + new Vector2(-0.55f + 0.55f * (i % row), i < row ? -0.1f : 0.22f);
             slots.Add(FactoryArt.Group(null, "BasketSlot" + i, at).Transform);
         }
         return slots;

@@ -196,6 +196,7 @@ public abstract class DailyRewards : Component, IDailyRewardCollector, IDailyRew
         bool cake = Row.Variant == DailyRewardVariant.C;
         if (Transform is RectTransform rect) rect.AnchoredPosition = cake ? Vector2.Zero : ClosedPositionB;
         SetOpen(true);
+        OpenPopUps.Opened(SceneObject);
         var shell = ShellState.For(Row.Prefix);
         shell.PopUpVisible = true;
         if (cake) Log.Info("DDD" + shell.PopUpVisible);

@@ -130,6 +130,7 @@ public abstract class FlagMenuManager : Component
     {
         if (pendingHides.Remove(menu, out var hide)) hide.Stop();
         menu.SetActive(true);
+        OpenPopUps.Opened(menu);
         RememberPopUp(menu);
         SetOpen(menu, true);
     }

@@ -73,6 +73,7 @@ public abstract class TriggerMenuManager : Component
     {
         if (!menu.IsAlive()) return;
         menu.SetActive(true);
+        OpenPopUps.Opened(menu);
         menu.GetComponent<TriggerMenu>()?.OpenMenu();
         State.ActiveMenu = menu.Name;
         if (row.TracksPopUpVisible) State.PopUpVisible = true;

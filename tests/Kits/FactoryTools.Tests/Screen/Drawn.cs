@@ -49,6 +49,23 @@ internal static class Drawn
         return Rect.FromMinMax(min, max);
     }
 
+    /// <summary>The share of the object's opaque drawn pixels (on the screen) that show on top, not covered by anything.</summary>
+    public static float ShownShare(SceneObject obj)
+    {
+        var own = QuadsOf(obj);
+        var area = Bounds(obj);
+        int painted = 0, shown = 0;
+        for (float y = area.Y + Grid / 2; y < area.YMax; y += Grid)
+            for (float x = area.X + Grid / 2; x < area.XMax; x += Grid)
+            {
+                var p = new Vector2(x, y);
+                if (p.X < 0 || p.Y < 0 || p.X >= Screen.Width || p.Y >= Screen.Height || !own.Any(q => AlphaAt(q, p) >= Opaque)) continue;
+                painted++;
+                if (TopAt(p) is { } top && own.Contains(top)) shown++;
+            }
+        return painted == 0 ? 0f : shown / (float)painted;
+    }
+
     /// <summary>The grid points of the screen where the object's picture shows on top.</summary>
     public static List<Vector2> Visible(SceneObject obj)
     {
@@ -103,7 +120,7 @@ internal static class Drawn
 
     /// <summary>
     /// The quads of the last frame that the object's active sprites and interface pictures drew: a sprite's matched
-    /// by texture and corner, a picture's by texture and by lying inside its element.
+    /// by texture and corner, a picture's by texture and by lying wholly inside its element.
     /// </summary>
     private static List<QuadCommand> QuadsOf(SceneObject obj)
     {
@@ -118,7 +135,15 @@ internal static class Drawn
             .ToList();
         return Renderer.Quads.Where(q =>
             sprites.Any(c => ReferenceEquals(c.Texture, q.Texture) && Vector2.Distance(c.Corner, q.BottomLeft) < 0.5f)
-            || pictures.Any(p => ReferenceEquals(p.MainTexture, q.Texture) && Local(p.Area, (q.BottomLeft + q.TopRight) / 2f) is not null)).ToList();
+            || pictures.Any(p => ReferenceEquals(p.MainTexture, q.Texture) && Within(q, p.Area))).ToList();
+    }
+
+    /// <summary>Whether a quad lies inside an element's rectangle (a pixel of slack at each corner); pictures sharing an atlas are told apart so.</summary>
+    private static bool Within(QuadCommand quad, QuadCommand element)
+    {
+        var centre = (quad.BottomLeft + quad.TopRight) / 2f;
+        Vector2 In(Vector2 corner) => corner + Vector2.Normalize(centre - corner) * MathF.Min(1f, Vector2.Distance(centre, corner));
+        return new[] { quad.BottomLeft, quad.TopLeft, quad.TopRight, quad.BottomRight }.All(c => Local(element, In(c)) is not null);
     }
 
     private static Texture? TextureOf(Graphic picture) => picture switch

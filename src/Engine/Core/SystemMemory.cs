@@ -1,0 +1,40 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Playroom.Engine;
+
+/// <summary>
+/// Gives memory that is no longer used back to the operating system, for the moments when much of it has just
+/// become garbage (a game left for the launcher): a compacting full collection of the managed heap at once,
+/// then, after the next frame has drawn (when the renderer has let go of the pictures' copies), the free pages of
+/// the C allocator's heaps, which it otherwise keeps for later (glibc on Linux; elsewhere that step does nothing).
+/// </summary>
+public static class SystemMemory
+{
+    private static bool trimAfterRender;
+
+    public static void ReturnFreed()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        trimAfterRender = OperatingSystem.IsLinux();
+    }
+
+    /// <summary>Called by the frame loop once a frame was drawn.</summary>
+    internal static void AfterRender()
+    {
+        if (!trimAfterRender) return;
+        trimAfterRender = false;
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without the call (musl): its heaps stay as they are.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
+}

@@ -1,0 +1,59 @@
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.App.Tests;
+
+/// <summary>
+/// A game's pictures, meshes and sounds go when the player leaves it: after one visit to every game the
+/// launcher holds as many live ones as on its first visit.
+/// </summary>
+public class EveryGameResourcesTests
+{
+    private sealed record Census(List<Texture> Textures, List<Mesh> Meshes, List<AudioClip> Sounds)
+    {
+        public static Census Take()
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+            return new Census(ResourceCensus.Live<Texture>(), ResourceCensus.Live<Mesh>(), ResourceCensus.Live<AudioClip>());
+        }
+
+        public (int Textures, int Meshes, int Sounds) Counts => (Textures.Count, Meshes.Count, Sounds.Count);
+
+        /// <summary>What is live here and was not in <paramref name="earlier"/>, named for a failure message.</summary>
+        public IEnumerable<string> NewSince(Census earlier) =>
+            Textures.Where(t => !earlier.Textures.Contains(t)).Select(t => $"texture \"{t.Name}\" {t.Width} x {t.Height}")
+                .Concat(Meshes.Where(m => !earlier.Meshes.Contains(m)).Select(m => $"mesh \"{m.Name}\""))
+                .Concat(Sounds.Where(s => !earlier.Sounds.Contains(s)).Select(s => $"sound \"{s.Name}\""));
+    }
+
+    [Fact]
+    public void After_one_visit_to_every_game_the_launcher_holds_as_many_textures_meshes_and_sounds_as_at_first()
+    {
+        var table = AppBuildTable.Create();
+        using var host = new HeadlessHost(table, seed: 1);
+        Advertising.Network = new ScriptedAdNetwork();
+        host.Start(0);
+        host.StepFor(2f, 0.05f);
+        // The synthesised sounds are made once for the whole run, whichever game plays them first.
+        SoundLibrary.Preload();
+        var first = Census.Take();
+
+        var keptAfter = new List<string>();
+        foreach (var game in table.Games)
+        {
+            Scenes.Load(game.FirstSceneIndex);
+            host.StepFor(6f, 0.05f);
+            Assert.Equal(game.Game, Scenes.Active?.Game);
+            Scenes.Load(0);
+            host.StepFor(1f, 0.05f);
+            keptAfter.AddRange(Census.Take().NewSince(first).Select(kept => $"{game.Game}: {kept}"));
+        }
+
+        var last = Census.Take();
+        Assert.True(first.Counts == last.Counts, $"live on the first visit {first.Counts}, after every game {last.Counts}; kept after leaving: {string.Join("; ", keptAfter.Distinct())}");
+    }
+}
