@@ -170,4 +170,29 @@ public class ReturnOverlayTests
         Assert.Equal("TopMenu", Scenes.ActiveName);
         Assert.Equal([Show], rig.Network.Calls.Where(c => c.StartsWith("Show Interstitial")));
     }
+
+    [Fact]
+    public void WhileAGamePopUpCoversTheScreenTheWayBackHidesAndTheBackKeyLeavesThePopUpToTheGame()
+    {
+        SceneObject popUp = null!;
+        using var rig = LauncherRig.WithGame(() => { }, () =>
+        {
+            LauncherOverlay.Place();
+            popUp = UiFactory.Fill("PopUp", UiFactory.Canvas("GameCanvas", 10).Transform).SceneObject;
+        }, start: "CakeHome");
+        var overlay = World.FindComponent<SahneKontrol>()!;
+        OpenPopUps.Opened(popUp);
+
+        rig.Host.PressKey(Key.Escape);
+        rig.Frames(1);
+        Assert.False(overlay.WayBack!.ActiveInHierarchy);
+        Assert.False(QuestionShown(rig));
+
+        popUp.SetActive(false);
+        rig.Frames(1);
+        Assert.True(overlay.WayBack.ActiveInHierarchy);
+        rig.Host.PressKey(Key.Escape);
+        rig.Frames(1);
+        Assert.True(QuestionShown(rig));
+    }
 }

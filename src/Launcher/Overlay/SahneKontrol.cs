@@ -6,7 +6,8 @@ namespace Playroom.Launcher;
 /// The way back from a mini-game: the back key or the home button opens the confirmation panel; yes
 /// loads "TopMenu" behind the splash cover and shows the overlay's interstitial if one loads in time.
 /// That interstitial is the way out's one: the launcher then asks for none of its own. The home
-/// button steps aside while a game's open pop-up covers it, so it never opens the question over one.
+/// button steps aside while a game's open pop-up covers it, and the back key leaves the pop-up to the
+/// game, so the question never opens over one.
 /// </summary>
 public sealed class SahneKontrol : SelfReloadingInterstitial
 {
@@ -43,16 +44,14 @@ public sealed class SahneKontrol : SelfReloadingInterstitial
 
     protected override void OnFrame()
     {
-        if (PollsBackKey && Input.BackPressed) GoHome();
-        ShowWayBackUnlessCovered();
+        bool covered = WayBackCovered();
+        if (WayBack.IsAlive() && WayBack.ActiveSelf == covered) WayBack.SetActive(!covered);
+        if (PollsBackKey && Input.BackPressed && !covered) GoHome();
     }
 
-    private void ShowWayBackUnlessCovered()
-    {
-        if (!WayBack.IsAlive() || WayBack.Transform is not RectTransform rect) return;
-        bool covered = OpenPopUps.Cover(CanvasSpace.ScreenBounds(rect).Center);
-        if (WayBack.ActiveSelf == covered) WayBack.SetActive(!covered);
-    }
+    /// <summary>Whether a game's open pop-up covers the home button: the pop-up then owns the screen and the back key.</summary>
+    private bool WayBackCovered() =>
+        WayBack.IsAlive() && WayBack.Transform is RectTransform rect && OpenPopUps.Cover(CanvasSpace.ScreenBounds(rect).Center);
 
     public void GoHome() => ExitPanel?.SetActive(true);
 

@@ -117,4 +117,14 @@ public sealed class MakeIceTests
         rig.Seconds(2f);
         Assert.True(cell.GetChild(0).SceneObject.ActiveSelf, "the cell under the jug holds water");
     }
+
+    [Fact]
+    public void TheJugsShadowLiesUnderTheJug()
+    {
+        using var rig = Open();
+        var jug = Drawn.Bounds(World.Find("Canvas/Pitcher/AnimationHolder/Jug")!);
+        var shadow = Drawn.Bounds(World.Find("Canvas/Pitcher/Shadow")!);
+        Assert.InRange(shadow.Center.X, jug.X + jug.Width / 4, jug.XMax - jug.Width / 4);
+        Assert.True(shadow.YMax < jug.Center.Y, $"the shadow {shadow} is not below the jug {jug}");
+    }
 }

@@ -113,7 +113,7 @@ internal static class MakeIceBuilder
     private static DragItem Pitcher(Transform root)
     {
         var pitcher = UiFactory.Image("Pitcher", root, new Vector2(180), Color.Clear, null, new Vector2(420, -180));
-        var shadow = UiFactory.Image("Shadow", pitcher.Transform, new Vector2(160, 40), Color.White, DrinkArt.Shadow(160, 40), new Vector2(0, -90));
+        var shadow = UiFactory.Image("Shadow", pitcher.Transform, new Vector2(160, 40), Color.White, DrinkArt.Shadow(160, 40), new Vector2(LookAt.X, LookAt.Y - 90));
         shadow.RaycastTarget = false;
         // Tipped, the jug's spout stands right over the pitcher's point, the cell it pours into.
         var look = UiFactory.Rect("AnimationHolder", pitcher.Transform, new Vector2(180), LookAt);
