@@ -43,6 +43,11 @@ peak() { awk '/VmHWM/ {printf "%.0f", $2 / 1024}' "/proc/$1/status"; }
 xvfb-run -a sh -c "echo \$\$ >'$work/bare.pid'; exec '$bare' --frames 100000" >/dev/null 2>&1 &
 sleep 5; bare_pid=$(cat "$work/bare.pid"); bare_resident=$(resident "$bare_pid"); kill "$bare_pid"; wait
 
+magick=$(command -v /usr/bin/convert || command -v convert)
+rgb() { "$magick" "$1" -format "%[fx:int(255*p{$2,$3}.r)] %[fx:int(255*p{$2,$3}.g)] %[fx:int(255*p{$2,$3}.b)]" info:; }
+# pop_up PICTURE: "yes" when the games' start-up pop-up (the daily reward) is open: its peach card and green button.
+pop_up() { echo "$(rgb "$1" 640 500) $(rgb "$1" 300 470)" |
+  awk '{print ($2 > 140 && $1 < 120 && $3 < 120 && $4 > 200 && $5 > 150 && $5 < 220 && $6 > 110 && $6 < 180) ? "yes" : "no"}'; }
 # The tiles' centres: six to a row; the first two rows show at the start, the last two once the grid is scrolled down.
 columns=(133 336 539 742 945 1148)
 "$play" start --ads off >/dev/null
@@ -52,7 +57,10 @@ for tile in $(seq 0 21); do
   row=$((tile / 6)) x=${columns[$((tile % 6))]}
   if [ $row -lt 2 ]; then "$play" act "tap $x $((265 + 220 * row))"
   else "$play" act "drag 640 600 640 250" "wait 1" "tap $x $((325 + 220 * (row - 2)))"; fi
-  "$play" act "wait 7" "shot visit-$tile" "tap 68 68" "wait 1.5" "tap 510 478" "wait 3"
+  "$play" act "wait 7" "shot visit-$tile"
+  # A pop-up that a game opens at its start (the daily reward) covers the way back: it closes with its green button.
+  if [ "$(pop_up "$PLAY_DIR/shots/visit-$tile.png")" = yes ]; then "$play" act "tap 640 547" "wait 1.5"; fi
+  "$play" act "tap 68 68" "wait 1.5" "tap 510 478" "wait 3"
 done
 "$play" act "wait 2"; after=$(resident "$pid"); most=$(peak "$pid")
 "$play" act "shot window-figures-end" >/dev/null

@@ -10,14 +10,18 @@ internal sealed class SalonRun : IDisposable
 {
     public const float Frame = 0.02f;
 
+    /// <summary>This run's frame time (<see cref="Frame"/> unless a frame rate is given).</summary>
+    public float Step { get; }
+
     private readonly string? previousDataFolder = UserDataFolder.Override;
     private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "salon-tests-" + Guid.NewGuid().ToString("N"));
 
     private readonly bool salonsOwnLog;
 
     /// <param name="salonsOwnLog">Leave the log as the salon sets it, in place of keeping info lines on for the test.</param>
-    public SalonRun(string scene = MainScene.Name, PreferenceStore? preferences = null, bool salonsOwnLog = false)
+    public SalonRun(string scene = MainScene.Name, PreferenceStore? preferences = null, bool salonsOwnLog = false, int? fps = null)
     {
+        Step = fps is { } rate ? 1f / rate : Frame;
         this.salonsOwnLog = salonsOwnLog;
         // Photos and undo snapshots go to a folder of the test's own.
         UserDataFolder.Override = dataFolder;
@@ -28,7 +32,7 @@ internal sealed class SalonRun : IDisposable
         if (preferences is not null) Preferences.Use(preferences);
         Advertising.Network = Network;
         Host.Start(scene);
-        Host.Step(Frame);
+        Host.Step(Step);
         KeepInfoLines();
     }
 
@@ -41,7 +45,7 @@ internal sealed class SalonRun : IDisposable
 
     public ScriptedAdNetwork Network { get; } = new();
 
-    public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
+    public void Seconds(float seconds) => Host.StepFor(seconds, Step);
 
     public static T Find<T>(string path) where T : Component =>
         World.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} on {path}");
@@ -50,17 +54,38 @@ internal sealed class SalonRun : IDisposable
         CanvasSpace.ScreenBounds((RectTransform)(World.Find(path) ?? throw new InvalidOperationException($"Nothing called {path} is showing")).Transform).Center;
 
     /// <summary>Taps the element and waits a little for its answer.</summary>
-    public void Tap(string path, float wait = 0.1f)
+    public void Tap(string path, float wait = 0.1f) => Tap(Centre(path), wait);
+
+    /// <summary>Taps a screen point for one frame and waits a little for the answer.</summary>
+    public void Tap(Vector2 at, float wait = 0.1f)
     {
-        Host.Tap(Centre(path));
+        Host.PointerDown(at);
+        Host.Step(Step);
+        Host.PointerUp(at);
+        Host.Step(Step);
         Seconds(wait);
         KeepInfoLines();
+    }
+
+    /// <summary>Presses at the first point, moves to the second in the very next frame and on through the others a frame each, and lets go.</summary>
+    public void Drag(params Vector2[] path)
+    {
+        Host.PointerDown(path[0]);
+        Host.Step(Step);
+        foreach (var point in path.Skip(1))
+        {
+            Host.PointerMove(point);
+            Host.Step(Step);
+        }
+        Host.PointerUp(path[^1]);
+        Host.Step(Step);
+        Seconds(0.1f);
     }
 
     /// <summary>Waits until the scene has changed behind the cover (and the cover has gone).</summary>
     public void UntilScene(string name)
     {
-        for (int i = 0; i < 1000 && Scenes.ActiveName != name; i++) Host.Step(Frame);
+        for (float t = 0; t < 20f && Scenes.ActiveName != name; t += Step) Host.Step(Step);
         Seconds(0.6f);
         KeepInfoLines();
         if (Scenes.ActiveName != name) throw new InvalidOperationException($"still on {Scenes.ActiveName}, not {name}");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Playroom.Engine;
 using Playroom.Template.Shell.BackKeys;
 using Xunit;
@@ -63,5 +64,38 @@ public class RoomButtonsTests
         run.Seconds(1f);
         Assert.False(particles.AnyFlying);
         Assert.False(KLU_RoomScene.bTaskAnim);
+    }
+
+    /// <summary>Whether the image's own picture is drawn at a screen point.</summary>
+    private static bool Drawn(Image image, Vector2 screen)
+    {
+        var area = CanvasSpace.ScreenBounds(image.RectTransform);
+        float u = (screen.X - area.X) / area.Width, v = (screen.Y - area.Y) / area.Height;
+        if (u is < 0 or > 1 || v is < 0 or > 1 || image.Sprite is not { } sprite) return false;
+        var (x, y, width, height) = sprite.PixelBlock();
+        return sprite.Texture.GetPixel(x + Math.Min(width - 1, (int)(u * width)), y + Math.Min(height - 1, (int)(v * height))).A > 0.5f;
+    }
+
+    [Theory]
+    [InlineData("PopUpPause")]
+    [InlineData("PopUpCrossPromotion")]
+    public void The_buttons_of_a_pop_up_sit_well_inside_its_card(string name)
+    {
+        using var run = new RoomRun(room: 1);
+        run.Seconds(2.5f);
+        if (name == "PopUpPause") run.Host.PressKey(Key.Escape);
+        else run.Tap("Canvas/ButtonMoreApps");
+        run.Seconds(1.5f);
+        var body = World.Find($"Canvas/PopUps/{name}/AnimationHolder/Body")!;
+        var card = body.GetComponent<Image>()!;
+        var buttons = body.GetComponentsInChildren<Button>().ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var button in buttons)
+        {
+            var face = CanvasSpace.ScreenBounds((RectTransform)button.Transform);
+            // Below, left and right of the button, a margin further out, the card is still drawn.
+            foreach (var beyond in new[] { new Vector2(face.Center.X, face.Y - 20), new Vector2(face.X - 10, face.Center.Y), new Vector2(face.XMax + 10, face.Center.Y) })
+                Assert.True(Drawn(card, beyond), $"{button.SceneObject.Name} of {name} reaches the card's edge near {beyond}");
+        }
     }
 }

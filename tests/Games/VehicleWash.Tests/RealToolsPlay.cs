@@ -10,7 +10,8 @@ internal static class RealToolsPlay
 
     private static Transform T(string path) => WashRun.Find(path).Transform;
 
-    public static void Hall(WashRun run, int first, int last)
+    /// <summary>Uses each tool this wash keeps, of codes <paramref name="first"/> … <paramref name="last"/>, grabbed on the middle of its picture or near its edge.</summary>
+    public static void Hall(WashRun run, int first, int last, bool nearEdge = false)
     {
         var g = WashRun.Gameplay;
         for (int code = first; code <= last; code++)
@@ -18,15 +19,15 @@ internal static class RealToolsPlay
             if (ToolCodes.Holds(g.RemovedToolsList, code)) continue;
             run.Tap(ToolCodes.Of(code).Button);
             run.Seconds(0.3f);
-            Use(run, code);
+            Use(run, code, nearEdge);
             run.Seconds(0.5f);
         }
     }
 
-    private static void Use(WashRun run, int code)
+    private static void Use(WashRun run, int code, bool nearEdge)
     {
         var g = WashRun.Gameplay;
-        var hand = new ToolDriver(run);
+        var hand = new ToolDriver(run, nearEdge);
         switch (code)
         {
             case 1:
@@ -87,7 +88,7 @@ internal static class RealToolsPlay
                 for (int k = 1; k <= MoveVehicle.wheelsCount; k++)
                 {
                     hand.Grab(g.TirePump!);
-                    var aim = k == 1 ? T("Wheel1/Valwe") : T("Wheel" + k);
+                    var aim = T("Wheel" + k + "/Valwe");
                     for (float t = 0; t < 3f && !pump.bPumping; t += 0.1f) hand.Steer(() => Of(pump.PumpTip!), aim, 0.1f);
                     hand.Release();
                     run.Seconds(8.5f);

@@ -4,8 +4,9 @@ using Playroom.Engine;
 namespace Playroom.Games.VehicleWash.Tests;
 
 /// <summary>A finger working the wash tools: it grabs a tool and steers a point of it onto targets, holding there a while.</summary>
-internal sealed class ToolDriver(WashRun run)
+internal sealed class ToolDriver(WashRun run, bool nearEdge = false)
 {
+    /// <summary>The share of the way the finger closes in a sixtieth of a second (the same pace at any frame rate).</summary>
     public const float Gain = 0.2f;
 
     private Vector2 finger;
@@ -17,10 +18,20 @@ internal sealed class ToolDriver(WashRun run)
     /// <summary>The middle of a tool's drawn picture on the screen.</summary>
     public static Vector2 PictureMiddle(Transform tool) => CanvasSpace.ScreenBounds((RectTransform)tool).Center;
 
-    /// <summary>Presses on the middle of the tool's picture (or <paramref name="grab"/> from it) and flicks the finger 110 px at once.</summary>
+    /// <summary>A drawn point of the tool's picture near its edge: the drawn point farthest from the middle.</summary>
+    public static Vector2 NearEdge(Transform tool)
+    {
+        var middle = PictureMiddle(tool);
+        return ToolPressTests.DrawnPoints(tool.SceneObject.GetComponent<Image>()!, 8f).MaxBy(p => Vector2.Distance(p, middle));
+    }
+
+    /// <summary>
+    /// Presses on the middle of the tool's picture (near its edge for a driver made so, or <paramref name="grab"/>
+    /// from the middle) and flicks the finger 110 px in the very next frame.
+    /// </summary>
     public void Grab(Transform tool, Vector2 grab = default)
     {
-        finger = PictureMiddle(tool) + grab;
+        finger = (nearEdge && grab == default ? NearEdge(tool) : PictureMiddle(tool)) + grab;
         run.Host.PointerDown(finger);
         run.Host.Step(run.Frame);
         finger += new Vector2(finger.X < 640 ? 110 : -110, 0);
@@ -33,7 +44,7 @@ internal sealed class ToolDriver(WashRun run)
     {
         for (float t = 0; t < seconds && done?.Invoke() != true; t += run.Frame)
         {
-            finger += (goal() - probe()) * Gain;
+            finger += (goal() - probe()) * (1f - MathF.Pow(1f - Gain, run.Frame * 60f));
             finger = Vector2.Clamp(finger, new Vector2(5, 5), new Vector2(1275, 715));
             run.Host.PointerMove(finger);
             run.Host.Step(run.Frame);

@@ -51,7 +51,7 @@ internal static class HomeServices
         var rate = panel.AddComponent<KLU_Rate>();
         rate.rateUrlAndroid = LauncherSettings.Current.RatingPage;
         var body = panel.Transform.Find("AnimationHolder/Body")!;
-        var content = UiFactory.Rect("ContentHolder", body, new Vector2(680, 160), new Vector2(0, -110));
+        var content = UiFactory.Rect("ContentHolder", body, new Vector2(680, 160), new Vector2(0, -90));
         var stars = UiFactory.Rect("StarsHolder", content, new Vector2(680, 160));
         RateStars.Build(stars, rate, ArtPalette.Cloud, 132, StarSize, StarSize * 0.75f);
         var close = UiArt.IconButton("ButtonExit", body, "ui.cross", ArtPalette.Cherry, 100, new Vector2(RoomPopUps.CardSize.X / 2 - 40, RoomPopUps.CardSize.Y / 2 - 40));

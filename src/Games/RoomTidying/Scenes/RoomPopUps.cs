@@ -20,13 +20,14 @@ internal static class RoomPopUps
         panel.AddComponent<KLU_Menu>();
         var holder = UiFactory.Rect("AnimationHolder", panel.Transform, CardSize);
         var body = UiFactory.Image("Body", holder, CardSize, Color.White, UiArt.Card((int)CardSize.X, (int)CardSize.Y, ArtPalette.Lighten(colour, 0.65f)));
-        UiArt.Picture("Picture", body.Transform, picture, 170, new Vector2(0, 90));
-        float spacing = 175f;
+        UiArt.Picture("Picture", body.Transform, picture, 170, new Vector2(0, 110));
+        // The row stands well inside the card's coloured face, clear of its rim.
+        float spacing = 160f;
         float left = -(buttons.Length - 1) * spacing / 2f;
         for (int i = 0; i < buttons.Length; i++)
         {
             var (buttonName, buttonPicture, fill, target, method) = buttons[i];
-            var button = UiArt.IconButton(buttonName, body.Transform, buttonPicture, fill, 140, new Vector2(left + i * spacing, -120));
+            var button = UiArt.IconButton(buttonName, body.Transform, buttonPicture, fill, 130, new Vector2(left + i * spacing, -90));
             button.OnClick.Bind(target, method);
         }
         panel.SetActive(false);
@@ -40,7 +41,7 @@ internal static class RoomPopUps
         var body = panel.Transform.Find("AnimationHolder/Body")!;
         var header = UiFactory.Rect("HeaderHolder", body, new Vector2(600, 60), new Vector2(0, 200));
         UiArt.Label("TextHeader", header, "", 40, new Vector2(600, 60), Vector2.Zero);
-        var content = UiFactory.Rect("ContentHolder", body, new Vector2(600, 60), new Vector2(0, -20));
+        var content = UiFactory.Rect("ContentHolder", body, new Vector2(600, 60), new Vector2(0, 0));
         var textBackground = UiFactory.Rect("TextBG", content, new Vector2(600, 60));
         UiArt.Label("TextMessage", textBackground, "", 30, new Vector2(600, 60), Vector2.Zero);
         return panel;

@@ -70,7 +70,8 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
     {
         (x, y) = (screen.X, screen.Y);
         var p = WashPointer.World(screen) + diffPos;
-        Transform.Position = new Vector3(p.X, Maths.Clamp(p.Y, MinY, MaxY), Transform.Position.Z);
+        var placed = new Vector3(p.X, Maths.Clamp(p.Y, MinY, MaxY), Transform.Position.Z);
+        Transform.Position = Transform is RectTransform picture ? WashPointer.InsideWindow(placed, picture) : placed;
     }
 
     protected override void OnDisabled()

@@ -32,8 +32,14 @@ public sealed class Shears : Component, IDragStartHandler, IDragHandler, IDragEn
         var p = WashPointer.World(Input.PointerPosition);
         var position = Transform.Position;
         position += (p - offPos - position) * Maths.Clamp01(5f * Clock.Delta);
+        Transform.Position = Kept(position);
+    }
+
+    /// <summary>Within its height range and with all of the picture inside the window.</summary>
+    private Vector3 Kept(Vector3 position)
+    {
         position.Y = Maths.Clamp(position.Y, -3f, 3f);
-        Transform.Position = position;
+        return Transform is RectTransform picture ? WashPointer.InsideWindow(position, picture) : position;
     }
 
     /// <summary>The tool trails the finger in its frame call; the drag itself only has to be kept.</summary>
@@ -41,12 +47,7 @@ public sealed class Shears : Component, IDragStartHandler, IDragHandler, IDragEn
 
     public void OnDragEnd(PointerEventData data)
     {
-        if (bEnableDrag && bDrag)
-        {
-            var position = Transform.Position;
-            position.Y = Maths.Clamp(position.Y, -3f, 3f);
-            Transform.Position = position;
-        }
+        if (bEnableDrag && bDrag) Transform.Position = Kept(Transform.Position);
         bDrag = false;
         DQX_Tutorial.timeWaitToShowHelp = DQX_Tutorial.PeriodToShowHelp;
         DQX_Tutorial.bPause = false;

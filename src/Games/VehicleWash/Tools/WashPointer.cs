@@ -23,6 +23,20 @@ public static class WashPointer
         return new Vector3(position.X - p.X, position.Y - p.Y, 0f);
     }
 
+    /// <summary>
+    /// A tool's position moved sideways just as far as keeps all of its picture inside the window, so that a tool
+    /// let go at an edge can be seen and taken again.
+    /// </summary>
+    public static Vector3 InsideWindow(Vector3 position, RectTransform picture)
+    {
+        float half = CanvasSpace.ScreenBounds(picture).Width / 2f;
+        if (half <= 0f || 2f * half >= Playroom.Engine.Screen.Width) return position;
+        var at = Screen(position);
+        float x = Maths.Clamp(at.X, half, Playroom.Engine.Screen.Width - half);
+        if (x == at.X) return position;
+        return new Vector3(position.X + World(new Vector2(x, at.Y)).X - World(at).X, position.Y, position.Z);
+    }
+
     /// <summary>The first interface element under a screen point whose name starts with <paramref name="prefix"/>.</summary>
     public static SceneObject? FirstHit(Vector2 screen, string prefix)
     {
