@@ -1,3 +1,4 @@
+using System.Numerics;
 using Playroom.Engine;
 using Playroom.Launcher;
 
@@ -5,11 +6,15 @@ namespace Playroom.Games.BurgerCounter.Tests;
 
 /// <summary>
 /// A headless program with the real launcher and the burger scenes, stepped 20 ms a frame, with the
-/// scripted ad network; taps on interface paths.
+/// scripted ad network; taps on interface paths. Played by a child's finger (<see cref="ByFinger"/>), it steps
+/// at that frame rate and taps what is drawn, at its middle or near its edge, once nothing covers it.
 /// </summary>
 internal sealed class BurgerRig : IDisposable
 {
     public const float Frame = 0.02f;
+
+    private float step = Frame;
+    private bool finger, nearEdge;
 
     public BurgerRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null, int seed = 7)
     {
@@ -28,7 +33,14 @@ internal sealed class BurgerRig : IDisposable
 
     public ScriptedAdNetwork Network { get; } = new();
 
-    public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
+    /// <summary>From now on the rig plays as a child's finger at <paramref name="fps"/> frames a second.</summary>
+    public BurgerRig ByFinger(int fps, bool pressNearEdge)
+    {
+        (step, finger, nearEdge) = (1f / fps, true, pressNearEdge);
+        return this;
+    }
+
+    public void Seconds(float seconds) => Host.StepFor(seconds, step);
 
     public static int Stored(string key) => GameScope.Run(BurgerCounterGame.Id, () => Preferences.GetInt(key, -1));
 
@@ -44,14 +56,30 @@ internal sealed class BurgerRig : IDisposable
 
     public void Tap(SceneObject target)
     {
-        Host.Tap(CanvasSpace.ScreenBounds((RectTransform)target.Transform).Center);
-        Host.Step(Frame);
+        if (!finger)
+        {
+            Host.Tap(CanvasSpace.ScreenBounds((RectTransform)target.Transform).Center);
+            Host.Step(Frame);
+            return;
+        }
+        // Where it is drawn now (a pop-up may still be growing in), once the press reaches it first.
+        Vector2 At() => CanvasSpace.ScreenBounds((RectTransform)target.Transform) is var r && nearEdge
+            ? new Vector2(r.X + r.Width * ScreenPlayer.EdgeInset, r.Y + r.Height * ScreenPlayer.EdgeInset) : r.Center;
+        bool Reachable() => target.ActiveInHierarchy && ScreenPlayer.Reaches(At(), target);
+        Until(Reachable, 8f);
+        if (!Reachable()) throw new InvalidOperationException($"{target.Name} stayed covered at {At()}");
+        var at = At();
+        Host.PointerDown(at);
+        Host.Step(step);
+        Host.PointerUp(at);
+        Host.Step(step);
+        Host.Step(step);
     }
 
     public void Back()
     {
         Host.PressKey(Key.Escape);
-        Host.Step(Frame);
+        Host.Step(step);
     }
 
     /// <summary>Steps until the condition holds (at most the given seconds); the seconds it took.</summary>
@@ -60,8 +88,8 @@ internal sealed class BurgerRig : IDisposable
         float waited = 0f;
         while (!condition() && waited < most)
         {
-            Host.Step(Frame);
-            waited += Frame;
+            Host.Step(step);
+            waited += step;
         }
         return waited;
     }

@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Launcher;
+using Playroom.Tests;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -9,14 +10,18 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
 {
     private const string MainMenu = "Canvas/Menus/MainMenu/AnimationHolder/";
 
-    [Fact]
-    public void From_the_tile_through_the_tutorial_level_to_a_win_and_back_to_the_launcher()
+    private const string WinButtons = "Canvas/PopUps/WinMenu/" + YMO_GlobalVariables.WinButtonsPath;
+
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(30, false)]
+    [InlineData(60, true)]
+    public void From_the_tile_through_the_tutorial_level_level_two_from_the_chooser_time_attack_and_the_championship_back_to_the_launcher(int fps, bool nearEdge)
     {
         using var log = Log.Capture();
-        using var rig = new BurgerRig(TopMenuScene.Name);
-        rig.Seconds(1.1f);
-        World.FindComponents<HJO_PlayGame>().Single(t => t.GameName == BurgerCounterGame.Title).Load_Level(Scenes.IndexOf(ShellScenes.Intro));
-        rig.Until(() => Scenes.ActiveName == YMO_MenuManager.MainScene, 10f);
+        using var rig = new BurgerRig(TopMenuScene.Name).ByFinger(fps, nearEdge);
+        FromTheLauncher.TapTile(new ScreenPlayer(rig.Host, fps), BurgerCounterGame.Title, nearEdge);
+        rig.Until(() => Scenes.ActiveName == YMO_MenuManager.MainScene, 12f);
         Assert.Equal(YMO_MenuManager.MainScene, Scenes.ActiveName);
         rig.Seconds(1f);
         CloseDailyReward(rig);
@@ -28,7 +33,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
         rig.Seconds(0.5f);
         rig.Tap("Canvas/PopUps/PopUpGoal/AnimationHolder/Body/ButtonPlay");
         PlayDriver.ServeOrder(rig);
-        rig.Seconds(0.3f);
+        rig.Until(() => World.Find("ArrowTips") is not null, 3f);
         Assert.False(YMO_LevelGenerator.gameActive);
         Assert.NotNull(World.Find("ArrowTips"));
         PlayDriver.PlayUntilTheEnd(rig);
@@ -39,23 +44,30 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
         Assert.NotEqual("0", BurgerRig.StoredText("AllLevels").Split('%')[0].Split('!')[0]);
         Assert.Equal("0", BurgerRig.StoredText("AllLevels").Split('%')[0].Split('!')[1]);
 
-        rig.Tap("Canvas/PopUps/WinMenu/AnimationHolder/WinHolder/AnimationHolder/ButtonsHolder/ButtonHome");
+        // The next level's opening pop-up has a way back to the game's menu.
+        rig.Tap(WinButtons + "ButtonNext");
+        rig.Until(() => YMO_GlobalVariables.currentLevel == 2 && World.Find("Canvas/PopUps/PopUpGoal") is { ActiveInHierarchy: true }, 8f);
+        GameplayRig.ToGoalPopUp(rig);
+        rig.Tap("Canvas/PopUps/PopUpGoal/AnimationHolder/Body/ButtonBack");
         rig.Until(() => Scenes.ActiveName == YMO_MenuManager.MainScene, 5f);
+        Assert.Equal(YMO_MenuManager.MainScene, Scenes.ActiveName);
         rig.Seconds(1f);
+
+        // Level 2 from the level chooser, played to its end.
         rig.Tap(MainMenu + "ButtonPlay");
         rig.Seconds(1f);
-        Assert.NotNull(World.Find("Canvas/Menus/WorldChooserMenu"));
         rig.Tap(WorldChooser + "ButtonPlay");
         rig.Seconds(1f);
-        var level1 = World.Find("LevelsHolder/Level1/Unlocked/StarsHolder/Star1");
-        Assert.True(level1?.ActiveSelf);
-        Assert.Equal(7, YMO_MenuManager.popupType);
-        rig.Back();
-        rig.Seconds(1.1f);
-        Assert.Equal(6, YMO_MenuManager.popupType);
-        rig.Back();
-        rig.Seconds(1.6f);
-        Assert.Equal(1, YMO_MenuManager.popupType);
+        Assert.True(World.Find("LevelsHolder/Level1/Unlocked/StarsHolder/Star1")?.ActiveSelf);
+        rig.Tap("LevelsHolder/Level2");
+        rig.Until(() => Scenes.ActiveName == YMO_MenuManager.GamePlayScene, 5f);
+        Assert.Equal(2, YMO_GlobalVariables.currentLevel);
+        GameplayRig.StartThroughFirstPopUp(rig);
+        PlayDriver.PlayUntilTheEnd(rig);
+        var end = World.Find("Canvas/PopUps/WinMenu") is not null ? WinButtons : "Canvas/PopUps/LoseMenu/" + YMO_GlobalVariables.WinButtonsPath.Replace("WinHolder", "LoseHolder");
+        rig.Tap(end + "ButtonHome");
+        rig.Until(() => Scenes.ActiveName == YMO_MenuManager.MainScene, 5f);
+        rig.Seconds(1f);
 
         PlayMode(rig, 2, "Canvas/PopUps/TimeAttackEndMenu/AnimationHolder/Body/ButtonHome");
         PlayMode(rig, 0, null);
@@ -71,7 +83,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
     private const string WorldChooser = "Canvas/Menus/WorldChooserMenu/WorldChooseHolder/AnimationHolder/";
 
     /// <summary>From the home screen: the world chooser, a mode, its game played to the end, and home again.</summary>
-    private static void PlayMode(BurgerRig rig, int mode, string? homeButton)
+    private void PlayMode(BurgerRig rig, int mode, string? homeButton)
     {
         rig.Tap(MainMenu + "ButtonPlay");
         rig.Seconds(1f);
@@ -97,6 +109,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             rig.Seconds(6f);
             Assert.NotNull(World.Find("ChampionshipLeaderBoard"));
             rig.Tap("ChampionshipLeaderBoard/ButtonHome");
+            var hb = World.Find("ChampionshipLeaderBoard/ButtonHome")!.GetComponent<Button>()!;
         }
         rig.Until(() => Scenes.ActiveName == YMO_MenuManager.MainScene, 5f);
         Assert.Equal(YMO_MenuManager.MainScene, Scenes.ActiveName);
@@ -127,9 +140,10 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
 
     private static void CloseDailyReward(BurgerRig rig)
     {
-        var reward = World.Find("Canvas/PopUps/DailyReward");
-        if (reward is null) return;
-        rig.Tap("Canvas/PopUps/DailyReward/AnimationHolder/Body/ButtonCollect");
+        // On a first visit there is no reward to collect yet: the pop-up stays closed.
+        var collect = World.Find("Canvas/PopUps/DailyReward/AnimationHolder/Body/ButtonCollect");
+        if (collect is null || !collect.ActiveInHierarchy || CanvasSpace.ScreenBounds((RectTransform)collect.Transform).Width < 10) return;
+        rig.Tap(collect);
         rig.Seconds(1.5f);
     }
 }

@@ -28,6 +28,9 @@ public class LayoutTests
         Assert.InRange(look!.Color.A, 0.3f, 1f);
         var bounds = CanvasSpace.ScreenBounds(look.RectTransform);
         Assert.True(bounds.X >= 0 && bounds.Y >= 0 && bounds.X + bounds.Width <= 1280 && bounds.Y + bounds.Height <= 720, $"{place} at {bounds}");
+        // Not under the tool tray drawn in front of the patient.
+        var tray = CanvasSpace.ScreenBounds((RectTransform)World.Find("TrayBack")!.Transform);
+        Assert.False(bounds.X < tray.XMax && tray.X < bounds.XMax && bounds.Y < tray.YMax && tray.Y < bounds.YMax, $"{place} at {bounds} is under the tray {tray}");
     }
 
     // Each layout entry places its slots; page p sits p × 1280 to the right.

@@ -6,15 +6,16 @@ using Playroom.Template.Services.Ads;
 namespace Playroom.Games.SeaPrincess.Tests;
 
 /// <summary>
-/// A headless program with the real launcher and the sea princess's scenes, stepped 20 ms a frame, with
+/// A headless program with the real launcher and the sea princess's scenes, stepped 20 ms a frame unless told, with
 /// the scripted ad network; taps on interface paths at their screen centres.
 /// </summary>
 internal sealed class SeaRig : IDisposable
 {
     public const float Frame = 0.02f;
 
-    public SeaRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null, int seed = 7)
+    public SeaRig(string scene, PreferenceStore? preferences = null, Action? beforeStart = null, int seed = 7, float step = Frame)
     {
+        Step = step;
         var table = new BuildTable();
         table.Add(TopMenuScene.Name, null, TopMenuScene.Build);
         SeaPrincessGame.Register(table);
@@ -25,16 +26,19 @@ internal sealed class SeaRig : IDisposable
         Screen.Height = 720;
         beforeStart?.Invoke();
         Host.Start(scene == TopMenuScene.Name ? 0 : Scenes.BuildTable.IndexOf(scene, SeaPrincessGame.Id));
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The length of one frame.</summary>
+    public float Step { get; }
+
     public ScriptedAdNetwork Network { get; } = new();
 
-    public void Seconds(float seconds) => Host.StepFor(seconds, Frame);
+    public void Seconds(float seconds) => Host.StepFor(seconds, Step);
 
-    public void Frames(int frames) => Host.StepFrames(frames, Frame);
+    public void Frames(int frames) => Host.StepFrames(frames, Step);
 
     public static T Find<T>(string path) where T : class =>
         World.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} on {path}");
@@ -53,25 +57,25 @@ internal sealed class SeaRig : IDisposable
     public void TapAt(Vector2 screen)
     {
         Host.Tap(screen);
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     /// <summary>Presses on a screen point and moves to another in steps; the finger stays down.</summary>
     public void Grab(Vector2 from, Vector2 to, int steps = 10)
     {
         Host.PointerDown(from);
-        Host.Step(Frame);
+        Host.Step(Step);
         for (int i = 1; i <= steps; i++)
         {
             Host.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
-            Host.Step(Frame);
+            Host.Step(Step);
         }
     }
 
     public void Release()
     {
         Host.PointerUp(Host.Runtime.Input.PointerPosition);
-        Host.Step(Frame);
+        Host.Step(Step);
     }
 
     /// <summary>Waits the guide in, then taps her away.</summary>
@@ -88,8 +92,8 @@ internal sealed class SeaRig : IDisposable
         float waited = 0f;
         while (!condition() && waited < most)
         {
-            Host.Step(Frame);
-            waited += Frame;
+            Host.Step(Step);
+            waited += Step;
         }
         return waited;
     }

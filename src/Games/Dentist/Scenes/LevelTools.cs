@@ -191,8 +191,8 @@ internal sealed partial class LevelBuilder
 
     private void Bandage()
     {
-        // A pale bandage shows where the dressing goes.
-        var place = Spot("DressingPlace", new Vector2(0, -150), "tool.bandage", 130, Color.White.WithAlpha(0.4f));
+        // A pale bandage on the chin, clear of the tray, shows where the dressing goes.
+        var place = Spot("DressingPlace", new Vector2(0, -95), "tool.bandage", 110, Color.White.WithAlpha(0.4f));
         var tool = ToolObject("Bandage", "tool.bandage");
         var hold = Hold(tool, place);
         hold.JustDragToAppropriatePlace = true;
