@@ -1,6 +1,6 @@
 #!/bin/bash
 # CPU the window costs (all threads of the process, the software renderer's included) beside a bare
-# Raylib-cs program (bench/Bench -- bare-window: a picture over the whole window and 300 moving rectangles
+# Raylib-cs program (bench/BareWindow: a picture over the whole window and 300 moving rectangles
 # every frame, 60 frames a second) measured in the same run on the same virtual screen (Xvfb, software GL).
 #   cores at the cap: CPU time over MEASURE seconds after WARM seconds of running, divided by the wall time;
 #   per frame:        CPU time of a run of 1 + FRAMES frames less that of a run of 1 frame, over FRAMES
@@ -8,14 +8,14 @@
 #                     up with 60 frames a second).
 # Every ratio is against the bare program. The launcher is measured standing still (no input), then the
 # busy scenes. Run from the repository root after
-#   dotnet build -c Release && dotnet build bench/Bench -c Release
+#   dotnet build -c Release
 # Usage: [PROGRAM=another build of the program] bench/frame-cost.sh [MEASURE] [WARM] [FRAMES] [SCENE...]
 #   SCENE: as for --scene; by default a few that move all the time.
 set -u
 measure=${1:-10}; warm=${2:-6}; frames=${3:-600}; shift $(( $# > 3 ? 3 : $# ))
 scenes=${*:-WordQuiz CakeShop/VSK_Gameplay4 DressUpJudging/DressUp PaintDemo TubeRunner/Level1}
 program=${PROGRAM:-src/App/bin/Release/net10.0/Playroom}
-bare=bench/Bench/bin/Release/net10.0/Playroom.Bench
+bare=bench/BareWindow/bin/Release/net10.0/Playroom.BareWindow
 for f in "$program" "$bare"; do [ -x "$f" ] || { echo "build first: $f is missing" >&2; exit 2; }; done
 command -v Xvfb >/dev/null || { echo "Xvfb is needed" >&2; exit 2; }
 
@@ -49,8 +49,8 @@ cpu() {
 # per_frame ONE MANY: milliseconds of CPU a frame, from a run of one frame and one of 1 + FRAMES.
 per_frame() { echo "($2 - $1) * 1000 / $frames" | bc -l; }
 
-bare_cores=$(cores "$bare" bare-window 3600)
-bare_frame=$(per_frame "$(cpu "$bare" bare-window 3600 1)" "$(cpu "$bare" bare-window 3600 $((frames + 1)))")
+bare_cores=$(cores "$bare")
+bare_frame=$(per_frame "$(cpu "$bare" --frames 1)" "$(cpu "$bare" --frames $((frames + 1)))")
 printf '%-30s %6.2f cores at the cap          %6.2f ms a frame\n' "bare Raylib-cs program" "$bare_cores" "$bare_frame"
 row() {
   local name=$1; shift
@@ -61,4 +61,4 @@ row() {
 }
 row "launcher standing still" "$program" --seed 3
 for scene in $scenes; do row "$scene" "$program" --seed 3 --scene "$scene"; done
-printf '%-30s %6.2f cores at the cap (again, at the end)\n' "bare Raylib-cs program" "$(cores "$bare" bare-window 3600)"
+printf '%-30s %6.2f cores at the cap (again, at the end)\n' "bare Raylib-cs program" "$(cores "$bare")"

@@ -1,6 +1,6 @@
 #!/bin/bash
 # Start-up and memory of the program in a window on a virtual screen (software GL), each beside a bare
-# Raylib-cs program (bench/BareWindow: the same window, a full-window texture and 300 rectangles a frame)
+# Raylib-cs program (bench/BareWindow: the same window, a full-window texture and 300 moving rectangles a frame)
 # in the same run. Run from the repository root after `dotnet build Playroom.sln -c Release` (from the root of
 # another build's tree to measure that build).
 #   start-up: RUNS cold runs of each, taken in turns: wall time from process start to its exit after the

@@ -23,9 +23,6 @@ public static class Program
             case "number-path": NumberPathBenchmarks.Run(); break;
             case "nail-salon": NailSalonBenchmarks.Run(); break;
             case "cake-shop": CakeShopBenchmarks.Run(); break;
-            case "bare-window":
-                BareWindow.Run(args.Length > 1 ? double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 3600, args.Length > 2 ? int.Parse(args[2]) : int.MaxValue);
-                break;
             case "number-path-levels": Playroom.Games.NumberPath.NumberPathLevels.WriteAll(args.Length > 1 ? args[1] : "src/Games/NumberPath/resources/NumberPath/Data"); break;
             default:
                 Console.Error.WriteLine($"Unknown benchmark '{which}'.");
