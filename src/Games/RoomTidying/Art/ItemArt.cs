@@ -51,9 +51,6 @@ public static class ItemArt
         ["Dirt"] = (ArtShape.Ellipse, new Color(0.45f, 0.36f, 0.28f, 0.85f), 0.7f),
         ["CrumpledPaper"] = (ArtShape.Circle, new Color(0.93f, 0.93f, 0.88f), 1f),
         ["CrumpledPaper1"] = (ArtShape.Circle, new Color(0.9f, 0.92f, 0.97f), 1f),
-        ["Drawer"] = (ArtShape.RoundedRectangle, new Color(0.72f, 0.5f, 0.3f), 0.8f),
-        ["Door"] = (ArtShape.RoundedRectangle, new Color(0.65f, 0.45f, 0.28f), 1.3f),
-        ["DoorWashingMachine"] = (ArtShape.Circle, new Color(0.75f, 0.85f, 0.95f), 1f),
         ["BreadBoxLid"] = (ArtShape.RoundedRectangle, new Color(0.85f, 0.6f, 0.35f), 0.6f),
         ["ToyChestLid"] = (ArtShape.RoundedRectangle, new Color(0.8f, 0.35f, 0.3f), 0.6f),
         ["Curtain"] = (ArtShape.RoundedRectangle, new Color(0.85f, 0.45f, 0.65f), 1.4f),
@@ -65,12 +62,25 @@ public static class ItemArt
 
     public static bool IsTidyTwin(string template) => template.EndsWith("_B", StringComparison.Ordinal);
 
-    public static bool HasPicture(string template) => Emoji.ContainsKey(BaseName(template)) || Shapes.ContainsKey(BaseName(template));
+    public static bool HasPicture(string template) =>
+        Emoji.ContainsKey(BaseName(template)) || Shapes.ContainsKey(BaseName(template)) || FurnitureArt.For(BaseName(template)) is not null;
 
-    public static Sprite Sprite(string template)
+    /// <summary>
+    /// The picture of a template; <paramref name="row"/>, the table row it belongs to, sizes a container's
+    /// furniture picture in world units and stands it upright whatever the row turns it by.
+    /// </summary>
+    public static Sprite Sprite(string template, ItemData? row = null)
     {
         var name = BaseName(template);
         float ppu = PixelSize / UnitsAtScaleOne;
+        if (FurnitureArt.For(name) is { } piece)
+        {
+            bool shut = IsTidyTwin(template);
+            var (picture, side) = shut ? (piece.Shut, piece.ShutSide) : (piece.Open, piece.OpenSide);
+            float scale = row?.SCALE.X ?? 40f;
+            float turn = row is null ? 0f : shut ? row.ResolvedEndRotation : row.START_ROT;
+            return ArtSprites.From(FurnitureArt.Upright(picture, turn), FurnitureArt.PixelSize * scale / side);
+        }
         if (Shapes.TryGetValue(name, out var shape))
         {
             bool closed = IsTidyTwin(template);
