@@ -23,6 +23,7 @@ public static class RoomTidyingGame
     public static void RegisterResources()
     {
         FurnitureArt.Register();
+        ThingArt.Register();
         for (int room = 1; room <= KLU_ItemsData.RoomCount; room++)
         {
             int n = room;

@@ -267,4 +267,46 @@ public class RoomPlayTests
         run.Frames(1);
         Assert.Equal(0, Differing(run.Host.Renderer.ReadPixels(), shut, furniture));
     }
+
+    /// <summary>
+    /// The pillow changes to its tidy twin on the shelf: the screen changes there over no more than the pillow
+    /// covered where it lay, so nothing but the pillow (no disc or frame round it) comes with it.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void A_thing_put_in_its_place_shows_only_its_own_picture(int fps)
+    {
+        using var run = new RoomRun(room: 1, fps: fps);
+        run.Seconds(2.5f);
+        var pillow = Item(1, "Pillow_A");
+        var lay = RoomRun.PictureOnScreen(pillow.SceneObject);
+        var place = AnchorAt(1, "E2");
+        var shelf = new Rect(RoomRun.ScreenOf(place).X - lay.Width / 2, RoomRun.ScreenOf(place).Y - lay.Height / 2, lay.Width, lay.Height);
+        var before = run.Host.Renderer!.ReadPixels();
+        run.DragTo(pillow.SceneObject, place, settle: 2.5f);
+        var tidy = World.Find(ItemNames.AnchorPath(1, "E2"))!.Transform.Children.Single().SceneObject;
+        Assert.Equal("Pillow_B", tidy.Name);
+        var after = run.Host.Renderer.ReadPixels();
+        int covered = Differing(before, after, lay), shown = Differing(before, after, shelf);
+        Assert.True(covered > 300, $"the pillow left where it lay: {covered} pixels");
+        Assert.True(shown <= covered * 1.1f, $"the tidy pillow changes {shown} pixels, the pillow covered {covered}");
+    }
+
+    [Theory]
+    [InlineData("Blanket_A", 60)]
+    [InlineData("LampShade_A", 30)]
+    public void A_tap_that_tidies_a_thing_in_its_place_changes_its_picture(string key, int fps)
+    {
+        using var run = new RoomRun(room: 1, fps: fps);
+        run.Seconds(2.5f);
+        var thing = Item(1, key);
+        var picture = RoomRun.PictureOnScreen(thing.SceneObject);
+        var before = run.Host.Renderer!.ReadPixels();
+        run.Host.Tap(picture.Center);
+        run.Seconds(2f);
+        Assert.True(thing.bTaskCompleted || !thing.SceneObject.IsAlive(), $"{key} was tidied");
+        int changed = Differing(before, run.Host.Renderer.ReadPixels(), picture);
+        Assert.True(changed > picture.Width * picture.Height / 5, $"{key} changed only {changed} pixels");
+    }
 }

@@ -29,10 +29,6 @@ internal static class FurnitureArt
     private static readonly Color Enamel = new(0.96f, 0.97f, 0.99f), Steel = new(0.7f, 0.73f, 0.78f), Drum = new(0.27f, 0.3f, 0.36f);
     private static readonly Color Glass = new(0.55f, 0.72f, 0.88f, 0.95f);
 
-    private static readonly Dictionary<(string, int), ArtImage> turned = new();
-
-    static FurnitureArt() => StaticState.Register(() => { lock (turned) turned.Clear(); });
-
     /// <summary>The furniture a container of this base name stands in, or null.</summary>
     public static Piece? For(string baseName) => Pieces.GetValueOrDefault(baseName);
 
@@ -54,33 +50,8 @@ internal static class FurnitureArt
     }
 
     /// <summary>The picture, turned back by <paramref name="degrees"/> (to the nearest quarter turn) so it stands upright on a thing turned that much.</summary>
-    public static ArtImage Upright(string name, float degrees)
-    {
-        var image = ArtKit.Picture(name, PixelSize, new PictureOptions(Padding: 0f));
-        int quarters = (((int)MathF.Round(degrees / 90f)) % 4 + 4) % 4;
-        if (quarters == 0) return image;
-        lock (turned)
-        {
-            if (!turned.TryGetValue((name, quarters), out var made)) turned[(name, quarters)] = made = Turn(image, quarters);
-            return made;
-        }
-    }
-
-    /// <summary>The square image turned clockwise on the screen by a quarter turn, <paramref name="quarters"/> times.</summary>
-    private static ArtImage Turn(ArtImage image, int quarters)
-    {
-        int n = image.Width;
-        var source = image.Rgba;
-        for (int q = 0; q < quarters; q++)
-        {
-            var next = new byte[source.Length];
-            for (int y = 0; y < n; y++)
-                for (int x = 0; x < n; x++)
-                    Buffer.BlockCopy(source, (y * n + x) * 4, next, (x * n + (n - 1 - y)) * 4, 4);
-            source = next;
-        }
-        return new ArtImage(n, n, source);
-    }
+    public static ArtImage Upright(string name, float degrees) =>
+        QuarterTurns.Clockwise(ArtKit.Picture(name, PixelSize, new PictureOptions(Padding: 0f)), (int)MathF.Round(degrees / 90f));
 
     private static ShapeStyle Edged(Color fill, float corner = 0.12f) => new(Outline: ArtPalette.Darken(fill, 0.35f), OutlineWidth: 0.04f, CornerRadius: corner);
 

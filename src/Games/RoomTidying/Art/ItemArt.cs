@@ -12,14 +12,12 @@ public static class ItemArt
 {
     public const int PixelSize = 128;
 
-    public static readonly Color TidyDisc = new(0.65f, 0.9f, 0.65f, 0.55f);
-
     /// <summary>An item picture is this many world units wide at scale 1 (scale 40 is 0.88 units).</summary>
     public const float UnitsAtScaleOne = 0.022f;
 
     private static readonly Dictionary<string, string> Emoji = new(StringComparer.Ordinal)
     {
-        ["Cobweb"] = "🕸️", ["Pillow"] = "🛏️", ["Knob"] = "🔘", ["Blanket"] = "🟦", ["LampShade"] = "🛋️", ["Candle"] = "🕯️",
+        ["Cobweb"] = "🕸️", ["Pillow"] = "🛏️", ["Knob"] = "🔘", ["Candle"] = "🕯️",
         ["Sweater"] = "🧥", ["Benkica"] = "👕", ["Benka"] = "👕", ["Sock1"] = "🧦", ["Sock2"] = "🧦", ["Sock3"] = "🧦", ["Sock4"] = "🧦",
         ["Shorts"] = "🩳", ["Picture1"] = "🖼️", ["Picture2"] = "🖼️", ["Picture3"] = "🖼️", ["Rocket"] = "🚀", ["PalmTree"] = "🌴",
         ["BabyMonitor"] = "📻", ["PictureFrame"] = "🖼️", ["HairCurlers"] = "🌀", ["HairBrushRound"] = "🪮", ["HairGel"] = "🧴",
@@ -56,6 +54,13 @@ public static class ItemArt
         ["Curtain"] = (ArtShape.RoundedRectangle, new Color(0.85f, 0.45f, 0.65f), 1.4f),
     };
 
+    /// <summary>Things painted from shapes: the untidy and the tidy picture.</summary>
+    private static readonly Dictionary<string, (string Untidy, string Tidy)> Painted = new(StringComparer.Ordinal)
+    {
+        ["LampShade"] = (ThingArt.Lamp, ThingArt.Lamp),
+        ["Blanket"] = (ThingArt.MessyBlanket, ThingArt.FoldedBlanket),
+    };
+
     /// <summary>The base name of a template: "_A" / "_B" dropped.</summary>
     public static string BaseName(string template) =>
         template.EndsWith("_A", StringComparison.Ordinal) || template.EndsWith("_B", StringComparison.Ordinal) ? template[..^2] : template;
@@ -63,11 +68,13 @@ public static class ItemArt
     public static bool IsTidyTwin(string template) => template.EndsWith("_B", StringComparison.Ordinal);
 
     public static bool HasPicture(string template) =>
-        Emoji.ContainsKey(BaseName(template)) || Shapes.ContainsKey(BaseName(template)) || FurnitureArt.For(BaseName(template)) is not null;
+        Emoji.ContainsKey(BaseName(template)) || Shapes.ContainsKey(BaseName(template)) || Painted.ContainsKey(BaseName(template))
+        || FurnitureArt.For(BaseName(template)) is not null;
 
     /// <summary>
     /// The picture of a template; <paramref name="row"/>, the table row it belongs to, sizes a container's
-    /// furniture picture in world units and stands it upright whatever the row turns it by.
+    /// furniture picture in world units and stands it upright whatever the row turns it by, and tells whether
+    /// the thing lies knocked over until tidied.
     /// </summary>
     public static Sprite Sprite(string template, ItemData? row = null)
     {
@@ -89,8 +96,17 @@ public static class ItemArt
             var image = ArtKit.Shape(shape.Shape, PixelSize, height, fill, new ShapeStyle(Outline: ArtPalette.Darken(shape.Fill, 0.4f), OutlineWidth: closed ? 0.04f : 0.08f));
             return ArtSprites.From(image, ppu);
         }
-        // A tidied thing sits on a soft green disc, so closing or straightening shows at once.
-        var options = IsTidyTwin(template) ? new PictureOptions(Backdrop: TidyDisc) : null;
-        return ArtSprites.From(ArtKit.Emoji(Emoji.GetValueOrDefault(name, "✨"), PixelSize, options), ppu);
+        if (Painted.TryGetValue(name, out var painted))
+            return ArtSprites.From(ArtKit.Picture(IsTidyTwin(template) ? painted.Tidy : painted.Untidy, PixelSize), ppu);
+        var emoji = ArtKit.Emoji(Emoji.GetValueOrDefault(name, "✨"), PixelSize);
+        return ArtSprites.From(KnockedOver(template, row) ? QuarterTurns.Clockwise(emoji, 1) : emoji, ppu);
     }
+
+    /// <summary>
+    /// A thing tidied by a tap in its place that keeps its picture and its angle lies knocked over on its side
+    /// until then, so the tap visibly stands it up.
+    /// </summary>
+    private static bool KnockedOver(string template, ItemData? row) =>
+        row is { ACTION: ItemActionType.changeSprite, ITEMS_LIST: "" } && !IsTidyTwin(template)
+        && ItemNames.Tidy(template) != template && Math.Abs(row.ResolvedEndRotation - row.START_ROT) < 1f;
 }
