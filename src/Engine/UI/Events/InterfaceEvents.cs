@@ -4,7 +4,8 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// Turns touches into interface events each frame: enter and exit, press, release (to the pressed
-/// object), click (only when the pointer stayed within the drag threshold of its press), drag start,
+/// object), click (only when the pointer stayed within the drag threshold of its press, also on a pressed
+/// element that moved from under the finger meanwhile), drag start,
 /// drag and drag end (to the dragged object, past that threshold), drop, scroll and submit. Events
 /// bubble to the nearest ancestor that handles them. A press with nothing that takes it exactly under
 /// the finger goes to the nearest element or collider within a finger's reach (<see cref="FingerReach"/>).
