@@ -17,15 +17,7 @@ public sealed class DrawingTests
     private static bool Apart(Rect a, Rect b) => a.Intersect(b).IsEmpty;
 
     /// <summary>Where a card's coloured inside is drawn on the screen, within its white frame.</summary>
-    private static Rect Fill(SceneObject card)
-    {
-        var element = (RectTransform)card.Transform;
-        var fill = UiArt.CardFill(element.Rect.Size);
-        var centre = element.Rect.Center;
-        var a = CanvasSpace.LocalToScreen(element, centre + fill.Min);
-        var b = CanvasSpace.LocalToScreen(element, centre + fill.Max);
-        return Rect.FromMinMax(System.Numerics.Vector2.Min(a, b), System.Numerics.Vector2.Max(a, b));
-    }
+    private static Rect Fill(SceneObject card) => ScreenPlayer.OnScreen((RectTransform)card.Transform, UiArt.CardFill(((RectTransform)card.Transform).Rect.Size));
 
     [Fact]
     public void The_tap_the_coins_card_covers_no_tip_spot()

@@ -111,8 +111,7 @@ public sealed class DecoratingTests
         rig.Seconds(0.2f);
         var panel = (RectTransform)World.Find("Canvas/MenuItemsPanel")!.Transform;
         var outer = CanvasSpace.ScreenBounds(panel);
-        var inside = Art.UiArt.CardFill(panel.Rect.Size);
-        var fill = Rect.FromMinMax(CanvasSpace.LocalToScreen(panel, inside.Min), CanvasSpace.LocalToScreen(panel, inside.Max));
+        var fill = ScreenPlayer.OnScreen(panel, Art.UiArt.CardFill(panel.Rect.Size));
         Assert.True(fill.Y > outer.Y && fill.YMax < outer.YMax, "the fill is not inside the panel");
         var withItems = play.Screen();
         World.Find("Canvas/MenuItemsHolder/ScrollContent")!.SetActive(false);
