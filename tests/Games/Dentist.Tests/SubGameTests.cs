@@ -118,6 +118,40 @@ public class SubGameTests
         Assert.False(game.pouringSequenceStarted);
     }
 
+    // A poured bottle shows drops of its own colour falling into the blender; once the wrong mix's puff is
+    // over, nothing stays drawn over the blender.
+    [Fact]
+    public void APourDropsItsColourIntoTheBlenderAndLeavesNothingBehind()
+    {
+        using var rig = PotionGame(out var game);
+        int wrong = Enumerable.Range(0, 8).First(k => !Missions(game).Contains(k));
+        var bottle = game.potionObjects[wrong]!;
+        var drops = bottle.Transform.GetChild(0).SceneObject.GetComponent<ParticleSystem>()!;
+        var blender = CanvasSpace.ScreenBounds((RectTransform)game.blender!.Transform);
+        rig.Grab(DentistRig.ScreenOf(bottle), blender.Center);
+        rig.Frames(3);
+        rig.Release();
+        rig.Until(() => drops.ParticleCount >= 8, 3f);
+        rig.Seconds(0.1f);
+        Assert.True(drops.ParticleCount >= 8, "the bottle poured no drops");
+        var picture = rig.Host.Renderer!.ReadPixels();
+        var colour = drops.StartColor;
+        int shown = 0;
+        foreach (var drop in drops.Particles)
+        {
+            var at = Camera.Main!.WorldToScreenPoint(drop.Position);
+            Assert.True(at.X > blender.X && at.X < blender.XMax && at.Y > blender.Y - 30, $"a drop at {at}, the blender {blender}");
+            var seen = picture.GetPixel32((int)at.X, (int)at.Y);
+            if (Math.Abs(seen.R / 255f - colour.R) + Math.Abs(seen.G / 255f - colour.G) + Math.Abs(seen.B / 255f - colour.B) < 0.3f) shown++;
+        }
+        Assert.True(shown * 2 >= drops.ParticleCount, $"{shown} of {drops.ParticleCount} drops show the bottle's colour {colour}");
+
+        rig.Seconds(4f);
+        var left = World.Find("Canvas/PopUps/PotionPopup")!.GetComponentsInChildren<ParticleSystem>(includeInactive: true)
+            .Where(s => s.ParticleCount > 0 || s.IsPlaying).Select(s => s.SceneObject.Name);
+        Assert.Empty(left);
+    }
+
     [Fact]
     public void TheAutomaticPotionPoursOnlyTheOpenMissions()
     {
