@@ -118,8 +118,9 @@ public class SubGameTests
         Assert.False(game.pouringSequenceStarted);
     }
 
-    // A poured bottle shows drops of its own colour falling into the blender; once the wrong mix's puff is
-    // over, nothing stays drawn over the blender.
+    // A poured bottle drops its own colour into the blender: each drop is one white blob the bottle's colour
+    // tints (a particle draws its whole texture), falling from the tipped bottle onto the blender. Once the
+    // wrong mix's puff is over, nothing stays over the blender.
     [Fact]
     public void APourDropsItsColourIntoTheBlenderAndLeavesNothingBehind()
     {
@@ -134,17 +135,17 @@ public class SubGameTests
         rig.Until(() => drops.ParticleCount >= 8, 3f);
         rig.Seconds(0.1f);
         Assert.True(drops.ParticleCount >= 8, "the bottle poured no drops");
-        var picture = rig.Host.Renderer!.ReadPixels();
-        var colour = drops.StartColor;
-        int shown = 0;
+        var bottleAt = DentistRig.ScreenOf(bottle);
         foreach (var drop in drops.Particles)
         {
             var at = Camera.Main!.WorldToScreenPoint(drop.Position);
-            Assert.True(at.X > blender.X && at.X < blender.XMax && at.Y > blender.Y - 30, $"a drop at {at}, the blender {blender}");
-            var seen = picture.GetPixel32((int)at.X, (int)at.Y);
-            if (Math.Abs(seen.R / 255f - colour.R) + Math.Abs(seen.G / 255f - colour.G) + Math.Abs(seen.B / 255f - colour.B) < 0.3f) shown++;
+            Assert.True(at.X > blender.X && at.X < blender.XMax && at.Y < bottleAt.Y && at.Y > blender.Y, $"a drop at {at}, the blender {blender}");
         }
-        Assert.True(shown * 2 >= drops.ParticleCount, $"{shown} of {drops.ParticleCount} drops show the bottle's colour {colour}");
+        Assert.True(drops.Particles.Max(d => drops.Transform.Position.Y - d.Position.Y) > 5f, "the drops do not fall");
+        var look = drops.SharedMaterial!.MainTexture!;
+        Assert.Equal(new Color32(255, 255, 255, 255), look.GetPixel32(look.Width / 2, look.Height / 2));
+        Assert.All(new[] { (0, 0), (look.Width - 1, 0), (0, look.Height - 1), (look.Width - 1, look.Height - 1) },
+            c => Assert.Equal(0, look.GetPixel32(c.Item1, c.Item2).A));
 
         rig.Seconds(4f);
         var left = World.Find("Canvas/PopUps/PotionPopup")!.GetComponentsInChildren<ParticleSystem>(includeInactive: true)

@@ -85,7 +85,7 @@ internal sealed partial class LevelBuilder(DentistSceneKit kit, Transform root, 
         sparkles.StartLifetime = new FloatRange(0.6f, 1.1f);
         sparkles.StartSpeed = new FloatRange(4f, 10f);
         sparkles.StartSize = new FloatRange(3f, 6f);
-        sparkles.SharedMaterial = new Material(ShaderCatalog.Particles, "DentistSparkles") { MainTexture = ArtSprites.Picture("ui.sparkles", 64).Texture };
+        sparkles.SharedMaterial = ParticleLook.Of("DentistSparkles", ArtKit.Picture("ui.sparkles", 64));
         return holder;
     }
 

@@ -126,10 +126,7 @@ internal sealed partial class LevelBuilder
         var system = holder.AddComponent<ParticleSystem>();
         system.PlayOnEnable = false;
         system.StartColor = colour;
-        system.SharedMaterial = new Material(ShaderCatalog.Particles, "Dentist" + name)
-        {
-            MainTexture = ArtSprites.From(ArtKit.Shape(ArtShape.Circle, 32, 32, Color.White)).Texture,
-        };
+        system.SharedMaterial = ParticleLook.Of("Dentist" + name, ArtKit.Shape(ArtShape.Circle, 32, 32, Color.White));
         return system;
     }
 
