@@ -20,9 +20,13 @@ internal sealed class ChildFinger(PetRig rig, bool nearEdge)
     public static bool InView(Rect r) =>
         r.Width > 0 && r.X >= 0 && r.Y >= 0 && r.X + r.Width <= Screen.Width && r.Y + r.Height <= Screen.Height;
 
-    /// <summary>Where this finger presses on a picture.</summary>
-    public Vector2 On(Transform picture) =>
-        nearEdge ? ScreenPlayer.NearEdgeOf((RectTransform)picture) : Drawn(picture).Center;
+    /// <summary>Where this finger presses on a picture: its middle, or inside its lower left corner as it is turned.</summary>
+    public Vector2 On(Transform picture)
+    {
+        if (!nearEdge) return Drawn(picture).Center;
+        var r = ((RectTransform)picture).Rect;
+        return CanvasSpace.LocalToScreen(picture, new Vector2(r.X + r.Width * ScreenPlayer.EdgeInset, r.Y + r.Height * ScreenPlayer.EdgeInset));
+    }
 
     /// <summary>Taps a picture once nothing covers it there; <paramref name="takes"/> is what must get the tap (the picture unless told).</summary>
     public void Tap(Transform picture, SceneObject? takes = null) => player.TapWhenReachable(On(picture), takes ?? picture.SceneObject, 3f);
