@@ -32,7 +32,7 @@ public sealed class CarePlayThroughTests
     public void EachCareGameIsPlayedToItsNextButtonAndBackToThePets(string scene, int fps, bool nearEdge)
     {
         using var rig = new PetRig(scene, step: 1f / fps);
-        var finger = new ChildFinger(rig, nearEdge);
+        var finger = new ChildFinger(rig.Host, rig.Step, nearEdge);
         rig.Seconds(0.5f);
         string next = Menus;
         switch (scene)

@@ -19,7 +19,7 @@ public sealed class SkinPlayThroughTests
     public void SkinCareIsPlayedToItsNextButtonWithPressesOnlyWhereThingsAreDrawn(int fps, bool nearEdge)
     {
         using var rig = new PetRig(PetDoctorScenes.Skin, step: 1f / fps);
-        var finger = new ChildFinger(rig, nearEdge);
+        var finger = new ChildFinger(rig.Host, rig.Step, nearEdge);
         var manager = MiniGame1Manager.Instance!;
         rig.Seconds(0.5f);
 
