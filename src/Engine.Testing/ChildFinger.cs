@@ -34,11 +34,12 @@ public sealed class ChildFinger(HeadlessHost host, float frame, bool nearEdge)
 
     /// <summary>
     /// Presses on a picture, which must be drawn in the view with nothing over it there, and starts moving in the
-    /// same frame; the finger stays down. <paramref name="takes"/> is what must get the press (the picture unless told).
+    /// same frame; the finger stays down. <paramref name="takes"/> is what must get the press (the picture unless
+    /// told), <paramref name="at"/> where on the picture (this finger's point unless told).
     /// </summary>
-    public void Press(Transform picture, SceneObject? takes = null)
+    public void Press(Transform picture, SceneObject? takes = null, Vector2? at = null)
     {
-        var from = On(picture);
+        var from = at ?? On(picture);
         var owner = takes ?? picture.SceneObject;
         if (!InView(Drawn(picture))) throw new InvalidOperationException($"{picture.SceneObject.Name} is drawn at {Drawn(picture)}, outside the view");
         if (!ScreenPlayer.Reaches(from, owner)) throw new InvalidOperationException($"a press at {from} does not reach {owner.Name}");
@@ -47,10 +48,10 @@ public sealed class ChildFinger(HeadlessHost host, float frame, bool nearEdge)
         host.Step(frame);
     }
 
-    /// <summary>Presses on a picture and moves it onto a point in a quarter second; the finger stays down.</summary>
-    public void Carry(Transform picture, Vector2 to, SceneObject? takes = null)
+    /// <summary>Presses on a picture and moves the finger onto a point in a quarter second; the finger stays down.</summary>
+    public void Carry(Transform picture, Vector2 to, SceneObject? takes = null, Vector2? at = null)
     {
-        Press(picture, takes);
+        Press(picture, takes, at);
         var from = host.Runtime.Input.PointerPosition;
         int frames = Math.Max(8, (int)(0.25f / frame));
         for (int i = 1; i <= frames; i++)
@@ -61,9 +62,9 @@ public sealed class ChildFinger(HeadlessHost host, float frame, bool nearEdge)
     }
 
     /// <summary>Carries a picture onto a point, waits there a moment and lets go.</summary>
-    public void DragOnto(Transform picture, Vector2 to, float wait = 0.4f, SceneObject? takes = null)
+    public void DragOnto(Transform picture, Vector2 to, float wait = 0.4f, SceneObject? takes = null, Vector2? at = null)
     {
-        Carry(picture, to, takes);
+        Carry(picture, to, takes, at);
         Seconds(wait);
         Lift();
     }
