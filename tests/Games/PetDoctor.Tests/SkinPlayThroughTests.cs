@@ -76,6 +76,9 @@ public sealed class SkinPlayThroughTests
         rig.Seconds(4f);
         var next = World.Find("Canvas/Menus/ButtonNextHolder/ButtonNext");
         Assert.True(next is { ActiveInHierarchy: true } && ChildFinger.InView(ChildFinger.Drawn(next.Transform)), "no Next button in the view");
+        // The used plaster has gone: no tool is left beside Next that cannot be used.
+        var plaster = ChildFinger.Drawn(Picture("Canvas/FG/Plaster"));
+        Assert.False(plaster.X < Screen.Width && plaster.XMax > 0, $"the used plaster stays at {plaster}");
         finger.Tap(next.Transform);
         rig.Until(() => Scenes.ActiveName == PetDoctorScenes.Select, 4f);
         Assert.Equal(PetDoctorScenes.Select, Scenes.ActiveName);
