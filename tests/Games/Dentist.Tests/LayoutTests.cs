@@ -33,6 +33,35 @@ public class LayoutTests
         Assert.False(bounds.X < tray.XMax && tray.X < bounds.XMax && bounds.Y < tray.YMax && tray.Y < bounds.YMax, $"{place} at {bounds} is under the tray {tray}");
     }
 
+    // The second patient's places on the face by the page of their tool: the rotten teeth's tool alone on
+    // the first page, brush and potion on the second, then mirror, syringe, x-ray and thermometer, then the rest.
+    private static readonly (string Place, int Page)[] SecondPatientsPlaces =
+    [
+        ("Plaque1", 1), ("Plaque2", 1), ("Plaque3", 1), ("PotionSpot", 1), ("GumSpot", 2), ("NumbSpot", 2), ("XRaySpot", 2),
+        ("ForeheadSpot", 2), ("DressingPlace", 3), ("ArmSpot", 3), ("SparkleSpot", 3), ("StickerSpotLeft", 3), ("StickerSpotRight", 3),
+    ];
+
+    // The face shows what the tools of the page on screen aim at, and nothing a tool of a later page aims at.
+    [Fact]
+    public void ThePatientShowsOnlyWhatThisPagesToolsAimAt()
+    {
+        using var rig = DentistRig.Treating(1);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        foreach (int page in new[] { 0, 1 })
+        {
+            Assert.Equal(page, Treatment.Manager.currentPhase);
+            foreach (var (place, onPage) in SecondPatientsPlaces)
+            {
+                if (World.Find(place) is not { } spot) continue;
+                var look = (spot.Transform.Find("AnimationHolder/Look") ?? spot.Transform).SceneObject.GetComponent<Image>()!;
+                float drawn = look.SceneObject.ActiveInHierarchy ? look.Color.A * CanvasGroup.AlphaOver(look.Transform) : 0f;
+                Assert.True(onPage == page ? drawn > 0.2f : drawn == 0f, $"on page {page + 1}, {place} of page {onPage + 1} is drawn at alpha {drawn}");
+            }
+            play.NextPage();
+        }
+    }
+
     // Each layout entry places its slots; page p sits p × 1280 to the right.
     [Theory]
     [InlineData("1", "0,5", new[] { 0, 5 }, new[] { 0f, -600, 0, -600 })]

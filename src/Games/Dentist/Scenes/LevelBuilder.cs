@@ -32,6 +32,8 @@ internal sealed partial class LevelBuilder(DentistSceneKit kit, Transform root, 
         manager.sidetoolsHolder = sideTools;
         manager.successParticleHolder = Sparkles();
         manager.clockAnimationHolder = Clock();
+        var pages = managerObject.AddComponent<PageSpots>();
+        (pages.manager, pages.spots) = (manager, injuries);
         return manager;
     }
 
