@@ -5,8 +5,8 @@ namespace Playroom.Games.Dentist;
 
 /// <summary>
 /// Shows the pictures on the patient that a tool aims at only while that tool's page is on screen, so the
-/// face shows just what can be treated now. The sticker places show with the sticker tool's page, and for
-/// good once a sticker is on them. Fading, hiding and filling of the pictures stay the tools' own.
+/// face shows just what can be treated now. The sticker places show with the sticker tool's page (never for
+/// a patient without one), and for good once a sticker is on them. Fading, hiding and filling of the pictures stay the tools' own.
 /// </summary>
 public sealed class PageSpots : Component
 {
@@ -20,6 +20,7 @@ public sealed class PageSpots : Component
     protected override void OnFrame()
     {
         if (manager is null || spots is null) return;
+        bool stickerTool = false;
         foreach (var tool in manager.allItems)
         {
             if (!tool.IsAlive()) continue;
@@ -27,8 +28,9 @@ public sealed class PageSpots : Component
             foreach (var spot in Spots(tool))
                 if (spot.IsAlive() && spot.Transform.Parent == spots.Transform && spot.Transform.Find("AnimationHolder") is { } look)
                     Show(look.SceneObject, shown);
-            if (tool.GetComponent<ZKE_StickerTool>() is { isStickerTool: true }) StickerPlaces(shown);
+            stickerTool |= shown && tool.GetComponent<ZKE_StickerTool>() is { isStickerTool: true };
         }
+        StickerPlaces(stickerTool);
     }
 
     private static IEnumerable<SceneObject> Spots(SceneObject tool) => tool.GetComponent<ZKE_HoldItemOverItem>() is { } hold
