@@ -221,9 +221,15 @@ public sealed class PatientPlayThroughTests
                     throw new InvalidOperationException($"the pop-up {name} is open");
             }
             rig.Seconds(1.5f);
-            used.Add(World.Find(tool!)!);
+            var won = World.Find(tool!)!;
+            used.Add(won);
             finger.Tap(body.Find("ButtonExit")!);
             rig.Seconds(1.2f);
+            // The won game's place on the patient is treated: its picture has gone, and the tool shows its tick.
+            foreach (var spot in won.GetComponent<ZKE_HoldItemOverItem>()!.TargetItems)
+                if (spot.Transform.Find("AnimationHolder/Look")?.SceneObject.GetComponent<Image>() is { } look)
+                    Assert.False(look.Enabled && look.SceneObject.ActiveInHierarchy && look.Color.A * CanvasGroup.AlphaOver(look.Transform) > 0, $"{spot.Name} still shows after the {name} game");
+            Assert.True(won.Transform.Find("DoneMark")!.LocalScale.X > 0.5f, $"{tool} shows no tick after its game");
         }
 
         // One stroke from star to star with the finger down all the way.
