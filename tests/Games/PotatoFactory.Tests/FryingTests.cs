@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Playroom.Template.Shell.Globals;
 using Xunit;
 
@@ -160,5 +161,11 @@ public sealed class FryingTests
         var hand = NYL_Tutorial.Instance!;
         Assert.True(rig.Until(() => hand.holderAlpha!.Alpha > 0.9f, 4f) < 4f, "no hint hand within 4 s of the card");
         StepRun.CarryChips(rig);
+        rig.Seconds(0.6f);
+        var fries = World.Find("Tray/Fries")!;
+        var shown = Drawn.Bounds(fries);
+        Assert.True(shown.Y >= 0f && shown.YMax <= Screen.Height && shown.X >= 0f && shown.XMax <= Screen.Width, $"the 🍟 on the tray is cut by the screen's edge: {shown}");
+        Assert.True(Drawn.ShownShare(fries) > 0.95f, $"the 🍟 on the tray shows {Drawn.ShownShare(fries):P0} of itself");
+        Assert.All(fry.ImgRawChips, chip => Assert.True(Drawn.ShownShare(chip.SceneObject) > 0.9f, $"{chip.Name} on the tray is hidden under the 🍟"));
     }
 }
