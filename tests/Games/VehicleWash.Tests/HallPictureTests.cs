@@ -1,3 +1,4 @@
+using Playroom.Template.Shell.Transitions;
 using Playroom.Engine;
 using Xunit;
 
@@ -61,5 +62,26 @@ public class HallPictureTests
         Assert.NotEmpty(stars);
         Assert.All(stars, star => Assert.False(Overlap(shown, OnScreen(star.SceneObject)), $"the water covers {star.Transform.Parent!.Parent!.SceneObject.Name}'s {star.SceneObject.Name}"));
         hand.Release();
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void The_cover_shows_its_car_only_while_the_cover_hides_the_hall(int fps)
+    {
+        using var run = new WashRun(fps: fps);
+        run.Seconds(4.5f);
+        WashRun.Do(() => DQX_LevelTransition.Instance!.HideAndShowScene());
+        var cover = World.Find("DQX_LevelTransition")!.GetComponent<CanvasGroup>()!;
+        var car = WashRun.Find("DQX_LevelTransition/Car").GetComponent<Image>()!;
+        float shown = 0f;
+        for (float t = 0; t < 3.5f; t += run.Frame)
+        {
+            run.Frames(1);
+            float seen = cover.Alpha * car.Color.A;
+            shown = MathF.Max(shown, seen);
+            if (cover.Alpha < 0.9f) Assert.True(seen < 0.1f, $"at {t:0.00} s the cover's car shows at {seen:0.00} through a cover at {cover.Alpha:0.00}");
+        }
+        Assert.True(shown > 0.9f, "the closed cover shows its car");
     }
 }

@@ -105,10 +105,14 @@ public class VehicleFitTests
         var filler = CanvasSpace.ScreenBounds((RectTransform)gas.FuelTank!).Center;
         Assert.True(picture.DrawnAt(filler), $"{row.Name}'s filler is off its body");
         for (int k = 1; k <= row.Wheels; k++)
-            Assert.False(OnScreen("Wheel" + k).Contains(filler), $"{row.Name}'s filler is on wheel {k}");
+            Assert.True(Vector2.Distance(wheels[k - 1].Center, filler) > wheels[k - 1].Height * 0.46f, $"{row.Name}'s filler is on wheel {k}");
+        Vector2 Tip() => CanvasSpace.ScreenBounds((RectTransform)gas.NozzleTip!).Center;
         var hand = new ToolDriver(run);
         hand.Grab(g.GasPump);
-        hand.Steer(() => CanvasSpace.ScreenBounds((RectTransform)gas.NozzleTip!).Center, () => filler, 4f, () => gas.bTanking);
+        // Pulled down as far as it goes beside the vehicle, the nozzle comes no higher than the filler.
+        hand.Steer(Tip, () => new Vector2(filler.X + 300f, 0f), 2f);
+        Assert.True(Tip().Y <= filler.Y + 2f, $"{row.Name}'s filler is {Tip().Y - filler.Y:0} px below the lowest the nozzle comes");
+        hand.Steer(Tip, () => filler, 4f, () => gas.bTanking);
         Assert.True(gas.bTanking, $"the fuel pump does not reach {row.Name}'s filler");
         hand.Release();
     }

@@ -4,8 +4,8 @@ namespace Playroom.Games.VehicleWash;
 
 /// <summary>
 /// Where each vehicle's washable parts go on its picture, measured on the 420-pixel picture (pixels from its top
-/// left, the vehicle facing left as drawn): the wheels the wheel tools work on, the fuel filler, and how far the
-/// picture is moved up to stand on the ground.
+/// left, the vehicle facing left as drawn): the wheels the wheel tools work on, the fuel filler (on the body, no
+/// lower than the fuel pump's nozzle reaches), and how far the picture is moved up to stand on the ground.
 /// </summary>
 public static class VehicleFit
 {
@@ -33,26 +33,26 @@ public static class VehicleFit
 
     private static readonly Fit[] Fits =
     [
-        new(Car, new(350, 232)),
-        new(Car, new(355, 252)),
-        new(Tractor, new(215, 212)),
-        new([new(133, 339, 70), new(288, 340, 68)], new(350, 242)),
-        new([new(110, 337, 74), new(292, 335, 74)], new(330, 252)),
-        new([new(99, 342, 64), new(311, 341, 64)], new(350, 262)),
-        new(Tractor, new(215, 212)),
-        new(RaceCar, new(285, 262)),
-        new([new(113, 346, 56), new(222, 347, 56), new(340, 346, 56)], new(250, 242)),
-        new(Truck, new(345, 242)),
-        new([Painted(110, 30), Painted(180, 30), Painted(300, 30)], new(145, 262), Lift: 30),
-        new([Painted(160, 30), Painted(218, 30), Painted(276, 30)], new(290, 282), Lift: 30),
-        new([new(84, 342, 64), new(306, 342, 64)], new(355, 252)),
-        new([Painted(122, 30, 60), Painted(298, 30, 60)], new(312, 265), Lift: 30),
-        new(RaceCar, new(285, 262)),
+        new(Car, new(330, 219)),
+        new(Car, new(358, 245)),
+        new(Tractor, new(322, 191)),
+        new([new(133, 339, 70), new(288, 340, 68)], new(342, 233)),
+        new([new(110, 337, 74), new(292, 335, 74)], new(346, 245)),
+        new([new(99, 342, 64), new(311, 341, 64)], new(356, 260)),
+        new(Tractor, new(348, 245)),
+        new(RaceCar, new(356, 264)),
+        new([new(113, 346, 56), new(222, 347, 56), new(340, 346, 56)], new(358, 233)),
+        new(Truck, new(358, 233)),
+        new([Painted(110, 30), Painted(180, 30), Painted(300, 30)], new(145, 240), Lift: 30),
+        new([Painted(160, 30), Painted(218, 30), Painted(276, 30)], new(254, 263), Lift: 30),
+        new([new(84, 342, 64), new(306, 342, 64)], new(358, 200)),
+        new([Painted(122, 30, 60), Painted(298, 30, 60)], new(316, 249), Lift: 30),
+        new(RaceCar, new(360, 245)),
         new([], Vector2.Zero, Lift: 320 - Ground),
-        new([new(115, 335, 78), new(313, 335, 78)], new(350, 232)),
-        new([new(88, 352, 44), new(334, 352, 44)], new(330, 285)),
-        new([new(110, 342, 66), new(323, 341, 66)], new(350, 255)),
-        new([.. Truck, Painted(234, 0, 70)], new(345, 242)),
+        new([new(115, 335, 78), new(313, 335, 78)], new(221, 212)),
+        new([new(88, 352, 44), new(334, 352, 44)], new(344, 275)),
+        new([new(110, 342, 66), new(323, 341, 66)], new(360, 245)),
+        new([.. Truck, Painted(234, 0, 70)], new(358, 233)),
         new([], Vector2.Zero),
         new([], Vector2.Zero),
     ];
