@@ -21,6 +21,10 @@ public sealed class PictureCanvas
     /// <summary>A shape filling the whole box.</summary>
     public void Shape(ArtShape shape, Color fill, ShapeStyle style) => ShapePainter.Paint(canvas, shape, box, fill, style);
 
+    /// <summary>A shape filling the part of the box from (<paramref name="left"/>, <paramref name="top"/>) to (<paramref name="right"/>, <paramref name="bottom"/>).</summary>
+    public void Shape(ArtShape shape, float left, float top, float right, float bottom, Color fill, ShapeStyle style) =>
+        ShapePainter.Paint(canvas, shape, new SKRect(X(left), Y(top), X(right), Y(bottom)), fill, style);
+
     /// <summary>A straight stroke with round ends.</summary>
     public void Line(float x0, float y0, float x1, float y1, Color colour, float width)
     {

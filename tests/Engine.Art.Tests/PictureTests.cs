@@ -153,5 +153,14 @@ public sealed class PictureTests
         Assert.NotEqual(capital.Rgba, ArtKit.Picture("letter.d", 64).Rgba);
     }
 
+    [Fact]
+    public void A_shape_painted_on_part_of_a_picture_covers_only_that_part()
+    {
+        ArtKit.AddPicture("test.part", c => c.Shape(ArtShape.RoundedRectangle, 0.25f, 0.5f, 0.75f, 1f, ArtPalette.Cherry, new ShapeStyle(CornerRadius: 0f)));
+        var image = ArtKit.Picture("test.part", 100, new PictureOptions(Padding: 0f));
+        var covered = image.Coverage();
+        Assert.Equal((25, 50, 75, 100), (covered.Left, covered.Top, covered.Right, covered.Bottom));
+    }
+
     private static string PictureText(string name) => PictureCatalogue.TryGet(name, out var source) ? source.Text : "";
 }

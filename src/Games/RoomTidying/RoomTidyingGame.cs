@@ -22,12 +22,14 @@ public static class RoomTidyingGame
 
     public static void RegisterResources()
     {
+        FurnitureArt.Register();
+        ThingArt.Register();
         for (int room = 1; room <= KLU_ItemsData.RoomCount; room++)
         {
             int n = room;
             Resources.RegisterFactory(Id, RoomBackground.Path(n), () => RoomBackground.For(n));
             foreach (var name in ItemTemplates.Names(n))
-                Resources.RegisterFactory(Id, ItemNames.ItemPath(n, name), () => ItemTemplates.Template(name));
+                Resources.RegisterFactory(Id, ItemNames.ItemPath(n, name), () => ItemTemplates.Template(n, name));
         }
         foreach (var (name, type, emoji) in ToolArt.Tools)
             Resources.RegisterFactory(Id, ToolArt.TemplatePath(name), () => ToolArt.Template(name, type, emoji));

@@ -182,4 +182,47 @@ public class PointerRulesTests
         var after = CanvasSpace.LocalToScreen(firstRow, Vector2.Zero);
         Assert.Equal(scrolls ? 100f : 0f, after.Y - before.Y, 1f);
     }
+
+    public enum Meanwhile { PopUpGrows, SwitchedOff, CoveredAtThePressedSpot }
+
+    [Theory]
+    [InlineData(Meanwhile.PopUpGrows, 60, true)]
+    [InlineData(Meanwhile.PopUpGrows, 30, true)]
+    [InlineData(Meanwhile.SwitchedOff, 30, false)]
+    [InlineData(Meanwhile.CoveredAtThePressedSpot, 30, false)]
+    public void A_still_tap_on_a_button_of_a_growing_pop_up_is_that_buttons_though_it_moved_from_under_the_finger(Meanwhile meanwhile, int framesPerSecond, bool clicked)
+    {
+        var entries = new List<string>();
+        RectTransform card = null!, button = null!, cover = null!;
+        using var host = UiScene.Run(canvas =>
+        {
+            card = UiFactory.Rect("Card", canvas.Transform, new Vector2(800, 400));
+            card.LocalScale = new Vector3(0.5f);
+            button = UiFactory.Image("Button", card, new Vector2(100, 100), Color.White, position: new Vector2(300, 0)).RectTransform;
+            button.SceneObject.AddComponent<PressLog>().Entries = entries;
+            cover = UiFactory.Image("Cover", canvas.Transform, new Vector2(100, 100), Color.Gray).RectTransform;
+            cover.SceneObject.SetActive(false);
+        });
+        float dt = 1f / framesPerSecond;
+        // Near the button's inner edge while the card is at half size: the button's inner edge passes it as the card grows.
+        var at = CanvasSpace.LocalToScreen(button, new Vector2(-40, 0));
+
+        host.PointerDown(at);
+        host.Step(dt);
+        switch (meanwhile)
+        {
+            case Meanwhile.PopUpGrows: card.LocalScale = Vector3.One; break;
+            case Meanwhile.SwitchedOff: button.SceneObject.SetActive(false); break;
+            case Meanwhile.CoveredAtThePressedSpot:
+                card.LocalScale = Vector3.One;
+                cover.SceneObject.SetActive(true);
+                cover.AnchoredPosition = CanvasSpace.LocalToScreen(button, new Vector2(-40, 0)) - UiScene.Centre;
+                break;
+        }
+        Assert.NotSame(button.SceneObject, EventSystem.RaycastAll(at).FirstOrDefault().Object);
+        host.PointerUp(at);
+        host.Step(dt);
+
+        Assert.Equal(clicked ? ["Button.press", "Button.click"] : ["Button.press"], entries);
+    }
 }

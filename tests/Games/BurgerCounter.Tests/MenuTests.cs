@@ -200,6 +200,27 @@ public sealed class MenuTests
         Assert.Equal(YMO_MenuManager.MainScene, Scenes.ActiveName);
     }
 
+    [Theory]
+    [InlineData(60, false, 0.05f)]
+    [InlineData(30, false, 0.05f)]
+    [InlineData(60, true, 0.1f)]
+    [InlineData(30, true, 0.2f)]
+    public void The_goal_pop_ups_play_button_answers_a_tap_while_the_pop_up_grows_in(int fps, bool nearEdge, float after)
+    {
+        using var rig = GameplayRig.Open(LevelBands.Levels, 2, start: false).ByFinger(fps, nearEdge);
+        rig.Until(() => World.Find("Canvas/PopUps/PopUpGoal") is { ActiveInHierarchy: true }, 3f);
+        rig.Seconds(after);
+        var card = World.Find("Canvas/PopUps/PopUpGoal")!.Transform;
+        Assert.NotEqual(Vector3.One, card.LocalScale);
+
+        rig.Tap("Canvas/PopUps/PopUpGoal/AnimationHolder/Body/ButtonPlay");
+
+        Assert.True(YMO_LevelGenerator.gameStarted, "the tap on the growing pop-up was lost");
+        rig.Until(() => YMO_LevelGenerator.gameActive, 3f);
+        Assert.True(YMO_LevelGenerator.gameActive);
+        Assert.False(Showing("PopUpGoal"));
+    }
+
     [Fact]
     public void The_back_key_does_nothing_on_the_lose_menu()
     {

@@ -16,6 +16,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
     [InlineData(60, false)]
     [InlineData(30, false)]
     [InlineData(60, true)]
+    [InlineData(30, true)]
     public void From_the_tile_through_the_tutorial_level_level_two_from_the_chooser_time_attack_and_the_championship_back_to_the_launcher(int fps, bool nearEdge)
     {
         using var log = Log.Capture();
@@ -109,7 +110,6 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             rig.Seconds(6f);
             Assert.NotNull(World.Find("ChampionshipLeaderBoard"));
             rig.Tap("ChampionshipLeaderBoard/ButtonHome");
-            var hb = World.Find("ChampionshipLeaderBoard/ButtonHome")!.GetComponent<Button>()!;
         }
         rig.Until(() => Scenes.ActiveName == YMO_MenuManager.MainScene, 5f);
         Assert.Equal(YMO_MenuManager.MainScene, Scenes.ActiveName);

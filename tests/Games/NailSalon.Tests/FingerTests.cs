@@ -142,4 +142,41 @@ public sealed class FingerTests
             for (int b = a + 1; b < kinds.Length; b++)
                 Assert.False(headings[a].SequenceEqual(headings[b]), $"{kinds[a]} and {kinds[b]} share a heading");
     }
+    public static TheoryData<string, int> RepeatingTiles()
+    {
+        var tiles = new TheoryData<string, int>();
+        for (int i = 0; i < 5; i++) tiles.Add("pattern", i);
+        for (int i = 0; i < SalonArt.Jewels.Length; i++) tiles.Add("glitter", i);
+        return tiles;
+    }
+
+    [Theory]
+    [MemberData(nameof(RepeatingTiles))]
+    public void A_repeating_tile_is_painted_to_its_edges(string kind, int index)
+    {
+        var tile = kind == "pattern" ? SalonArt.Pattern(index) : SalonArt.Glitter(index);
+        for (int y = 0; y < tile.Height; y++)
+            for (int x = 0; x < tile.Width; x++)
+                Assert.True(tile.PixelAt(x, y).A == 255, $"{kind} {index} is clear at ({x}, {y})");
+    }
+
+    [Fact]
+    public void A_glitter_stroke_down_the_nail_leaves_no_clear_line_where_the_tile_repeats()
+    {
+        using var run = new SalonRun(FingerScene.Name);
+        run.Seconds(1.5f);
+        var (setUp, _, engine) = Parts();
+        NRB_GlobalVariables.currentSelectionGroup = SalonContent.Group(SalonContent.GlitteryNailPolish);
+        setUp.SetGlitteryNailPolish(0);
+        var nail = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/NailArea/NailMask/PaintEngine")!.Transform);
+        var bare = (byte[])engine.pixels.Clone();
+        var path = Enumerable.Range(0, 25).Select(i => Vector2.Lerp(nail.Center - new Vector2(0, nail.Height * 0.4f), nail.Center + new Vector2(0, nail.Height * 0.4f), i / 24f)).ToArray();
+        run.Host.Drag(path);
+        run.Seconds(0.1f);
+        var painted = Enumerable.Range(0, bare.Length / 4).Where(p => !bare.AsSpan(p * 4, 4).SequenceEqual(engine.pixels.AsSpan(p * 4, 4))).ToArray();
+        var rows = painted.Select(p => p / engine.texWidth).ToHashSet();
+        Assert.True(rows.Max() - rows.Min() > SalonArt.PatternSize, "the stroke crosses a tile's edge");
+        var clear = Enumerable.Range(rows.Min(), rows.Max() - rows.Min()).Where(row => !rows.Contains(row)).ToArray();
+        Assert.True(clear.Length == 0, $"rows the glitter left unpainted: {string.Join(", ", clear)}");
+    }
 }

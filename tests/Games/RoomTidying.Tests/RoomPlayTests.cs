@@ -215,24 +215,98 @@ public class RoomPlayTests
         }
     }
 
-    [Fact]
-    public void Clothes_put_into_the_washing_machine_go_inside_it_and_are_hidden_once_its_door_shuts()
+    /// <summary>How many pixels over <paramref name="area"/> differ between two pictures of the screen.</summary>
+    private static int Differing(SoftwareRaster a, SoftwareRaster b, Rect area)
     {
-        using var run = Started(2);
-        var machine = Item(2, "DoorWashingMachine_A");
-        var outline = RoomRun.PictureOnScreen(machine.SceneObject);
-        string[] clothes = ["Shorts", "Sweater", "Benkica", "Sock1", "Sock2"];
-        foreach (var key in clothes)
+        int count = 0;
+        for (int y = (int)area.Y; y < area.YMax; y++)
+            for (int x = (int)area.X; x < area.XMax; x++)
+                if (a.GetPixel32(x, y) != b.GetPixel32(x, y)) count++;
+        return count;
+    }
+
+    /// <summary>
+    /// Room 1's chest of drawers and room 2's washing machine: each thing dragged in shows inside the furniture,
+    /// a tap on the open drawer or door (its middle at 60 frames a second, the drawn front or door near its edge
+    /// at 30) shuts it, and then nothing of the things shows: the furniture looks exactly as it does with the
+    /// things taken out of the room.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "Drawer", 60)]
+    [InlineData(1, "Drawer", 30)]
+    [InlineData(2, "DoorWashingMachine_A", 60)]
+    [InlineData(2, "DoorWashingMachine_A", 30)]
+    public void Things_put_into_furniture_show_inside_it_until_it_shuts_and_then_nothing_of_them_is_visible(int room, string key, int fps)
+    {
+        using var run = new RoomRun(room: room, fps: fps);
+        run.Seconds(2.5f);
+        var container = Item(room, key);
+        var furniture = RoomRun.PictureOnScreen(World.Find(ItemNames.AnchorPath(room, RoomObjects.Furniture(key)))!);
+        Assert.True(furniture is { X: > 0, Y: > 0, XMax: < 1280, YMax: < 720 }, $"the furniture is in the view: {furniture}");
+        var empty = run.Host.Renderer!.ReadPixels();
+        var things = KLU_ItemsData.Table(room)[key].ContainerList.Select(name => Item(room, name)).ToArray();
+        foreach (var thing in things)
         {
-            var place = AnchorAt(2, KLU_ItemsData.Table(2)[key].END_POS_ANCHOR);
-            Assert.True(outline.Contains(RoomRun.ScreenOf(place)), $"{key} goes inside the machine");
-            run.DragTo(Item(2, key).SceneObject, place);
+            run.DragTo(thing.SceneObject, AnchorAt(room, KLU_ItemsData.Table(room)[thing.SceneObject.Name].END_POS_ANCHOR));
+            Assert.True(thing.bTaskCompleted, $"{thing.SceneObject.Name} went in");
+            var picture = RoomRun.PictureOnScreen(thing.SceneObject);
+            Assert.True(furniture.Contains(picture.Center), $"{thing.SceneObject.Name} lies inside the furniture");
+            Assert.True(Differing(empty, run.Host.Renderer.ReadPixels(), picture) > picture.Width * picture.Height / 5, $"{thing.SceneObject.Name} shows");
         }
-        var inside = clothes.Select(k => World.Find(ItemNames.AnchorPath(2, KLU_ItemsData.Table(2)[k].END_POS_ANCHOR))!).ToArray();
-        Assert.All(inside, place => Assert.Contains(place.GetComponentsInChildren<SpriteRenderer>(), r => r.Enabled));
-        run.Tap(machine.SceneObject);
-        run.Seconds(1f);
-        Assert.True(machine.bTaskCompleted);
-        Assert.All(inside, place => Assert.DoesNotContain(place.GetComponentsInChildren<SpriteRenderer>(), r => r.Enabled));
+        var filled = run.Host.Renderer.ReadPixels();
+
+        var open = RoomRun.PictureOnScreen(container.SceneObject);
+        var edge = key == "Drawer" ? new Vector2(0.5f, 0.86f) : new Vector2(0.11f, 0.5f);
+        run.Host.Tap(fps == 60 ? open.Center : new Vector2(open.X + open.Width * edge.X, open.Y + open.Height * edge.Y));
+        run.Seconds(3f);
+        Assert.True(container.bTaskCompleted, "the furniture shut");
+        var shut = run.Host.Renderer.ReadPixels();
+        Assert.True(Differing(filled, shut, furniture) > furniture.Width * furniture.Height / 10, "the drawer or door shut over the things");
+
+        foreach (var thing in things.Where(t => t.SceneObject.IsAlive())) World.DestroyNow(thing.SceneObject);
+        run.Frames(1);
+        Assert.Equal(0, Differing(run.Host.Renderer.ReadPixels(), shut, furniture));
+    }
+
+    /// <summary>
+    /// The pillow changes to its tidy twin on the shelf: the screen changes there over no more than the pillow
+    /// covered where it lay, so nothing but the pillow (no disc or frame round it) comes with it.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void A_thing_put_in_its_place_shows_only_its_own_picture(int fps)
+    {
+        using var run = new RoomRun(room: 1, fps: fps);
+        run.Seconds(2.5f);
+        var pillow = Item(1, "Pillow_A");
+        var lay = RoomRun.PictureOnScreen(pillow.SceneObject);
+        var place = AnchorAt(1, "E2");
+        var shelf = new Rect(RoomRun.ScreenOf(place).X - lay.Width / 2, RoomRun.ScreenOf(place).Y - lay.Height / 2, lay.Width, lay.Height);
+        var before = run.Host.Renderer!.ReadPixels();
+        run.DragTo(pillow.SceneObject, place, settle: 2.5f);
+        var tidy = World.Find(ItemNames.AnchorPath(1, "E2"))!.Transform.Children.Single().SceneObject;
+        Assert.Equal("Pillow_B", tidy.Name);
+        var after = run.Host.Renderer.ReadPixels();
+        int covered = Differing(before, after, lay), shown = Differing(before, after, shelf);
+        Assert.True(covered > 300, $"the pillow left where it lay: {covered} pixels");
+        Assert.True(shown <= covered * 1.1f, $"the tidy pillow changes {shown} pixels, the pillow covered {covered}");
+    }
+
+    [Theory]
+    [InlineData("Blanket_A", 60)]
+    [InlineData("LampShade_A", 30)]
+    public void A_tap_that_tidies_a_thing_in_its_place_changes_its_picture(string key, int fps)
+    {
+        using var run = new RoomRun(room: 1, fps: fps);
+        run.Seconds(2.5f);
+        var thing = Item(1, key);
+        var picture = RoomRun.PictureOnScreen(thing.SceneObject);
+        var before = run.Host.Renderer!.ReadPixels();
+        run.Host.Tap(picture.Center);
+        run.Seconds(2f);
+        Assert.True(thing.bTaskCompleted || !thing.SceneObject.IsAlive(), $"{key} was tidied");
+        int changed = Differing(before, run.Host.Renderer.ReadPixels(), picture);
+        Assert.True(changed > picture.Width * picture.Height / 5, $"{key} changed only {changed} pixels");
     }
 }

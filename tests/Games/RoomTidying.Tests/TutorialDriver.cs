@@ -16,6 +16,14 @@ internal static class TutorialDriver
 
     public static void Complete(RoomRun run)
     {
+        ToTheHintStep(run);
+        run.Tap(World.Find("Canvas/ButtonHints")!);
+        WaitFor(run, KLU_Tutorial.Finished, 6f);
+    }
+
+    /// <summary>Plays the duster, tap and drag steps, up to the hand pointing at the hint button.</summary>
+    public static void ToTheHintStep(RoomRun run)
+    {
         WaitFor(run, 2);
         run.Seconds(0.4f);
         run.DragTo(RoomRun.Tool(1).SceneObject, Item("Cobweb*2").Transform.Position, settle: 0.1f);
@@ -24,7 +32,5 @@ internal static class TutorialDriver
         WaitFor(run, 7, 15f);
         run.DragTo(Item("PalmTree").SceneObject, World.Find(ItemNames.AnchorPath(1, "E6"))!.Transform.Position, settle: 0.1f);
         WaitFor(run, 9);
-        run.Tap(World.Find("Canvas/ButtonHints")!);
-        WaitFor(run, KLU_Tutorial.Finished, 6f);
     }
 }

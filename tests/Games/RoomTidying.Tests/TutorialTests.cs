@@ -153,4 +153,39 @@ public class TutorialTests
         run.Host.PointerUp(new Vector2(640, 300));
         WaitFor(run, 1, KLU_Tutorial.IdleReplaySeconds + 0.5f);
     }
+
+    /// <summary>Pixels of the pointing hand's yellow in a part of the screen, away from the hint button above it.</summary>
+    private static int HandPixels(RoomRun run, Rect area, Rect button)
+    {
+        var screen = run.Host.Renderer!.ReadPixels();
+        int count = 0;
+        for (int y = (int)area.Y; y < area.YMax; y++)
+            for (int x = (int)area.X; x < area.XMax; x++)
+            {
+                if (button.Contains(new Vector2(x, y))) continue;
+                var c = screen.GetPixel32(x, y);
+                if (c.R > 200 && c.G > 120 && c.B < 140) count++;
+            }
+        return count;
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void Once_the_hint_is_used_the_tutorial_hand_leaves_the_screen(int fps)
+    {
+        using var run = new RoomRun(room: 1, tutorialSeen: false, fps: fps);
+        TutorialDriver.ToTheHintStep(run);
+        run.Seconds(0.2f);
+        var hand = RoomRun.PictureOnScreen(World.Find("TutorialHolder/Pointer")!);
+        var button = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/ButtonHints")!.Transform);
+        Assert.True(HandPixels(run, hand, button) > 500, "the hand points at the hint button");
+        run.Tap(World.Find("Canvas/ButtonHints")!);
+        TutorialDriver.WaitFor(run, KLU_Tutorial.Finished, 6f);
+        foreach (float wait in new[] { 0.1f, 2f, 10f })
+        {
+            run.Seconds(wait);
+            Assert.Equal(0, HandPixels(run, hand, button));
+        }
+    }
 }

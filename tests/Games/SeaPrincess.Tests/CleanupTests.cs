@@ -144,6 +144,8 @@ public sealed class CleanupTests
         Assert.Equal(Color.White, xray.GetComponent<Image>()!.Color);
         // No ring is left on any fish once the x-ray is home, the scanned one included.
         Assert.All(xray.targets, t => Assert.False(t.Transform.GetChild(1).SceneObject.ActiveSelf, $"a ring stays on {t.Name}"));
+        // The bin went down straight after the toss; the rubbish does not ride on it, nor come back up with it.
+        Assert.False(World.Find("Canvas/TrashCan")!.Transform.Find("TossedItem")!.SceneObject.ActiveSelf, "the thrown rubbish stays on the bin");
     }
 
     [Fact]

@@ -77,8 +77,10 @@ public sealed class DoctorPlayThroughTests
 
             Drag(rig, choice, Spot(injuries[^1]), nearEdge, until: () => choice.GetComponent<HoldItemOverItem>()!.ItemPopup!.ActiveSelf);
             rig.Seconds(0.6f);
-            TapDrawn(rig, choice.GetComponent<HoldItemOverItem>()!.ItemPopup!.Transform.Find("AnimationHolder/Body/Choices")!.GetChild(1), nearEdge);
+            var picked = choice.GetComponent<HoldItemOverItem>()!.ItemPopup!.Transform.Find("AnimationHolder/Body/Choices")!.GetChild(1);
+            TapDrawn(rig, picked, nearEdge);
             rig.Seconds(1.8f);
+            AssertTheChoiceHealedItsHurt(Spot(injuries[^1]), picked.SceneObject.GetComponent<QOR_PopupItem>()!.PopupItemSprite!, p);
             Assert.True(Manager.CheckIfAllItemsUsed(), $"patient {p + 1} is not well: used {Manager.itemsUsedCounter}, done {Done(sponge)} {Done(second)} {Done(choice)}, pop-up {choice.GetComponent<HoldItemOverItem>()!.ItemPopup!.ActiveSelf}");
             var win = World.Find("Canvas/PopUps/PopUpWin")!;
             Assert.True(win.ActiveSelf, $"patient {p + 1}: no trophy");
@@ -87,6 +89,16 @@ public sealed class DoctorPlayThroughTests
             rig.Seconds(0.8f);
             Assert.True(World.Find("Canvas/CharSelectHolder") is { ActiveInHierarchy: true }, $"patient {p + 1}: not back at the patients");
         }
+    }
+
+    // The hurt's own look is gone, and the chosen look sits on it at full size.
+    private static void AssertTheChoiceHealedItsHurt(Transform spot, Sprite picked, int patient)
+    {
+        Assert.True(spot.Find("AnimationHolder/Look")!.LocalScale.X < 0.01f, $"patient {patient + 1}: the treated hurt is still drawn");
+        var chosen = spot.Find("AnimationHolder/Chosen");
+        Assert.True(chosen is { SceneObject.ActiveInHierarchy: true } && chosen.LocalScale.X > 0.95f, $"patient {patient + 1}: the chosen look is not shown on the hurt");
+        Assert.Same(picked, chosen.SceneObject.GetComponent<Image>()!.Sprite);
+        Assert.True(Vector2.Distance(CanvasSpace.ScreenBounds((RectTransform)chosen).Center, SeaRig.ScreenOf(spot)) < 5f, $"patient {patient + 1}: the chosen look is beside its hurt");
     }
 
     private static bool Done(SceneObject tool) =>

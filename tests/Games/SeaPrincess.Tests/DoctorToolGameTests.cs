@@ -54,6 +54,41 @@ public sealed class DoctorToolGameTests
         Assert.All(Enumerable.Range(12, 3), i => Assert.True(Tool(i).GetComponent<QOR_ItemDragScript>()!.Enabled));
     }
 
+    // A child's stroke: pressed on the green dot (its middle, or near its edge toward the cut) and drawn straight
+    // on past the blue one without a stop, at a child's speed in screen pixels a second.
+    [Theory]
+    [InlineData(60, 0f, 1400f)]
+    [InlineData(60, 30f, 700f)]
+    [InlineData(30, 30f, 700f)]
+    public void AStrokeStartedAnywhereOnTheGreenDotSewsItsThread(int fps, float fromMiddle, float speed)
+    {
+        using var rig = new SeaRig(SeaScenes.Doctor, step: 1f / fps);
+        rig.DismissGuide();
+        rig.Tap($"Canvas/CharSelectHolder/Patient{DoctorToolGames.NeedlePatient + 1}");
+        rig.Seconds(0.2f);
+        Hold(rig, Tool(DoctorToolGames.NeedlePatient * 3 + 1), Spot(DoctorLevelManager.Patients[DoctorToolGames.NeedlePatient].Injuries[1]), 0.3f);
+        rig.Seconds(0.8f);
+        var panel = World.Find("Canvas/PopUps/PopUpStitching")!;
+        for (int t = 1; t <= DoctorToolGames.ThreadX.Length; t++)
+        {
+            var (top, bottom) = (At(panel, $"WoundTurn/Thread{t}/Collider{t}1"), At(panel, $"WoundTurn/Thread{t}/Collider{t}2"));
+            var along = Vector2.Normalize(bottom - top);
+            var (from, to) = (top + along * fromMiddle, bottom + along * 20f);
+            rig.Host.PointerDown(from);
+            rig.Host.PointerMove(from + along * 2f);
+            rig.Host.Step(rig.Step);
+            int steps = (int)MathF.Ceiling(Vector2.Distance(from, to) * fps / speed);
+            for (int i = 1; i <= steps; i++)
+            {
+                rig.Host.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+                rig.Host.Step(rig.Step);
+            }
+            rig.Release();
+            Assert.True(panel.Transform.Find($"AnimationHolder/Body/WoundTurn/Thread{t}/Stitch")!.SceneObject.GetComponent<Image>()!.Enabled, $"thread {t} was not sewn");
+        }
+        Assert.Equal(DoctorToolGames.ThreadX.Length, panel.GetComponent<StitchingPanel>()!.ThreadsPatched);
+    }
+
     [Fact]
     public void ClosingTheStitchingEarlyFreesTheToolsAndTheNeedleCanTryAgain()
     {

@@ -59,6 +59,23 @@ public sealed class ShellTests
         Assert.False(guide.animHolder.ActiveSelf);
     }
 
+    // However small the guide is drawn, her words stay large enough for a grown-up to read them out, inside the view.
+    [Theory]
+    [InlineData(SeaScenes.Cleaning)]
+    [InlineData(SeaScenes.Decoration)]
+    [InlineData(SeaScenes.Hidden)]
+    [InlineData(SeaScenes.Doctor)]
+    public void TheGuidesWordsAreLargeEnoughToReadAndInsideTheView(string scene)
+    {
+        using var rig = new SeaRig(scene);
+        rig.Seconds(2.1f);
+        var text = SeaRig.Find<Text>("Canvas/MermaidHolder/AnimHolder/Bubble/Text");
+        var box = CanvasSpace.ScreenBounds(text.RectTransform);
+        Assert.True(text.FontSize * box.Height / text.RectTransform.SizeDelta.Y >= 30f, $"her words are {text.FontSize * box.Height / text.RectTransform.SizeDelta.Y:0} pixels high");
+        var bubble = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/MermaidHolder/AnimHolder/Bubble")!.Transform);
+        Assert.True(bubble.X >= 0 && bubble.Y >= 0 && bubble.XMax <= Screen.Width && bubble.YMax <= Screen.Height, $"her bubble at {bubble} leaves the view");
+    }
+
     [Theory]
     [InlineData("en-GB", "35.9", "36.1")]
     [InlineData("de-DE", "35,9", "36,1")]

@@ -4,7 +4,8 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// Turns touches into interface events each frame: enter and exit, press, release (to the pressed
-/// object), click (only when the pointer stayed within the drag threshold of its press), drag start,
+/// object), click (only when the pointer stayed within the drag threshold of its press, also on a pressed
+/// element that moved from under the finger meanwhile), drag start,
 /// drag and drag end (to the dragged object, past that threshold), drop, scroll and submit. Events
 /// bubble to the nearest ancestor that handles them. A press with nothing that takes it exactly under
 /// the finger goes to the nearest element or collider within a finger's reach (<see cref="FingerReach"/>).
@@ -159,6 +160,7 @@ public sealed class InterfaceEvents : EngineSystem
         data.PressObject = EventDispatch.ExecuteUpwards<IPointerPressHandler>(over, h => h.OnPointerPress(data))
             ?? EventDispatch.FindHandler<IPointerClickHandler>(over);
         data.RawPressObject = over;
+        data.PressLocalPosition = over?.Transform is RectTransform element ? CanvasSpace.ScreenToLocal(element, data.CurrentRaycast.ScreenPosition) : null;
         data.DragObject = EventDispatch.FindHandler<IDragHandler>(over);
         EventDispatch.Execute<IDragPrepareHandler>(data.DragObject, h => h.OnDragPrepare(data));
     }
@@ -190,7 +192,7 @@ public sealed class InterfaceEvents : EngineSystem
         data.Cancelled = cancelled;
         if (Vector2.Distance(data.Position, data.PressPosition) >= DragThreshold) data.EligibleForClick = false;
         EventDispatch.Execute<IPointerReleaseHandler>(pressed, h => h.OnPointerRelease(data));
-        bool sameTarget = pressed is not null && ReferenceEquals(pressed, EventDispatch.FindHandler<IPointerClickHandler>(over));
+        bool sameTarget = pressed is not null && (ReferenceEquals(pressed, EventDispatch.FindHandler<IPointerClickHandler>(over)) || StillUnderPressedSpot(data));
         if (!cancelled && sameTarget && data.EligibleForClick) EventDispatch.Execute<IPointerClickHandler>(pressed, h => h.OnPointerClick(data));
         else if (!cancelled && data.Dragging) EventDispatch.ExecuteUpwards<IDropHandler>(over, h => h.OnDrop(data));
         if (data.Dragging) EventDispatch.Execute<IDragEndHandler>(data.DragObject, h => h.OnDragEnd(data));
@@ -198,6 +200,17 @@ public sealed class InterfaceEvents : EngineSystem
         data.EligibleForClick = false;
         data.Cancelled = false;
         data.PressObject = data.RawPressObject = data.DragObject = null;
+        data.PressLocalPosition = null;
+    }
+
+    // A button that grows or slides in moves under a finger that stays still: the tap is still its own when the
+    // spot the finger pressed, where it is drawn now, still reaches it (nothing switched it off or covers it).
+    private bool StillUnderPressedSpot(PointerEventData data)
+    {
+        if (!data.EligibleForClick || data.PressLocalPosition is not { } local || data.RawPressObject?.Transform is not RectTransform element) return false;
+        if (!data.RawPressObject.ActiveInHierarchy) return false;
+        var spot = CanvasSpace.LocalToScreen(element, local);
+        return ReferenceEquals(data.PressObject, EventDispatch.FindHandler<IPointerClickHandler>(PressTarget(spot).Object));
     }
 
     // Sends exit to the objects left (innermost first) and enter to those newly under the pointer.

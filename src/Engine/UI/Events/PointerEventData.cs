@@ -26,6 +26,9 @@ public sealed class PointerEventData : EventData
     /// <summary>The wheel's turn this frame (positive away from the user).</summary>
     public Vector2 ScrollDelta { get; set; }
 
+    /// <summary>Where the finger landed on <see cref="RawPressObject"/>, in that element's own coordinates (null off the interface).</summary>
+    public Vector2? PressLocalPosition { get; set; }
+
     /// <summary>The object that took the press (the nearest one handling presses or clicks).</summary>
     public SceneObject? PressObject { get; set; }
 

@@ -54,7 +54,7 @@ internal static class SalonArt
     public static ArtImage Pattern(int kind) => Cached("pattern" + kind, () =>
     {
         var (a, b) = (Jewels[kind % Jewels.Length], ArtPalette.Snow);
-        return SalonRaster.Paint(PatternSize, PatternSize, (x, y) => SalonRaster.Of(PatternTexel(kind, x, y) ? a : b));
+        return SalonRaster.Tile(PatternSize, PatternSize, (x, y) => SalonRaster.Of(PatternTexel(kind, x, y) ? a : b));
     });
 
     private static bool PatternTexel(int kind, int x, int y) => kind switch
@@ -75,7 +75,7 @@ internal static class SalonArt
         var random = new System.Random(7 + colour);
         var specks = new int[PatternSize * PatternSize];
         for (int i = 0; i < specks.Length; i++) specks[i] = random.Next(10);
-        return SalonRaster.Paint(PatternSize, PatternSize, (x, y) => specks[y * PatternSize + x] switch
+        return SalonRaster.Tile(PatternSize, PatternSize, (x, y) => specks[y * PatternSize + x] switch
         {
             0 => SalonRaster.Of(ArtPalette.Snow),
             1 => SalonRaster.Of(ArtPalette.Lighten(baseColour, 0.5f)),

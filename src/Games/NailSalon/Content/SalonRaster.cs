@@ -6,7 +6,14 @@ namespace Playroom.Games.NailSalon.Content;
 /// <summary>Pictures computed texel by texel (hand, finger, nail masks, patterns), with y counted from the bottom row as textures do.</summary>
 internal static class SalonRaster
 {
-    public static ArtImage Paint(int width, int height, Func<int, int, Color32> texel)
+    /// <summary>A picture whose bottom row stays clear: drawn with wrapping, it would bleed into the top edge.</summary>
+    public static ArtImage Paint(int width, int height, Func<int, int, Color32> texel) =>
+        Fill(width, height, (x, y) => y == 0 ? default : texel(x, y));
+
+    /// <summary>A tile that repeats across the nail: every texel painted, so no clear line shows where copies meet.</summary>
+    public static ArtImage Tile(int width, int height, Func<int, int, Color32> texel) => Fill(width, height, texel);
+
+    private static ArtImage Fill(int width, int height, Func<int, int, Color32> texel)
     {
         var rgba = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
@@ -14,8 +21,7 @@ internal static class SalonRaster
             int row = height - 1 - y;
             for (int x = 0; x < width; x++)
             {
-                // The bottom row stays clear: drawn with wrapping, it would bleed into the top edge.
-                var c = y == 0 ? default : texel(x, y);
+                var c = texel(x, y);
                 int i = (row * width + x) * 4;
                 (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (c.R, c.G, c.B, c.A);
             }

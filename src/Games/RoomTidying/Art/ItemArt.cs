@@ -12,14 +12,12 @@ public static class ItemArt
 {
     public const int PixelSize = 128;
 
-    public static readonly Color TidyDisc = new(0.65f, 0.9f, 0.65f, 0.55f);
-
     /// <summary>An item picture is this many world units wide at scale 1 (scale 40 is 0.88 units).</summary>
     public const float UnitsAtScaleOne = 0.022f;
 
     private static readonly Dictionary<string, string> Emoji = new(StringComparer.Ordinal)
     {
-        ["Cobweb"] = "🕸️", ["Pillow"] = "🛏️", ["Knob"] = "🔘", ["Blanket"] = "🟦", ["LampShade"] = "🛋️", ["Candle"] = "🕯️",
+        ["Cobweb"] = "🕸️", ["Pillow"] = "🛏️", ["Knob"] = "🔘", ["Candle"] = "🕯️",
         ["Sweater"] = "🧥", ["Benkica"] = "👕", ["Benka"] = "👕", ["Sock1"] = "🧦", ["Sock2"] = "🧦", ["Sock3"] = "🧦", ["Sock4"] = "🧦",
         ["Shorts"] = "🩳", ["Picture1"] = "🖼️", ["Picture2"] = "🖼️", ["Picture3"] = "🖼️", ["Rocket"] = "🚀", ["PalmTree"] = "🌴",
         ["BabyMonitor"] = "📻", ["PictureFrame"] = "🖼️", ["HairCurlers"] = "🌀", ["HairBrushRound"] = "🪮", ["HairGel"] = "🧴",
@@ -51,12 +49,16 @@ public static class ItemArt
         ["Dirt"] = (ArtShape.Ellipse, new Color(0.45f, 0.36f, 0.28f, 0.85f), 0.7f),
         ["CrumpledPaper"] = (ArtShape.Circle, new Color(0.93f, 0.93f, 0.88f), 1f),
         ["CrumpledPaper1"] = (ArtShape.Circle, new Color(0.9f, 0.92f, 0.97f), 1f),
-        ["Drawer"] = (ArtShape.RoundedRectangle, new Color(0.72f, 0.5f, 0.3f), 0.8f),
-        ["Door"] = (ArtShape.RoundedRectangle, new Color(0.65f, 0.45f, 0.28f), 1.3f),
-        ["DoorWashingMachine"] = (ArtShape.Circle, new Color(0.75f, 0.85f, 0.95f), 1f),
         ["BreadBoxLid"] = (ArtShape.RoundedRectangle, new Color(0.85f, 0.6f, 0.35f), 0.6f),
         ["ToyChestLid"] = (ArtShape.RoundedRectangle, new Color(0.8f, 0.35f, 0.3f), 0.6f),
         ["Curtain"] = (ArtShape.RoundedRectangle, new Color(0.85f, 0.45f, 0.65f), 1.4f),
+    };
+
+    /// <summary>Things painted from shapes: the untidy and the tidy picture.</summary>
+    private static readonly Dictionary<string, (string Untidy, string Tidy)> Painted = new(StringComparer.Ordinal)
+    {
+        ["LampShade"] = (ThingArt.Lamp, ThingArt.Lamp),
+        ["Blanket"] = (ThingArt.MessyBlanket, ThingArt.FoldedBlanket),
     };
 
     /// <summary>The base name of a template: "_A" / "_B" dropped.</summary>
@@ -65,12 +67,27 @@ public static class ItemArt
 
     public static bool IsTidyTwin(string template) => template.EndsWith("_B", StringComparison.Ordinal);
 
-    public static bool HasPicture(string template) => Emoji.ContainsKey(BaseName(template)) || Shapes.ContainsKey(BaseName(template));
+    public static bool HasPicture(string template) =>
+        Emoji.ContainsKey(BaseName(template)) || Shapes.ContainsKey(BaseName(template)) || Painted.ContainsKey(BaseName(template))
+        || FurnitureArt.For(BaseName(template)) is not null;
 
-    public static Sprite Sprite(string template)
+    /// <summary>
+    /// The picture of a template; <paramref name="row"/>, the table row it belongs to, sizes a container's
+    /// furniture picture in world units and stands it upright whatever the row turns it by, and tells whether
+    /// the thing lies knocked over until tidied.
+    /// </summary>
+    public static Sprite Sprite(string template, ItemData? row = null)
     {
         var name = BaseName(template);
         float ppu = PixelSize / UnitsAtScaleOne;
+        if (FurnitureArt.For(name) is { } piece)
+        {
+            bool shut = IsTidyTwin(template);
+            var (picture, side) = shut ? (piece.Shut, piece.ShutSide) : (piece.Open, piece.OpenSide);
+            float scale = row?.SCALE.X ?? 40f;
+            float turn = row is null ? 0f : shut ? row.ResolvedEndRotation : row.START_ROT;
+            return ArtSprites.From(FurnitureArt.Upright(picture, turn), FurnitureArt.PixelSize * scale / side);
+        }
         if (Shapes.TryGetValue(name, out var shape))
         {
             bool closed = IsTidyTwin(template);
@@ -79,8 +96,17 @@ public static class ItemArt
             var image = ArtKit.Shape(shape.Shape, PixelSize, height, fill, new ShapeStyle(Outline: ArtPalette.Darken(shape.Fill, 0.4f), OutlineWidth: closed ? 0.04f : 0.08f));
             return ArtSprites.From(image, ppu);
         }
-        // A tidied thing sits on a soft green disc, so closing or straightening shows at once.
-        var options = IsTidyTwin(template) ? new PictureOptions(Backdrop: TidyDisc) : null;
-        return ArtSprites.From(ArtKit.Emoji(Emoji.GetValueOrDefault(name, "✨"), PixelSize, options), ppu);
+        if (Painted.TryGetValue(name, out var painted))
+            return ArtSprites.From(ArtKit.Picture(IsTidyTwin(template) ? painted.Tidy : painted.Untidy, PixelSize), ppu);
+        var emoji = ArtKit.Emoji(Emoji.GetValueOrDefault(name, "✨"), PixelSize);
+        return ArtSprites.From(KnockedOver(template, row) ? QuarterTurns.Clockwise(emoji, 1) : emoji, ppu);
     }
+
+    /// <summary>
+    /// A thing tidied by a tap in its place that keeps its picture and its angle lies knocked over on its side
+    /// until then, so the tap visibly stands it up.
+    /// </summary>
+    private static bool KnockedOver(string template, ItemData? row) =>
+        row is { ACTION: ItemActionType.changeSprite, ITEMS_LIST: "" } && !IsTidyTwin(template)
+        && ItemNames.Tidy(template) != template && Math.Abs(row.ResolvedEndRotation - row.START_ROT) < 1f;
 }

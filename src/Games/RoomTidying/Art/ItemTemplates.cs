@@ -19,12 +19,17 @@ public static class ItemTemplates
         return names;
     }
 
-    public static ObjectTemplate Template(string name) => new(name, item =>
+    /// <summary>Room <paramref name="room"/>'s template of that name; its hit area is its whole picture.</summary>
+    public static ObjectTemplate Template(int room, string name) => new(name, item =>
     {
-        var renderer = item.AddComponent<SpriteRenderer>();
-        renderer.Sprite = ItemArt.Sprite(name);
-        var collider = item.AddComponent<BoxCollider2D>();
-        collider.Size = new System.Numerics.Vector2(ItemArt.UnitsAtScaleOne, ItemArt.UnitsAtScaleOne);
+        var picture = ItemArt.Sprite(name, RowOf(room, name));
+        item.AddComponent<SpriteRenderer>().Sprite = picture;
+        item.AddComponent<BoxCollider2D>().Size = picture.Size;
         item.AddComponent<KLU_Item>();
     });
+
+    /// <summary>The row whose item, or tidy twin, this template is.</summary>
+    private static ItemData? RowOf(int room, string name) =>
+        KLU_ItemsData.Table(room).Where(r => ItemNames.Template(r.Key) == name || ItemNames.Tidy(ItemNames.Template(r.Key)) == name)
+            .Select(r => r.Value).FirstOrDefault();
 }

@@ -171,6 +171,8 @@ public sealed class KLU_Tutorial : Component
         TutorialPhase = 10;
         yield return Wait.Seconds(1f);
         animPointer?.ResetTrigger("tFadeOut");
+        // Nothing is left to show: a resting hand beside the button would point at a hint already used.
+        Hand?.SceneObject.SetActive(false);
     }
 
     /// <summary>The hand moves from one marker to the other in a second, carrying the thing it shows.</summary>

@@ -14,4 +14,7 @@ public static class RoomObjects
     public const string Bin = "Bin";
 
     public static string ToolSlot(int slot) => $"Tool0{slot}Mask";
+
+    /// <summary>The furniture a container stands in, in its room's anchor layer.</summary>
+    public static string Furniture(string container) => $"Furniture{container}";
 }

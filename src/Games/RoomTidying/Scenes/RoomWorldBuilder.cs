@@ -25,19 +25,34 @@ internal static class RoomWorldBuilder
         hints.Veil = veil;
         for (int room = 1; room <= KLU_ItemsData.RoomCount; room++)
         {
-            AnchorLayer(imageBg.Transform, room);
+            FurnitureBodies(AnchorLayer(imageBg.Transform, room), room);
             AnchorLayer(help.Transform, room);
         }
         return (background, hints);
     }
 
-    private static void AnchorLayer(Transform parent, int room)
+    private static Transform AnchorLayer(Transform parent, int room)
     {
         var layer = new SceneObject($"Room{room}", parent);
         foreach (var (name, place) in RoomAnchors.For(room))
         {
             var anchor = new SceneObject(name, layer.Transform) { Tag = RoomObjects.AnchorTag };
             anchor.Transform.LocalPosition = new Vector3(place, 0);
+        }
+        return layer.Transform;
+    }
+
+    /// <summary>Each container's furniture stands in the room behind it: the chest its drawer is pulled out of, the machine its door opens on.</summary>
+    private static void FurnitureBodies(Transform layer, int room)
+    {
+        foreach (var (key, row) in KLU_ItemsData.Table(room))
+        {
+            var name = ItemNames.Template(key);
+            if (row.ITEMS_LIST.Length == 0 || FurnitureArt.For(ItemArt.BaseName(name)) is not { } piece) continue;
+            var body = new SceneObject(RoomObjects.Furniture(name), layer).AddComponent<SpriteRenderer>();
+            body.Sprite = ArtSprites.From(FurnitureArt.Upright(piece.Body, 0f), FurnitureArt.PixelSize / piece.BodySide);
+            body.OrderInLayer = -40;
+            body.Transform.LocalPosition = new Vector3(RoomAnchors.For(room)[row.StartAnchors[0]] + piece.BodyOffset, 0);
         }
     }
 
@@ -47,8 +62,8 @@ internal static class RoomWorldBuilder
         foreach (float y in new[] { 1.0f, -0.05f })
         {
             var shelf = new SceneObject("Shelf", decor.Transform).AddComponent<SpriteRenderer>();
-            shelf.Sprite = ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 640, 24, new Color(0.6f, 0.42f, 0.26f)), 100f);
-            shelf.Transform.LocalPosition = new Vector3(1.6f, y, 4);
+            shelf.Sprite = ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 510, 24, new Color(0.6f, 0.42f, 0.26f)), 100f);
+            shelf.Transform.LocalPosition = new Vector3(2.35f, y, 4);
             shelf.OrderInLayer = -50;
         }
         var bin = new SceneObject(RoomObjects.Bin, decor.Transform) { Layer = RoomLayers.TrashLayer };

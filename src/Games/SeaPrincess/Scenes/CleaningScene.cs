@@ -172,10 +172,11 @@ internal static class CleaningScene
         var below = home + new Vector3(0, -220, 0);
         var graph = new StateGraph();
         graph.BaseLayer.SetDefault(graph.AddState("BinHidden", new ClipBuilder("BinHidden").Position("", (0f, below)).Build()).WithTag(TrashCleanUp.NotShownTag));
-        graph.AddState("BinArrive", new ClipBuilder("BinArrive").Smooth().Position("", (0f, below), (0.35f, home)).Build());
+        // A toss cut short by the bin leaving (the x-ray's pop-up closes as its rubbish goes in) hides its rubbish as the bin goes.
+        graph.AddState("BinArrive", new ClipBuilder("BinArrive").Smooth().Position("", (0f, below), (0.35f, home)).Active("TossedItem", (0f, false)).Build());
         graph.AddState("Toss", new ClipBuilder("Toss").Smooth().Position("", (0f, home)).Scale("", (0f, Vector3.One), (0.15f, new Vector3(1.25f)), (0.35f, Vector3.One))
             .Active("TossedItem", (0f, true), (0.35f, false)).Build());
-        graph.AddState("BinDepart", new ClipBuilder("BinDepart").Smooth().Position("", (0f, home), (0.35f, below)).Build()).WithTag(TrashCleanUp.NotShownTag);
+        graph.AddState("BinDepart", new ClipBuilder("BinDepart").Smooth().Position("", (0f, home), (0.35f, below)).Active("TossedItem", (0.35f, false)).Build()).WithTag(TrashCleanUp.NotShownTag);
         var animator = bin.SceneObject.AddComponent<StateAnimator>();
         animator.Graph = graph;
         bin.Transform.LocalPosition = below;

@@ -141,11 +141,29 @@ internal static class DoctorScene
             opener.JustDragToAppropriatePlace = true;
             opener.OpensPopup = true;
             opener.ItemPopup = popUps[choice];
+            opener.NeedSpriteSetAndAnimationPlay = true;
+            ChosenLook(c.Spot);
         }
         return holder;
     }
 
     private const string NeedlePicture = "🪡";
+
+    /// <summary>
+    /// Where a choice shows on its hurt: "AnimationHolder/Chosen" on the spot, hidden until the kit plays
+    /// "SpotActive", which heals the hurt's look away as the chosen one pops in.
+    /// </summary>
+    private static void ChosenLook(SceneObject spot)
+    {
+        var animation = spot.Transform.Find("AnimationHolder")!;
+        var chosen = UiFactory.Image("Chosen", animation, new Vector2(SpotSize), Color.White);
+        (chosen.PreserveAspect, chosen.RaycastTarget) = (true, false);
+        chosen.Transform.LocalScale = Vector3.Zero;
+        spot.AddComponent<QOR_TargetItem>().ImageHolderForAnimatedSprite = chosen;
+        SeaAnim.States(animation.SceneObject, SeaAnim.Still("SpotIdle"), new ClipBuilder(spot.Name + "Active").Smooth()
+            .Scale("Look", (0f, Vector3.One), (0.3f, Vector3.Zero))
+            .Scale("Chosen", (0f, Vector3.Zero), (0.3f, new Vector3(1.25f)), (0.5f, Vector3.One)).Build());
+    }
 
     private static HoldItemOverItem Hold(Transform holder, string name, string picture, Vector2 at, (SceneObject Spot, SceneObject Ring, Image Look) spot, bool fades = true)
     {

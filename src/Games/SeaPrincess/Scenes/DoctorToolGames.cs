@@ -22,6 +22,7 @@ internal static class DoctorToolGames
     public const float ThreadTop = 110, ThreadBottom = -110;
     private static readonly Vector2 PanelSize = new(900, 560);
     private static readonly Vector2 NeedleStart = new(-320, -170);
+    private const float NeedleSpeed = 120f;
 
     /// <summary>The cut's sewn look, hidden under the open one until the stitching ends.</summary>
     public static void SewnLook(Transform animationHolder, float size)
@@ -69,7 +70,9 @@ internal static class DoctorToolGames
         game.Needle = needle.SceneObject;
         game.WoundAnimationHolder = wound.SceneObject;
         game.NeedleItem = needleTool;
-        game.NeedleMovementSpeed = 30;
+        // Fast enough to stay under the finger frame by frame: the needle only sews while it is close to the
+        // finger, so a slower one missed strokes started near a dot's edge or drawn quickly.
+        game.NeedleMovementSpeed = NeedleSpeed;
         game.CloseButtonFinishedAnimationHolder = finished.SceneObject;
         // The stitching counts the needle tool itself; the marker only gives the feedback.
         panel.AddComponent<QOR_ItemGame>();

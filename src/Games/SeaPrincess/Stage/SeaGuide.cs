@@ -9,6 +9,9 @@ internal static class SeaGuide
 {
     private static readonly Vector2 Middle = new(0, -40);
 
+    /// <summary>The smallest scale her bubble is drawn at, however small she is, so a grown-up can read it to the child.</summary>
+    public const float ReadableScale = 0.8f;
+
     public static QOR_MermaidHolder Build(Transform root, params string[] lines) => Build(root, Middle, 1f, lines);
 
     /// <summary>The guide resting at <paramref name="rest"/>, drawn at <paramref name="scale"/> (to keep clear of what is under her).</summary>
@@ -23,8 +26,11 @@ internal static class SeaGuide
         var holder = UiFactory.Rect("AnimHolder", cover.Transform, new Vector2(900, 420), rest);
         holder.LocalScale = new Vector3(scale, scale, 1);
         UiArt.Picture("Princess", holder, "face.mermaid", 340, new Vector2(-250, 0));
-        var bubble = UiFactory.Image("Bubble", holder, new Vector2(480, 200), Color.White, UiArt.Card(480, 200, ArtPalette.Snow), new Vector2(180, 90));
+        // A bubble grown to stay readable keeps its left edge beside her.
+        float grow = MathF.Max(1f, ReadableScale / scale);
+        var bubble = UiFactory.Image("Bubble", holder, new Vector2(480, 200), Color.White, UiArt.Card(480, 200, ArtPalette.Snow), new Vector2(180 + 240 * (grow - 1), 90));
         bubble.RaycastTarget = false;
+        bubble.Transform.LocalScale = new Vector3(grow, grow, 1);
         guide.text = UiArt.Label("Text", bubble.Transform, "", 40, new Vector2(440, 170), Vector2.Zero, UiArt.Ink);
         UiArt.Picture("Tap", holder, "ui.hand", 110, new Vector2(330, -130));
         guide.textPool = lines;
