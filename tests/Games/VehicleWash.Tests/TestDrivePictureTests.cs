@@ -37,6 +37,22 @@ public class TestDrivePictureTests
     }
 
     [Fact]
+    public void The_scenery_tiles_are_opaque_to_the_texels_a_filter_reads_beside_their_edges()
+    {
+        using var run = Drive(1);
+        var tiles = Enumerable.Range(0, 4).Select(i => WashRun.Find("TestDriveBG/BG" + i).GetComponent<Image>()!).ToArray();
+        Assert.All(tiles, tile =>
+        {
+            var sprite = tile.Sprite!;
+            var (x, y, width, height) = sprite.PixelBlock();
+            // A texel beside the picture inside its texture is what a smooth filter blends into the tile's edge.
+            foreach (int column in new[] { x - 1, x + width })
+                if (column >= 0 && column < sprite.Texture.Width)
+                    Assert.True(sprite.Texture.GetPixel(column, y + height / 2).A > 250, $"{tile.SceneObject.Name} is blended with a clear texel at its edge");
+        });
+    }
+
+    [Fact]
     public void The_scenery_slides_by_without_a_seam()
     {
         using var run = Drive(1);

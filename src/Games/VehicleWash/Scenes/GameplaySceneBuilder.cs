@@ -97,7 +97,7 @@ public static class GameplaySceneBuilder
         var drive = scenery.SceneObject.AddComponent<DQX_ScrollBackground>();
         UiArt.Layer("Sky", scenery, Color.White, UiArt.Gradient(ArtPalette.Sky, ArtPalette.Lighten(ArtPalette.Sky, 0.6f))).RaycastTarget = false;
         foreach (var colour in new[] { ArtPalette.Leaf, ArtPalette.Sunshine, ArtPalette.Lighten(ArtPalette.Leaf, 0.3f) })
-            drive.spritesTestDriveBG.Add(UiArt.Gradient(colour, ArtPalette.Darken(colour, 0.15f)));
+            drive.spritesTestDriveBG.Add(Ground(colour));
         for (int i = 0; i < 2; i++)
         {
             var cloud = UiArt.Picture("Cloud" + i, scenery, "weather.cloud", 150, new Vector2(-300 + i * 600, 250 - i * 60));
@@ -124,6 +124,13 @@ public static class GameplaySceneBuilder
         scenery.SceneObject.SetActive(false);
         return drive;
     }
+
+    /// <summary>
+    /// A tile's ground: a gradient wide enough to get a texture of its own, so its edges are opaque to the last
+    /// filtered pixel (a small picture shares a page with a clear gutter, which would darken every tile's edge).
+    /// </summary>
+    private static Sprite Ground(Color colour) => ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 320, 64, colour,
+        new ShapeStyle(new ArtGradient(GradientKind.Vertical, ArtPalette.Darken(colour, 0.15f)), CornerRadius: 0f)));
 
     private static void DriveControls(Transform root, DQX_Gameplay gameplay, MoveVehicle move)
     {
