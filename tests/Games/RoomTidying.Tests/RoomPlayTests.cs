@@ -309,4 +309,29 @@ public class RoomPlayTests
         int changed = Differing(before, run.Host.Renderer.ReadPixels(), picture);
         Assert.True(changed > picture.Width * picture.Height / 5, $"{key} changed only {changed} pixels");
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void The_things_of_the_room_keep_clear_of_its_furniture(int room)
+    {
+        using var run = new RoomRun(room: room);
+        run.Seconds(2.5f);
+        var furniture = KLU_ItemsData.Table(room).Where(r => World.Find(ItemNames.AnchorPath(room, RoomObjects.Furniture(ItemNames.Template(r.Key)))) is not null)
+            .Select(r => (Name: ItemNames.Template(r.Key), Rect: RoomRun.PictureOnScreen(World.Find(ItemNames.AnchorPath(room, RoomObjects.Furniture(ItemNames.Template(r.Key))))!)))
+            .ToArray();
+        Assert.NotEmpty(furniture);
+        foreach (var item in World.FindComponents<KLU_Item>().Where(i => i.Enabled && i.itemActionType != ItemActionType.clean && i.DepnedentItemsList.Length == 0))
+        {
+            var picture = RoomRun.PictureOnScreen(item.SceneObject);
+            foreach (var (name, rect) in furniture)
+            {
+                float across = Math.Max(0, Math.Min(picture.XMax, rect.XMax) - Math.Max(picture.X, rect.X));
+                float down = Math.Max(0, Math.Min(picture.YMax, rect.YMax) - Math.Max(picture.Y, rect.Y));
+                Assert.True(across * down <= picture.Width * picture.Height * 0.2f, $"{item.SceneObject.Name} lies over the {name}: {across * down / (picture.Width * picture.Height):P0}");
+            }
+        }
+    }
 }

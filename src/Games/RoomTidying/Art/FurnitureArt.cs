@@ -19,8 +19,8 @@ internal static class FurnitureArt
 
     private static readonly Dictionary<string, Piece> Pieces = new(StringComparer.Ordinal)
     {
-        ["Drawer"] = new("tidy.chest", 1.7f, new Vector2(0, -0.3f), "tidy.drawer_open", 1.5f, "tidy.drawer_open", 1.5f),
-        ["Door"] = new("tidy.cupboard", 1.6f, new Vector2(0, -0.1f), "tidy.cupboard_open", 1.6f, "tidy.cupboard_door", 1.6f),
+        ["Drawer"] = new("tidy.chest", 1.5f, new Vector2(0, -0.2f), "tidy.drawer_open", 1.5f, "tidy.drawer_open", 1.5f),
+        ["Door"] = new("tidy.cupboard", 1.5f, Vector2.Zero, "tidy.cupboard_open", 1.5f, "tidy.cupboard_door", 1.5f),
         ["DoorWashingMachine"] = new("tidy.washer", 1.8f, Vector2.Zero, "tidy.washer_door_open", 1.5f, "tidy.washer_door_shut", 1.3f),
     };
 

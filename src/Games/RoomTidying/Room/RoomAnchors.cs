@@ -28,7 +28,7 @@ public static class RoomAnchors
         var places = new Dictionary<string, Vector2>(StringComparer.Ordinal);
         var ceiling = new Band(-4.4f, 4.4f, 2.25f, 1, 9);
         var walls = new Band(-4.6f, -0.3f, 1.5f, 2, 6, rowGap: -0.9f, stagger: 0.35f);
-        var floor = new Band(-4.6f, 4.4f, -1.4f, 3, 12, rowGap: -0.8f, stagger: 0.35f);
+        var floor = new Band(-4.6f, 4.4f, -1.55f, 3, 12, rowGap: -0.72f, stagger: 0.35f);
         var shelves = new Band(0.4f, 4.6f, 1.45f, 3, 6, rowGap: -0.95f);
         var containers = new Band(-4.1f, -1.6f, -0.35f, 1, 2, columnWidth: 2.5f);
         var containerOf = rows.Where(r => r.Value.ITEMS_LIST.Length > 0)
