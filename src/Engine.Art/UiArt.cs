@@ -12,8 +12,25 @@ public static class UiArt
     /// <summary>The dark blue-grey of outlines, shades and captions.</summary>
     public static readonly Color Ink = new(0.2f, 0.22f, 0.32f);
 
+    private const float CardFrameWidth = 0.04f;
+
     public static Sprite Card(int width, int height, Color fill) => ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, width, height, fill,
-        new ShapeStyle(new ArtGradient(GradientKind.Vertical, ArtPalette.Darken(fill, 0.1f)), ArtPalette.Snow, 0.04f, Shadow: true, CornerRadius: 0.18f)));
+        new ShapeStyle(new ArtGradient(GradientKind.Vertical, ArtPalette.Darken(fill, 0.1f)), ArtPalette.Snow, CardFrameWidth, Shadow: true, CornerRadius: 0.18f)));
+
+    /// <summary>
+    /// The coloured inside of a <see cref="Card"/> drawn at its own size, within its white frame and shadow, in the
+    /// card's coordinates (its middle at 0, 0, up positive): what is laid on the card stays in here. Its corners are
+    /// rounded off.
+    /// </summary>
+    public static Rect CardFill(Vector2 size)
+    {
+        float side = MathF.Min(size.X, size.Y);
+        var body = SoftShadow.Inset(new SkiaSharp.SKRect(0, 0, size.X, size.Y), side);
+        float frame = MathF.Max(1, CardFrameWidth * side);
+        // Pixel rows run down from the top; the card's coordinates run up from its middle.
+        return Rect.FromMinMax(new Vector2(body.Left + frame - size.X / 2, size.Y / 2 - body.Bottom + frame),
+            new Vector2(body.Right - frame - size.X / 2, size.Y / 2 - body.Top - frame));
+    }
 
     public static Sprite Round(int size, Color fill) => ArtSprites.From(ArtKit.Shape(ArtShape.Circle, size, size, fill,
         new ShapeStyle(new ArtGradient(GradientKind.Radial, ArtPalette.Darken(fill, 0.12f)), ArtPalette.Snow, 0.06f, Shadow: true)));

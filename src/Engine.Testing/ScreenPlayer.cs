@@ -20,6 +20,14 @@ public sealed class ScreenPlayer(HeadlessHost host, int framesPerSecond)
 
     public void Frames(int frames) => Host.StepFrames(frames, Frame);
 
+    /// <summary>Where a rectangle given in the element's own coordinates lies on the screen.</summary>
+    public static Rect OnScreen(RectTransform element, Rect local)
+    {
+        var a = CanvasSpace.LocalToScreen(element, local.Min);
+        var b = CanvasSpace.LocalToScreen(element, local.Max);
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>The element's rectangle on the screen; a scene object without an interface rectangle fails the test's run.</summary>
     public static Rect Bounds(string path) =>
         World.Find(path)?.Transform is RectTransform element ? CanvasSpace.ScreenBounds(element) : throw new InvalidOperationException($"Nothing called {path} is drawn");

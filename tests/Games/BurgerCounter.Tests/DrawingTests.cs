@@ -1,3 +1,4 @@
+using Playroom.Art;
 using Playroom.Engine;
 using Xunit;
 
@@ -14,6 +15,9 @@ public sealed class DrawingTests
         inner.X >= outer.X + margin && inner.Y >= outer.Y + margin && inner.XMax <= outer.XMax - margin && inner.YMax <= outer.YMax - margin;
 
     private static bool Apart(Rect a, Rect b) => a.Intersect(b).IsEmpty;
+
+    /// <summary>Where a card's coloured inside is drawn on the screen, within its white frame.</summary>
+    private static Rect Fill(SceneObject card) => ScreenPlayer.OnScreen((RectTransform)card.Transform, UiArt.CardFill(((RectTransform)card.Transform).Rect.Size));
 
     [Fact]
     public void The_tap_the_coins_card_covers_no_tip_spot()
@@ -37,26 +41,50 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_locked_world_cards_title_is_drawn_over_its_cover_and_its_rows_stay_apart()
+    public void Every_world_card_keeps_its_title_pictures_and_rows_inside_its_frame_and_a_locked_cards_rows_apart()
     {
         using var rig = new BurgerRig(YMO_MenuManager.MainScene);
         rig.Seconds(0.2f);
         YMO_GlobalVariables.tutorialPassed = true;
         World.Find("Canvas")!.GetComponent<YMO_MenuManager>()!.StartWorldChooser();
         rig.Seconds(0.8f);
-        foreach (var world in new[] { "World2", "World3" })
+        foreach (var world in new[] { "World1", "World2", "World3" })
         {
             var card = World.Find("Canvas/Menus/WorldChooserMenu/WorldChooseHolder/AnimationHolder/WorldsHolder/" + world)!;
+            var fill = Fill(card);
+            foreach (var part in new[] { "Name", "Sign", "Burger", "Counter", "Floor", "StarsHolder" })
+                Assert.True(Inside(Bounds(card.Transform.Find(part)!.SceneObject), fill), $"{world}'s {part} {Bounds(card.Transform.Find(part)!.SceneObject)} reaches over the card's frame (fill {fill})");
+            if (world == "World1") continue;
             var cover = card.Transform.Find("Locked")!;
             var title = card.Transform.Find("Name")!;
             Assert.True(cover.SceneObject.ActiveSelf, $"{world} is not locked");
-            Assert.True(Inside(Bounds(title.SceneObject), Bounds(card), 12f), $"{world}'s title reaches the card's border");
             Assert.True(title.SiblingIndex > cover.SiblingIndex, $"{world}'s cover is drawn over its title");
-            var need = new[] { "Need", "NeedStar" }.Select(n => Bounds(cover.Find(n)!.SceneObject));
+            var need = new[] { "Need", "NeedStar" }.Select(n => Bounds(cover.Find(n)!.SceneObject)).ToArray();
+            Assert.All(need, n => Assert.True(Inside(n, fill), $"{world}: the stars needed {n} reach over the frame"));
             var own = new[] { "StarsHolder/Star", "StarsHolder/NumberHolder" }.Select(n => Bounds(card.Transform.Find(n)!.SceneObject));
             Assert.All(need, n => Assert.All(own, o => Assert.True(Apart(n, o), $"{world}: the stars needed {n} lie on the card's stars {o}")));
-            Assert.True(Apart(Bounds(cover.Find("Lock")!.SceneObject), Bounds(title.SceneObject)));
+            var lockBounds = Bounds(cover.Find("Lock")!.SceneObject);
+            Assert.True(Apart(lockBounds, Bounds(title.SceneObject)));
+            Assert.All(need, n => Assert.True(Apart(n, lockBounds), $"{world}: the stars needed {n} lie on the lock"));
         }
+    }
+
+    [Theory]
+    [InlineData("PopUpGoal", "HeaderHolder/TextHeaderGoalLevel", "ContentHolder/GoalHolder")]
+    [InlineData("PopUpUnlocked", "HeaderHolder/TextHeader", "ContentHolder/TextBG")]
+    [InlineData("PopUpMessage", "HeaderHolder/TextHeader", "ContentHolder/TextBG")]
+    public void A_pop_ups_title_lies_inside_its_cards_frame_clear_of_the_row_under_it(string panel, string title, string below)
+    {
+        using var rig = GameplayRig.Open(LevelBands.Levels, 2, start: false);
+        rig.Seconds(1f);
+        var menus = World.Find("Canvas")!.GetComponent<YMO_MenuManager>()!;
+        GameScope.Run(BurgerCounterGame.Id, () => menus.ShowPopUpMenu(menus.Panel(panel)!));
+        rig.Seconds(0.6f);
+        var body = World.Find($"Canvas/PopUps/{panel}/AnimationHolder/Body")!;
+        var heading = Bounds(body.Transform.Find(title)!.SceneObject);
+
+        Assert.True(Inside(heading, Fill(body)), $"{panel}'s title {heading} lies across the card's frame (fill {Fill(body)})");
+        Assert.True(Apart(heading, Bounds(body.Transform.Find(below)!.SceneObject)), $"{panel}'s title lies on its {below}");
     }
 
     [Fact]
@@ -70,11 +98,11 @@ public sealed class DrawingTests
         rig.Seconds(8f);
         var board = World.Find("ChampionshipLeaderBoard")!;
         Assert.Equal(System.Numerics.Vector3.One, board.Transform.LocalScale);
-        var panel = Bounds("Canvas/PopUps/" + YMO_LevelGenerator.BoardPath + "/AnimationHolder/Body");
+        var panel = Fill(World.Find("Canvas/PopUps/" + YMO_LevelGenerator.BoardPath + "/AnimationHolder/Body")!);
         foreach (var row in board.Transform.Children.Where(c => c.SceneObject.Name.EndsWith("PlaceHolder")))
         {
             var line = Bounds(row.SceneObject);
-            Assert.True(Inside(line, panel), $"{row.SceneObject.Name} {line} leaves the panel {panel}");
+            Assert.True(Inside(line, panel), $"{row.SceneObject.Name} {line} lies over the panel's frame (fill {panel})");
             var layers = row.Find("FoodHolder/DeliveryHolderPlace")!.Children;
             Assert.Equal(YMO_LevelGenerator.BurgerSlots, layers.Count);
             Assert.All(layers, layer => Assert.True(Inside(Bounds(layer.SceneObject), line), $"{row.SceneObject.Name}'s {layer.SceneObject.Name} {Bounds(layer.SceneObject)} sticks out of {line}"));

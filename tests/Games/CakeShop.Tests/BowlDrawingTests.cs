@@ -48,4 +48,35 @@ public sealed class BowlDrawingTests
             Assert.False(ScreenPlayer.Differs(empty, play.Screen(), aboveRim), "the turning batter shows above the bowl's rim");
         }
     }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void TheBatterLeftInTheBowlLiesInItOnceTheBowlIsBackFromPouring(int fps)
+    {
+        using var rig = KitchenTests.Kitchen(CakeScenes.Gameplay2a);
+        var play = new ScreenPlayer(rig.Host, fps);
+        var scene = CakeRig.Controller<Gameplay2a>();
+        play.Until(() => scene.bStartGame, 3f);
+        var (middle, size) = KitchenStage.BowlOpening(MouldSceneBuilder.BowlPixels);
+        var rim = KitchenRun.Screen(MouldSceneBuilder.BowlAt + middle) + new Vector2(0, size.Y / 2);
+        // Over the rim and out towards the lip the bowl pours from.
+        var aboveRim = new Rect(rim.X - size.X / 2, rim.Y + 6, size.X * 1.5f, 90);
+        var before = play.Screen();
+
+        var press = KitchenRun.Screen(MouldSceneBuilder.BowlAt);
+        var over = KitchenRun.Screen(new Vector3(MouldSceneBuilder.MoldAt.X - 5f, 1.4f, 0));
+        rig.Host.PointerDown(press);
+        for (int i = 1; i <= 10; i++)
+        {
+            rig.Host.PointerMove(Vector2.Lerp(press, over, i / 10f));
+            play.Frames(1);
+        }
+        Assert.True(play.Until(() => scene.FillStep >= 2, 4f), "the bowl did not pour");
+        rig.Host.PointerUp(over);
+        play.Seconds(1.5f);
+
+        Assert.Equal(MouldSceneBuilder.BowlAt.X, scene.bowl!.Transform.Position.X, 2);
+        Assert.False(ScreenPlayer.Differs(before, play.Screen(), aboveRim), "the batter left in the bowl stands out of it");
+    }
 }

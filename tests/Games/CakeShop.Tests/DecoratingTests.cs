@@ -100,6 +100,36 @@ public sealed class DecoratingTests
     }
 
     [Fact]
+    public void TheItemListDrawsNothingOverItsPanelsWhiteFrame()
+    {
+        using var rig = DecoratingRig.Open();
+        var play = new ScreenPlayer(rig.Host, 60);
+        CakeRig.InGame(() => Game.ClickMenuButton(4));
+        rig.Seconds(0.6f);
+        // Items cut by the list's top and bottom edges.
+        Game.ScrollContent!.AnchoredPosition += new Vector2(0, 55);
+        rig.Seconds(0.2f);
+        var panel = (RectTransform)World.Find("Canvas/MenuItemsPanel")!.Transform;
+        var outer = CanvasSpace.ScreenBounds(panel);
+        var fill = ScreenPlayer.OnScreen(panel, Art.UiArt.CardFill(panel.Rect.Size));
+        Assert.True(fill.Y > outer.Y && fill.YMax < outer.YMax, "the fill is not inside the panel");
+        var withItems = play.Screen();
+        World.Find("Canvas/MenuItemsHolder/ScrollContent")!.SetActive(false);
+        rig.Host.Step(CakeRig.Frame);
+        var without = play.Screen();
+
+        Rect[] frame =
+        [
+            Rect.FromMinMax(outer.Min, new Vector2(outer.XMax, fill.Y)),
+            Rect.FromMinMax(new Vector2(outer.X, fill.YMax), outer.Max),
+            Rect.FromMinMax(outer.Min, new Vector2(fill.X, outer.YMax)),
+            Rect.FromMinMax(new Vector2(fill.XMax, outer.Y), outer.Max),
+        ];
+        Assert.All(frame, band => Assert.False(ScreenPlayer.Differs(withItems, without, band), $"an item is drawn over the panel's frame in {band}"));
+        Assert.True(ScreenPlayer.Differs(withItems, without, fill), "the list shows no items");
+    }
+
+    [Fact]
     public void BuyingWithExactlyThePriceUnlocksAndStoresTheItem()
     {
         using var rig = DecoratingRig.Open(coins: 100);

@@ -33,6 +33,39 @@ public class LayoutTests
         Assert.False(bounds.X < tray.XMax && tray.X < bounds.XMax && bounds.Y < tray.YMax && tray.Y < bounds.YMax, $"{place} at {bounds} is under the tray {tray}");
     }
 
+    // Places on the face by the page of the tool that aims at them (-1: no tool of the patient does). The first
+    // patient: brush and rotten teeth first, then mirror, syringe, pencil and cuff, then germ tool and bandage.
+    // The second: the rotten teeth alone, brush and potion, mirror, syringe, x-ray and thermometer, then the rest.
+    public static TheoryData<int, string[], int[]> PlacesByPage() => new()
+    {
+        { 0, ["Plaque1", "GumSpot", "NumbSpot", "HoleSpot", "ArmSpot", "GermSpot", "DressingPlace", "StickerSpotLeft", "StickerSpotRight", "XRaySpot"],
+             [0, 1, 1, 1, 1, 2, 2, -1, -1, -1] },
+        { 1, ["Plaque1", "Plaque2", "Plaque3", "PotionSpot", "GumSpot", "NumbSpot", "XRaySpot", "ForeheadSpot", "DressingPlace", "ArmSpot", "SparkleSpot", "StickerSpotLeft"],
+             [1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3, 3] },
+    };
+
+    // The face shows what the tools of the page on screen aim at, and nothing a tool of another page aims at.
+    [Theory]
+    [MemberData(nameof(PlacesByPage))]
+    public void ThePatientShowsOnlyWhatThisPagesToolsAimAt(int patient, string[] places, int[] pages)
+    {
+        using var rig = DentistRig.Treating(patient);
+        var play = new Treatment(rig);
+        play.OpenMouth();
+        foreach (int page in new[] { 0, 1 })
+        {
+            Assert.Equal(page, Treatment.Manager.currentPhase);
+            for (int k = 0; k < places.Length; k++)
+            {
+                if (World.Find(places[k]) is not { } spot) continue;
+                var look = (spot.Transform.Find("AnimationHolder/Look") ?? spot.Transform).SceneObject.GetComponent<Image>()!;
+                float drawn = look.SceneObject.ActiveInHierarchy ? look.Color.A * CanvasGroup.AlphaOver(look.Transform) : 0f;
+                Assert.True(pages[k] == page ? drawn > 0.2f : drawn == 0f, $"on page {page + 1}, {places[k]} of page {pages[k] + 1} is drawn at alpha {drawn}");
+            }
+            play.NextPage();
+        }
+    }
+
     // Each layout entry places its slots; page p sits p × 1280 to the right.
     [Theory]
     [InlineData("1", "0,5", new[] { 0, 5 }, new[] { 0f, -600, 0, -600 })]

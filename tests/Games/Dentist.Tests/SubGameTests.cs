@@ -118,6 +118,41 @@ public class SubGameTests
         Assert.False(game.pouringSequenceStarted);
     }
 
+    // A poured bottle drops its own colour into the blender: each drop is one white blob the bottle's colour
+    // tints (a particle draws its whole texture), falling from the tipped bottle onto the blender. Once the
+    // wrong mix's puff is over, nothing stays over the blender.
+    [Fact]
+    public void APourDropsItsColourIntoTheBlenderAndLeavesNothingBehind()
+    {
+        using var rig = PotionGame(out var game);
+        int wrong = Enumerable.Range(0, 8).First(k => !Missions(game).Contains(k));
+        var bottle = game.potionObjects[wrong]!;
+        var drops = bottle.Transform.GetChild(0).SceneObject.GetComponent<ParticleSystem>()!;
+        var blender = CanvasSpace.ScreenBounds((RectTransform)game.blender!.Transform);
+        rig.Grab(DentistRig.ScreenOf(bottle), blender.Center);
+        rig.Frames(3);
+        rig.Release();
+        rig.Until(() => drops.ParticleCount >= 8, 3f);
+        rig.Seconds(0.1f);
+        Assert.True(drops.ParticleCount >= 8, "the bottle poured no drops");
+        var bottleAt = DentistRig.ScreenOf(bottle);
+        foreach (var drop in drops.Particles)
+        {
+            var at = Camera.Main!.WorldToScreenPoint(drop.Position);
+            Assert.True(at.X > blender.X && at.X < blender.XMax && at.Y < bottleAt.Y && at.Y > blender.Y, $"a drop at {at}, the blender {blender}");
+        }
+        Assert.True(drops.Particles.Max(d => drops.Transform.Position.Y - d.Position.Y) > 5f, "the drops do not fall");
+        var look = drops.SharedMaterial!.MainTexture!;
+        Assert.Equal(new Color32(255, 255, 255, 255), look.GetPixel32(look.Width / 2, look.Height / 2));
+        Assert.All(new[] { (0, 0), (look.Width - 1, 0), (0, look.Height - 1), (look.Width - 1, look.Height - 1) },
+            c => Assert.Equal(0, look.GetPixel32(c.Item1, c.Item2).A));
+
+        rig.Seconds(4f);
+        var left = World.Find("Canvas/PopUps/PotionPopup")!.GetComponentsInChildren<ParticleSystem>(includeInactive: true)
+            .Where(s => s.ParticleCount > 0 || s.IsPlaying).Select(s => s.SceneObject.Name);
+        Assert.Empty(left);
+    }
+
     [Fact]
     public void TheAutomaticPotionPoursOnlyTheOpenMissions()
     {

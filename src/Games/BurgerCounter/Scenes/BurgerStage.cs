@@ -110,8 +110,8 @@ internal static class BurgerStage
     {
         var size = new Vector2(760, 420);
         var (panel, body) = Panel(popUps, "PopUpMessage", size, ArtPalette.Cream);
-        var header = UiFactory.Rect("HeaderHolder", body, new Vector2(700, 90), new Vector2(0, 140));
-        UiArt.Label("TextHeader", header, "", 46, new Vector2(680, 80), Vector2.Zero);
+        var header = UiFactory.Rect("HeaderHolder", body, new Vector2(700, 70), new Vector2(0, 132));
+        UiArt.Label("TextHeader", header, "", 46, new Vector2(680, 70), Vector2.Zero);
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(700, 180), new Vector2(0, 10));
         var textBg = UiFactory.Rect("TextBG", content, new Vector2(680, 170));
         UiArt.Label("TextMessage", textBg, "", 32, new Vector2(660, 160), Vector2.Zero, UiArt.Ink).SceneObject.GetComponent<Outline>()!.Enabled = false;

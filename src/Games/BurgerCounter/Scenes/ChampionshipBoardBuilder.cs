@@ -8,6 +8,7 @@ namespace Playroom.Games.BurgerCounter;
 internal static class ChampionshipBoardBuilder
 {
     private static readonly Vector2 Size = new(1000, 620);
+    private static readonly Vector2 RowSize = new(860, 140);
     private static readonly string[] Rows = ["FirstPlaceHolder", "SecondPlaceHolder", "ThirdPlaceHolder"];
     private static readonly string[] Medals = ["ui.medal_gold", "ui.medal_silver", "ui.medal_bronze"];
     private const float LayerSize = 72f, LayerStep = 7f;
@@ -54,8 +55,9 @@ internal static class ChampionshipBoardBuilder
         UiArt.Picture("Trophy", board, "ui.trophy", 110, new Vector2(-420, 230));
         for (int row = 0; row < 3; row++)
         {
-            var line = UiFactory.Image(Rows[row], board, new Vector2(900, 150), Color.White, UiArt.Card(900, 150, ArtPalette.Snow), new Vector2(0, 150 - 165 * row));
-            UiArt.Picture("Medal", line.Transform, Medals[row], 110, new Vector2(-380, 0));
+            // Three rows inside the panel's frame (a 1000 × 620 card's fill is about ±444 by −229…254).
+            var line = UiFactory.Image(Rows[row], board, RowSize, Color.White, UiArt.Card((int)RowSize.X, (int)RowSize.Y, ArtPalette.Snow), new Vector2(0, 167 - 155 * row));
+            UiArt.Picture("Medal", line.Transform, Medals[row], 110, new Vector2(-365, 0));
             UiArt.Label("Name" + (row + 1), line.Transform, "", 40, new Vector2(260, 60), new Vector2(-190, 0));
             var food = UiFactory.Rect("FoodHolder", line.Transform, new Vector2(500, 140), new Vector2(180, 0));
             var burger = UiFactory.Rect("DeliveryHolderPlace", food, new Vector2(130, 140), new Vector2(-100, 0));

@@ -29,13 +29,14 @@ internal static class GameplayPopUps
     private static void Goal(Transform popUps, YMO_MenuManager menus, YMO_LevelGenerator generator)
     {
         var (panel, body) = BurgerStage.Panel(popUps, "PopUpGoal", GoalSize, ArtPalette.Cream);
-        var header = UiFactory.Rect("HeaderHolder", body, new Vector2(800, 90), new Vector2(0, 240));
-        UiArt.Label("TextHeaderGoalLevel", header, "LEVEL 1", 56, new Vector2(600, 80), Vector2.Zero);
+        // The title lies under the card's frame (a 900 × 600 card's fill ends 54 below its top).
+        var header = UiFactory.Rect("HeaderHolder", body, new Vector2(800, 64), new Vector2(0, 210));
+        UiArt.Label("TextHeaderGoalLevel", header, "LEVEL 1", 56, new Vector2(400, 64), Vector2.Zero);
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(860, 420), new Vector2(0, -10));
-        var goal = UiFactory.Rect("GoalHolder", content, new Vector2(300, 110), new Vector2(-230, 130));
+        var goal = UiFactory.Rect("GoalHolder", content, new Vector2(300, 110), new Vector2(-230, 125));
         UiArt.Picture("Star", goal, "ui.star", 90, new Vector2(-70, 0));
         UiArt.Label("StartGoalText", goal, "0", 60, new Vector2(160, 90), new Vector2(60, 0));
-        var coins = UiFactory.Image("CoinsHolder", content, new Vector2(260, 90), Color.White, UiArt.Card(260, 90, ArtPalette.Snow), new Vector2(230, 130));
+        var coins = UiFactory.Image("CoinsHolder", content, new Vector2(260, 90), Color.White, UiArt.Card(260, 90, ArtPalette.Snow), new Vector2(230, 125));
         BurgerStage.Animate(coins.SceneObject, ("Idle", null), ("NotEnoughCoins", ClipLibrary.Shake()));
         UiArt.Picture("Coin", coins.Transform, "ui.coin", 70, new Vector2(-80, 0));
         UiArt.Label("NumberOfCoinsGoal", coins.Transform, "0", 40, new Vector2(160, 70), new Vector2(30, 0));
@@ -86,8 +87,8 @@ internal static class GameplayPopUps
     {
         var size = new Vector2(800, 520);
         var (_, body) = BurgerStage.Panel(popUps, "PopUpUnlocked", size, ArtPalette.Lighten(ArtPalette.Sunshine, 0.5f));
-        var header = UiFactory.Rect("HeaderHolder", body, new Vector2(740, 90), new Vector2(0, 200));
-        UiArt.Label("TextHeader", header, "", 48, new Vector2(720, 80), Vector2.Zero);
+        var header = UiFactory.Rect("HeaderHolder", body, new Vector2(680, 64), new Vector2(0, 175));
+        UiArt.Label("TextHeader", header, "", 48, new Vector2(660, 64), Vector2.Zero);
         var content = UiFactory.Rect("ContentHolder", body, new Vector2(740, 300), new Vector2(0, 10));
         var itemBg = UiFactory.Image("ItemBG", content, new Vector2(200, 200), Color.White, UiArt.Round(200, ArtPalette.Snow), new Vector2(-230, 0));
         UiFactory.Image("Item", itemBg.Transform, new Vector2(160, 160), Color.White, BurgerArt.Empty()).PreserveAspect = true;

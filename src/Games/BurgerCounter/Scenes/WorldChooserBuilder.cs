@@ -59,25 +59,28 @@ internal static class WorldChooserBuilder
     private static Clip Move(string name, int from, int to) =>
         new ClipBuilder(name).Smooth().Position("", (0f, new Vector3(StripX(from), 60, 0)), (0.4f, new Vector3(StripX(to), 60, 0))).Build();
 
+    private static readonly Vector2 WorldCardSize = new(560, 400);
+
+    // Everything on a world card lies inside its white frame (a 560 × 400 card's fill is about ±244 by −148…164).
     private static void World(Transform strip, int index, int world)
     {
         var (wall, floor, counter, sign) = BurgerArt.Theme(world);
-        var card = UiFactory.Image("World" + (index + 1), strip, new Vector2(560, 400), Color.White, UiArt.Card(560, 400, wall), new Vector2(WorldSpacing * (index - 1), 0));
-        UiFactory.Image("Counter", card.Transform, new Vector2(480, 110), Color.White, UiArt.Card(480, 110, counter), new Vector2(0, -120));
-        UiFactory.Image("Floor", card.Transform, new Vector2(500, 40), Color.White, UiArt.Card(500, 40, floor), new Vector2(0, -190));
-        UiArt.Picture("Sign", card.Transform, sign, 150, new Vector2(-140, 60));
-        UiArt.Picture("Burger", card.Transform, "food.burger", 170, new Vector2(120, 40));
-        var title = UiArt.Label("Name", card.Transform, YMO_MenuManager.WorldTitle(world), 40, new Vector2(400, 60), new Vector2(0, 150));
-        var stars = UiFactory.Rect("StarsHolder", card.Transform, new Vector2(200, 70), new Vector2(0, -120));
+        var card = UiFactory.Image("World" + (index + 1), strip, WorldCardSize, Color.White, UiArt.Card((int)WorldCardSize.X, (int)WorldCardSize.Y, wall), new Vector2(WorldSpacing * (index - 1), 0));
+        UiFactory.Image("Counter", card.Transform, new Vector2(480, 90), Color.White, UiArt.Card(480, 90, counter), new Vector2(0, -85));
+        UiFactory.Image("Floor", card.Transform, new Vector2(480, 16), Color.White, UiArt.Card(480, 16, floor), new Vector2(0, -139));
+        UiArt.Picture("Sign", card.Transform, sign, 130, new Vector2(-140, 40));
+        UiArt.Picture("Burger", card.Transform, "food.burger", 140, new Vector2(120, 35));
+        var title = UiArt.Label("Name", card.Transform, YMO_MenuManager.WorldTitle(world), 40, new Vector2(400, 50), new Vector2(0, 135));
+        var stars = UiFactory.Rect("StarsHolder", card.Transform, new Vector2(200, 70), new Vector2(0, -85));
         UiArt.Picture("Star", stars, "ui.star", 60, new Vector2(-50, 0));
         var number = UiFactory.Rect("NumberHolder", stars, new Vector2(120, 60), new Vector2(40, 0));
         UiArt.Label("TextStarsCurrent", number, "0", 40, new Vector2(120, 60), Vector2.Zero);
         if (world == 1) return;
         // The cover shades the picture; the title stays on top of it, and the stars needed sit above the card's own stars row.
-        var locked = UiFactory.Image("Locked", card.Transform, new Vector2(560, 400), Color.White, UiArt.Card(560, 400, Color.Black.WithAlpha(0.55f)));
-        UiArt.Picture("Lock", locked.Transform, "ui.lock", 120, new Vector2(0, 50));
-        UiArt.Label("Need", locked.Transform, (world == 2 ? 150 : 310).ToString(), 44, new Vector2(160, 64), new Vector2(30, -40));
-        UiArt.Picture("NeedStar", locked.Transform, "ui.star", 60, new Vector2(-70, -40));
+        var locked = UiFactory.Image("Locked", card.Transform, WorldCardSize, Color.White, UiArt.Card((int)WorldCardSize.X, (int)WorldCardSize.Y, Color.Black.WithAlpha(0.55f)));
+        UiArt.Picture("Lock", locked.Transform, "ui.lock", 90, new Vector2(0, 60));
+        UiArt.Label("Need", locked.Transform, (world == 2 ? 150 : 310).ToString(), 44, new Vector2(160, 56), new Vector2(30, -15));
+        UiArt.Picture("NeedStar", locked.Transform, "ui.star", 56, new Vector2(-70, -15));
         BurgerStage.Animate(locked.SceneObject, ("Idle", null), ("LockedWorldClick", ClipLibrary.Shake()));
         title.Transform.MoveToLast();
     }

@@ -97,14 +97,25 @@ public sealed class Bowl : Component
         bTesto = false;
         gp2?.Pouring(false);
         float start = angle;
+        var pooled = Testo?.LocalPosition ?? startPosT;
         for (float f = 0; f < 1f; f += 5f * Clock.Delta)
         {
             Transform.Position += (StartPosition - Transform.Position) * f;
             Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, start * MathF.Max(0, 1 - 2 * f) * MathF.PI / 180f);
+            // The batter stays level and runs back from the lip into the middle as the bowl rights itself.
+            SettleBatter(Vector3.Lerp(pooled, startPosT, MathF.Min(1f, 2 * f)));
             yield return null;
         }
         Transform.Position = StartPosition;
         Transform.LocalRotation = Quaternion.Identity;
+        SettleBatter(startPosT);
         angle = -10f;
+    }
+
+    private void SettleBatter(Vector3 localPosition)
+    {
+        if (Testo is null) return;
+        Testo.Rotation = Quaternion.Identity;
+        Testo.LocalPosition = localPosition;
     }
 }

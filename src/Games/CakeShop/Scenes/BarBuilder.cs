@@ -43,11 +43,14 @@ internal static class BarBuilder
         var header = rect.SceneObject.AddComponent<HeaderBar>();
         var card = UiFactory.Image("ImageBackground", rect, HeaderSize, Color.White, UiArt.Card((int)HeaderSize.X, (int)HeaderSize.Y, ArtPalette.Lighten(ArtPalette.Cocoa, 0.55f)));
         card.RaycastTarget = false;
-        header.txtDay = Line(card.Transform, "txtDay", new Vector2(142, 32), new Vector2(0, 34));
-        UiArt.Picture("Coin", card.Transform, "ui.coin", 30, new Vector2(-30, 0)).RaycastTarget = false;
-        header.txtCoinsHeader = Line(card.Transform, "txtCoinsHeader", new Vector2(80, 32), new Vector2(30, 0));
+        // Three lines inside the card's white frame.
+        var fill = UiArt.CardFill(HeaderSize);
+        float line = fill.Height / 3f, width = fill.Width - 4;
+        header.txtDay = Line(card.Transform, "txtDay", new Vector2(width, line), new Vector2(fill.Center.X, fill.YMax - line / 2));
+        UiArt.Picture("Coin", card.Transform, "ui.coin", line, new Vector2(-30, fill.Center.Y)).RaycastTarget = false;
+        header.txtCoinsHeader = Line(card.Transform, "txtCoinsHeader", new Vector2(70, line), new Vector2(25, fill.Center.Y));
         header.txtCoinsHeader.Alignment = TextAnchor.MiddleLeft;
-        header.txtCustomerHeader = Line(card.Transform, "txtCustomerHeader", new Vector2(142, 32), new Vector2(0, -34));
+        header.txtCustomerHeader = Line(card.Transform, "txtCustomerHeader", new Vector2(width, line), new Vector2(fill.Center.X, fill.Y + line / 2));
         return header;
     }
 

@@ -111,13 +111,18 @@ public static class DecoratingSceneBuilder
         return marker.Transform;
     }
 
+    private static readonly Vector2 ItemPanelSize = new(150, 560), ItemPanelAt = new(-440, -40);
+
     private static void ItemMenu(Transform root, Gameplay4 game, TutorialGP4 tutorial)
     {
-        var view = UiFactory.Image("MenuItemsHolder", root, new Vector2(150, 560), Color.White, UiArt.Card(150, 560, ArtPalette.Snow.WithAlpha(0.8f)), new Vector2(-440, -40));
+        // The list scrolls inside the panel's white frame, the frame drawn under it, so no item covers the frame.
+        var panel = UiFactory.Image("MenuItemsPanel", root, ItemPanelSize, Color.White, UiArt.Card((int)ItemPanelSize.X, (int)ItemPanelSize.Y, ArtPalette.Snow.WithAlpha(0.8f)), ItemPanelAt);
+        var inside = UiArt.CardFill(ItemPanelSize);
+        var view = UiFactory.Rect("MenuItemsHolder", root, inside.Size, ItemPanelAt + inside.Center);
         view.SceneObject.AddComponent<RectMask>();
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
-        var content = UiFactory.Rect("ScrollContent", view.Transform, new Vector2(110, 10));
+        var content = UiFactory.Rect("ScrollContent", view, new Vector2(110, 10));
         content.AnchorMin = content.AnchorMax = new Vector2(0.5f, 1f);
         content.Pivot = new Vector2(0.5f, 1f);
         content.AnchoredPosition = Vector2.Zero;

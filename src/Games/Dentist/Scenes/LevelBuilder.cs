@@ -32,6 +32,8 @@ internal sealed partial class LevelBuilder(DentistSceneKit kit, Transform root, 
         manager.sidetoolsHolder = sideTools;
         manager.successParticleHolder = Sparkles();
         manager.clockAnimationHolder = Clock();
+        var pages = managerObject.AddComponent<PageSpots>();
+        (pages.manager, pages.spots) = (manager, injuries);
         return manager;
     }
 
@@ -85,7 +87,7 @@ internal sealed partial class LevelBuilder(DentistSceneKit kit, Transform root, 
         sparkles.StartLifetime = new FloatRange(0.6f, 1.1f);
         sparkles.StartSpeed = new FloatRange(4f, 10f);
         sparkles.StartSize = new FloatRange(3f, 6f);
-        sparkles.SharedMaterial = new Material(ShaderCatalog.Particles, "DentistSparkles") { MainTexture = ArtSprites.Picture("ui.sparkles", 64).Texture };
+        sparkles.SharedMaterial = ParticleLook.Of("DentistSparkles", ArtKit.Picture("ui.sparkles", 64));
         return holder;
     }
 

@@ -7,6 +7,10 @@ namespace Playroom.Games.Dentist;
 
 internal sealed partial class LevelBuilder
 {
+    // The bottle picture's mouth (its upper right), and the tilt that turns it down over the blender.
+    private static readonly Vector2 BottleMouth = new(26, 26);
+    private const float PourTilt = -105f;
+
     private static readonly Color[] PotionColours =
     [
         ArtPalette.Cherry, ArtPalette.Tangerine, ArtPalette.Sunshine, ArtPalette.Leaf,
@@ -41,9 +45,10 @@ internal sealed partial class LevelBuilder
             liquids[k].RaycastTarget = false;
         }
         (manager.liquidImage1, manager.liquidImage2, manager.liquidImage3) = (liquids[0], liquids[1], liquids[2]);
-        manager.potionPouringPosition = UiFactory.Rect("PouringPosition", body, Vector2.Zero, new Vector2(150, 220)).SceneObject;
-        manager.liquidParticle = Drops(blender.Transform, Color.White);
-        manager.puffParticleHolder = Drops(blender.Transform, ArtPalette.Cloud);
+        // Above the blender's left half: the tipped bottle's mouth comes over its middle.
+        manager.potionPouringPosition = UiFactory.Rect("PouringPosition", body, Vector2.Zero, new Vector2(190, 220)).SceneObject;
+        manager.liquidParticle = Drops(blender.Transform, Color.White, Vector2.Zero);
+        manager.puffParticleHolder = Puff(blender.Transform);
         manager.potionObjects = Enumerable.Range(0, PotionColours.Length).Select(k => (SceneObject?)Bottle(body, k, manager.allPotions[k]!)).ToArray();
         var offer = UiFactory.Rect("AutomaticOffer", body, new Vector2(150, 150), new Vector2(400, 200));
         var offerHolder = UiFactory.Rect("Holder", offer, new Vector2(150, 150));
@@ -75,30 +80,54 @@ internal sealed partial class LevelBuilder
     private static SceneObject Bottle(Transform body, int k, Sprite look)
     {
         var bottle = UiFactory.Image("Potion" + (k + 1), body, new Vector2(96, 96), Color.White, look, new Vector2(-385 + 110 * k, -160)).SceneObject;
-        Drops(bottle.Transform, PotionColours[k]);
+        Drops(bottle.Transform, PotionColours[k], BottleMouth);
         UiArt.Picture("Bottle", bottle.Transform, "tool.potion", 80, Vector2.Zero).RaycastTarget = false;
         PatientArt.Trigger(bottle, new Vector2(60, 60)).Enabled = false;
         var drag = bottle.AddComponent<ZKE_ItemDragScript>();
         drag.DraggingSpeed = 25;
         bottle.AddComponent<PotionScript>().potionIndex = k;
         bottle.AddComponent<StateAnimator>().Graph = Graph(
-            ("PotionPour", new ClipBuilder("PotionPour").Smooth().Rotation("", (0f, Vector3.Zero), (0.3f, new Vector3(0, 0, 110)), (1.1f, new Vector3(0, 0, 110)), (1.3f, Vector3.Zero)).Build()),
+            ("PotionPour", new ClipBuilder("PotionPour").Smooth().Rotation("", (0f, Vector3.Zero), (0.3f, new Vector3(0, 0, PourTilt)), (1.1f, new Vector3(0, 0, PourTilt)), (1.3f, Vector3.Zero)).Build()),
             ("PotionAppear", new ClipBuilder("PotionAppear").Smooth().Scale("", (0f, Vector3.Zero), (0.3f, Vector3.One)).Build()));
         return bottle;
     }
 
-    private static SceneObject Drops(Transform parent, Color colour)
+    // Drops of the bottle's own colour falling from its mouth: a white blob the colour tints, pulled straight down.
+    private static SceneObject Drops(Transform parent, Color colour, Vector2 at)
     {
-        var holder = UiFactory.Rect("Drops", parent, Vector2.Zero).SceneObject;
-        var drops = holder.AddComponent<ParticleSystem>();
-        drops.PlayOnEnable = false;
-        drops.StartColor = colour;
-        drops.RateOverTime = 30f;
-        drops.StartLifetime = new FloatRange(0.4f, 0.7f);
-        drops.StartSpeed = new FloatRange(3f, 6f);
-        drops.StartSize = new FloatRange(1.5f, 3f);
-        drops.SharedMaterial = new Material(ShaderCatalog.Particles, "DentistDrops") { MainTexture = ArtSprites.Picture("nature.droplet", 48).Texture };
-        return holder;
+        var drops = Particles(parent, "Drops", colour, at);
+        drops.RateOverTime = 40f;
+        drops.StartLifetime = new FloatRange(0.45f, 0.6f);
+        drops.StartSpeed = new FloatRange(0f, 1f);
+        drops.StartSize = new FloatRange(2f, 3f);
+        drops.GravityModifier = 15f;
+        drops.ShapeRadius = 0.6f;
+        return drops.SceneObject;
+    }
+
+    // One short puff over the blender when a wrong potion spoils the mix; it takes the liquid's colour.
+    private static SceneObject Puff(Transform blender)
+    {
+        var puff = Particles(blender, "Puff", ArtPalette.Cloud, Vector2.Zero);
+        puff.Looping = false;
+        puff.Duration = 0.3f;
+        puff.RateOverTime = 60f;
+        puff.StartLifetime = new FloatRange(0.4f, 0.7f);
+        puff.StartSpeed = new FloatRange(8f, 14f);
+        puff.StartSize = new FloatRange(3f, 5f);
+        puff.Shape = EmitterShape.Circle;
+        puff.ShapeRadius = 4f;
+        return puff.SceneObject;
+    }
+
+    private static ParticleSystem Particles(Transform parent, string name, Color colour, Vector2 at)
+    {
+        var holder = UiFactory.Rect(name, parent, Vector2.Zero, at).SceneObject;
+        var system = holder.AddComponent<ParticleSystem>();
+        system.PlayOnEnable = false;
+        system.StartColor = colour;
+        system.SharedMaterial = ParticleLook.Of("Dentist" + name, ArtKit.Shape(ArtShape.Circle, 32, 32, Color.White));
+        return system;
     }
 
     // Squash five bacteria while they are over the dark of the mouth.

@@ -79,13 +79,9 @@ public sealed class BonePuzzleManager : Component
         yield return Wait.Seconds(0.2f);
         brokenToothAnimator?.Play("ToothFixed");
         GetComponent<ZKE_ItemGame>()?.GameFinished();
-        if (rendgenItem is { } tool && tool.IsAlive())
-        {
-            int i = tool.ActiveGameobject is { } active ? tool.TargetItems.IndexOf(active) : -1;
-            if (i >= 0 && i < tool.ItemsDone.Count) tool.ItemsDone[i] = true;
-        }
+        WonGame.MarkDone(rendgenItem);
+        WonGame.ClearPictures(rendgenItem);
         closeButtonFinishedAnimationHolder?.SetActive(true);
-        if (rendgenItem is { } x && x.CheckIfAllItemsAreFinished()) x.FinishedUsingItemMarkHolder?.GetComponent<StateAnimator>()?.Play("ItemDoneAnimation");
         yield return Wait.Seconds(1f);
         if (rendgenItem?.GetComponent<ZKE_ItemDragScript>() is { } drag)
         {

@@ -161,6 +161,9 @@ public sealed class MagicPotionManager : Component, IVideoPotion
         if (blender?.GetComponent<BoxCollider2D>() is { } drop) drop.Enabled = false;
         item?.GetComponent<ZKE_ClickItem>()?.SwapGraphicsWhenMiniGameIsCompleted();
         GetComponent<ZKE_ItemGame>()?.GameFinished();
+        // Like every finished tool the potion shows its tick, and the place it aimed at goes from the patient.
+        WonGame.MarkDone(item);
+        WonGame.ClearPictures(item);
         closeButtonFinishedAnimationHolder?.SetActive(true);
         SetCloseInteractable(true);
         yield return Wait.Seconds(1.5f);

@@ -91,6 +91,7 @@ public sealed class MouthBacteriaItemGameManager : Component
         PlayDone(checkMark);
         if (sub is null || !sub.CheckIfAllSubitemsAreDone() || parentItem is not { } parent) return;
         for (int i = 0; i < parent.ItemsDone.Count; i++) parent.ItemsDone[i] = true;
+        WonGame.ClearPictures(parent);
         if (!parent.CheckIfAllItemsAreFinished() || ZKE_LevelManager.levelManager is not { } manager) return;
         manager.CountFinishedTool();
         PlayDone(parent.FinishedUsingItemMarkHolder);

@@ -104,7 +104,8 @@ public sealed partial class MiniGame1Manager : CareGameManager
     protected override void FinalExtras()
     {
         Log.Info("Bandage next phase block");
-        SwitchAnimator("FG/Plaster", on: false, trigger: "Remove");
+        // The used plaster leaves with the game done, as the needle did: nothing is left to use beside Next.
+        SwitchAnimator("FG/Plaster", on: true, trigger: "Remove");
         if (Below("FG/Plaster")?.GetComponent<PWE_ItemDragScript>() is { } plaster) plaster.ReturningToStartPosition = false;
     }
 
