@@ -151,6 +151,9 @@ public sealed class PatientPlayThroughTests
                 ? hold.TargetItems.First(t => !(t.Name.EndsWith('1') ? Manager.toothOneSet : Manager.toothTwoSet))
                 : hold.TargetItems[hold.ItemsDone.IndexOf(false)];
             var at = ChildFinger.Drawn(target.Transform).Center;
+            // Nothing a child could press lies over the place the tool goes to.
+            var over = EventSystem.RaycastAll(at).FirstOrDefault().Object;
+            Assert.True(over?.GetComponentInParent<Button>() is null, $"{target.Name} lies under {over?.Name}");
             finger.Carry(tool.Transform, at);
             float wait = hold.ProgressTime * (hold.Rub ? 2 : 1) + (hold.NeedsWaitTime ? hold.WaitTime : 0) + 0.6f;
             if (hold.Rub) finger.Rub(at, wait);
