@@ -277,6 +277,41 @@ public sealed class KitchenTests
         Assert.Equal(0, scene.NextPositionNo);
     }
 
+    [Fact]
+    public void AnOvenLeftOnKeepsItsMarkerInsideTheColumn()
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay3);
+        KitchenRun.Drag(rig, BakingSceneBuilder.TrayAt, BakingSceneBuilder.OvenAt, hold: 0.5f);
+        KitchenRun.Tap(rig, BakingSceneBuilder.SwitchAt);
+        rig.Seconds(15f);
+        var column = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/ProgressBG")!.Transform);
+        var marker = CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/ProgressBG/Indikator")!.Transform);
+
+        Assert.True(CakeRig.Controller<Gameplay3>().bakingTime > 12f, "the oven was not left on");
+        Assert.True(marker.Y >= column.Y && marker.YMax <= column.YMax, $"the marker {marker} left the column {column}");
+    }
+
+    [Theory]
+    [InlineData("PopUpOvenRepair", "ButtonRepair/txtOvenPrice")]
+    [InlineData("PopUpLostGame", "txtGameOver")]
+    public void TheOvensPopUpsKeepTheirWordsInsideTheirCardsFrame(string panel, string label)
+    {
+        using var rig = Kitchen(CakeScenes.Gameplay3, coins: 60, oven: panel == "PopUpOvenRepair" ? "00101" : null);
+        KitchenRun.Drag(rig, BakingSceneBuilder.TrayAt, BakingSceneBuilder.OvenAt, hold: 0.5f);
+        if (panel == "PopUpOvenRepair") KitchenRun.Tap(rig, BakingSceneBuilder.SwitchAt);
+        else
+        {
+            rig.Host.PointerDown(KitchenRun.Screen(BakingSceneBuilder.SwitchAt));
+            rig.Seconds(2.5f);
+        }
+        rig.Seconds(0.6f);
+        var body = (RectTransform)World.Find($"Canvas/PopUps/{panel}/AnimationHolder/Body")!.Transform;
+        var fill = ScreenPlayer.OnScreen(body, Art.UiArt.CardFill(body.Rect.Size));
+        var words = CanvasSpace.ScreenBounds((RectTransform)body.Find(label)!);
+
+        Assert.True(words.X >= fill.X && words.Y >= fill.Y && words.XMax <= fill.XMax && words.YMax <= fill.YMax, $"{label} {words} lies over the card's frame (fill {fill})");
+    }
+
     [Theory]
     [InlineData(15, "20;0;50;0", "20;0;60;15")]
     [InlineData(30, "20;0;60;15", "20;0;72;30")]

@@ -35,6 +35,19 @@ public sealed class CupDecorationTests
     private static Vector2 ScreenOf(Decoration sticker) => Camera.Main!.WorldToScreenPoint(sticker.Transform.Position) is var s ? new Vector2(s.X, s.Y) : default;
 
     [Fact]
+    public void WhilePaintingThePaletteCoversNoButtonTheChildCanStillPress()
+    {
+        using var rig = Open();
+        rig.Tap("Canvas/Menus/ButtonPainting");
+        rig.Seconds(0.8f);
+        foreach (var name in new[] { "ButtonNext", "ButtonReplay", "ButtonPainting", "ButtonStickers", "ButtonPatterns", "ButtonHome" })
+        {
+            var button = World.Find("Canvas/Menus/" + name)!;
+            Assert.True(Drawn.ShownShare(button) > 0.98f, $"{name} shows only {Drawn.ShownShare(button):P0} of itself while painting");
+        }
+    }
+
+    [Fact]
     public void PaintStaysOnTheCupRegionJoinedToItsCentre()
     {
         using var rig = Open();

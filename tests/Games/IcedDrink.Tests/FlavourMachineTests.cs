@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Xunit;
 
 namespace Playroom.Games.IcedDrink.Tests;
@@ -10,12 +11,12 @@ public sealed class FlavourMachineTests
     public const string Content = Holder + "/AnimationHolder/ScrollRect/Content/";
 
     /// <summary>"SelectFlavor" with the stored levels given, once the cup has shown and the row has settled.</summary>
-    internal static DrinkRig Open(string? levels = null)
+    internal static DrinkRig Open(string? levels = null, float frame = 0.02f)
     {
         var rig = new DrinkRig(DrinkScenes.SelectFlavor, beforeStart: () =>
         {
             if (levels is not null) GameScope.Run(IcedDrinkGame.Id, () => Preferences.SetString("Data2", levels));
-        });
+        }, frame: frame);
         rig.Seconds(4.5f);
         return rig;
     }
@@ -86,6 +87,39 @@ public sealed class FlavourMachineTests
         Assert.False(Slider.bHandleDown);
         Assert.InRange(fill.fillQuantity, 1, 7);
         ReleaseHandle(rig);
+    }
+
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(30, false)]
+    public void ASideContainersHandlePressedBringsItToTheMiddleWhereItsHandlePours(int fps, bool middle)
+    {
+        using var rig = Open("50;-1;0;-1;0;-1;0;-1;0;-1;", 1f / fps);
+        var handle = World.Find(Content + "Item01/HandleBG")!;
+        var before = Drawn.Bounds(handle).Center;
+        rig.Finger.Tap(middle ? Drawn.Middle(handle) : Drawn.NearEdge(handle, -Vector2.UnitX));
+        rig.Frames(1);
+        Assert.True(Drawn.Bounds(handle).Center.X > before.X + 1f, "the row did not answer the press on the side handle");
+        rig.Seconds(3f);
+        Assert.Equal(1, Slider.selectedFlavor);
+        Assert.InRange(Drawn.Bounds(handle).Center.X, Screen.Width / 2f - 8f, Screen.Width / 2f + 8f);
+        rig.Finger.Press(Drawn.Middle(handle));
+        rig.Frames(2);
+        Assert.True(Camera.Main!.SceneObject.GetComponent<FillCup>()!.bAddSlushy, "the handle in the middle does not pour");
+        rig.Finger.Lift();
+    }
+
+    [Fact]
+    public void ASwipeThatStartsOnASideHandleScrollsTheRow()
+    {
+        using var rig = Open("50;-1;0;-1;0;-1;0;-1;0;-1;");
+        var handle = World.Find(Content + "Item03/HandleBG")!;
+        var press = Drawn.Middle(handle);
+        rig.Finger.Drag(press, press - new Vector2(SelectFlavorBuilder.ItemSpacing * Screen.Height / 720f, 0f));
+        rig.Finger.Hold(0.3f);
+        rig.Finger.Lift();
+        rig.Seconds(3f);
+        Assert.Equal(3, Slider.selectedFlavor);
     }
 
     [Fact]

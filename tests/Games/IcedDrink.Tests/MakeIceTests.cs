@@ -118,6 +118,35 @@ public sealed class MakeIceTests
         Assert.True(cell.GetChild(0).SceneObject.ActiveSelf, "the cell under the jug holds water");
     }
 
+    /// <summary>Waits until the hint hand has come up; the screen point its fingertip shows.</summary>
+    private static Vector2 HintFingertip(DrinkRig rig)
+    {
+        var tutorial = BXA_Tutorial.Instance!;
+        Assert.True(rig.Until(() => tutorial.bActive && tutorial.holderAlpha!.Alpha > 0.9f, 6f) < 6f, "no hint came up");
+        return ScreenOfWorld(tutorial.animTutorial!.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void EachHintPointsAtTheDrawnThingThatCanBeUsedNow(int fps)
+    {
+        using var rig = new DrinkRig(DrinkScenes.MakeIce, frame: 1f / fps);
+        rig.Seconds(3.4f);
+        var firstMold = World.Find("Canvas/MoldList/Content/Form1/Mold")!;
+        rig.Seconds(3.6f);
+        var tip = HintFingertip(rig);
+        Assert.True(Drawn.Paints(firstMold, tip), $"the list's hint points at {tip}, not at the first mould ({Drawn.Bounds(firstMold)})");
+
+        rig.Finger.Tap(Drawn.Middle(firstMold));
+        rig.Seconds(2.3f);
+        var jug = World.Find("Canvas/Pitcher/AnimationHolder/Jug")!;
+        tip = HintFingertip(rig);
+        var jugArea = Drawn.Bounds(jug);
+        Assert.True(Drawn.Paints(jug, tip) && Vector2.Distance(tip, jugArea.Center) < jugArea.Width / 4f,
+            $"the jug's hint starts at {tip}, not on the middle of the jug ({jugArea})");
+    }
+
     [Fact]
     public void TheJugsShadowLiesUnderTheJug()
     {

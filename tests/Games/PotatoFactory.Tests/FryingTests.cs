@@ -1,5 +1,6 @@
 using System.Numerics;
 using Playroom.Engine;
+using Playroom.Kits.FactoryTools.Tests;
 using Playroom.Template.Shell.Globals;
 using Xunit;
 
@@ -151,6 +152,33 @@ public sealed class FryingTests
     [Theory]
     [InlineData(60)]
     [InlineData(30)]
+    public void EveryChipLetGoOnThePlatesLeftEndTakesAFreeSlotHoweverFarAlong(int fps)
+    {
+        using var rig = new FactoryRig(FactoryChain.FryChips, frame: 1f / fps);
+        var fry = StepRun.Fryer;
+        StepRun.Fry(rig, offAt: 0.5f);
+        Assert.True(rig.Until(() => RawChips.bEnabled, 5f) < 5f);
+        rig.Until(() => !fry.animEndMenu!.SceneObject.ActiveSelf, 4f);
+        var plate = World.Find("Tray/Plate")!;
+        rig.Until(() => Drawn.Bounds(plate).XMax < Screen.Width, 2f);
+        rig.Seconds(0.3f);
+        for (int i = 0; i < FryerSceneBuilder.ChipCount; i++)
+        {
+            var chip = fry.ImgRawChips[i].SceneObject.GetComponent<RawChips>()!;
+            var onPlate = Drawn.Bounds(plate);
+            var goal = new Vector2(onPlate.X + onPlate.Width * 0.15f, Drawn.Middle(plate).Y);
+            var press = Drawn.Middle(chip.SceneObject);
+            rig.Finger.Drag(press, goal, speed: 250f);
+            rig.Finger.Lift();
+            rig.Seconds(0.6f);
+            Assert.True(chip.bIskoriscen, $"chip {i + 1} let go on the plate flew back to the basket");
+        }
+        Assert.Equal(FryerSceneBuilder.ChipCount, fry.chipsColectedCount);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
     public void AfterAGoldenBatchTheHandPointsAtTheChipsAndEachPressedChipIsCarriedToTheTray(int fps)
     {
         using var rig = new FactoryRig(FactoryChain.FryChips, frame: 1f / fps);
@@ -160,5 +188,11 @@ public sealed class FryingTests
         var hand = NYL_Tutorial.Instance!;
         Assert.True(rig.Until(() => hand.holderAlpha!.Alpha > 0.9f, 4f) < 4f, "no hint hand within 4 s of the card");
         StepRun.CarryChips(rig);
+        rig.Seconds(0.6f);
+        var fries = World.Find("Tray/Fries")!;
+        var shown = Drawn.Bounds(fries);
+        Assert.True(shown.Y >= 0f && shown.YMax <= Screen.Height && shown.X >= 0f && shown.XMax <= Screen.Width, $"the 🍟 on the tray is cut by the screen's edge: {shown}");
+        Assert.True(Drawn.ShownShare(fries) > 0.95f, $"the 🍟 on the tray shows {Drawn.ShownShare(fries):P0} of itself");
+        Assert.All(fry.ImgRawChips, chip => Assert.True(Drawn.ShownShare(chip.SceneObject) > 0.9f, $"{chip.Name} on the tray is hidden under the 🍟"));
     }
 }

@@ -66,9 +66,9 @@ internal static class LineRun
     /// <summary>
     /// Uses a hand tool on the potato until it is used up; the seconds it took. The first potato's tool is dragged
     /// from its rest; later ones are picked up where they were let go, by a press where the tool's picture lies
-    /// over the potato, and held still after a move away and back.
+    /// over the potato, and held still after a move away and back (or, <paramref name="still"/>, right away).
     /// </summary>
-    private static float UseTool(FactoryRig rig, HandTool tool, int potato)
+    public static float UseTool(FactoryRig rig, HandTool tool, int potato, bool still = false)
     {
         var target = Line.potatoParentWash!;
         rig.Until(() => !tool.bIskoriscen && HolderIn && target.ActiveInHierarchy && Settled(rig, tool.Transform), 10f);
@@ -84,8 +84,11 @@ internal static class LineRun
             Assert.NotEmpty(overlap);
             var press = overlap.MinBy(p => Vector2.Distance(p, onPotato.Center));
             rig.Finger.Press(press);
-            rig.Finger.MoveTo(press + new Vector2(0f, Finger.FirstStep));
-            rig.Finger.Glide(press);
+            if (!still)
+            {
+                rig.Finger.MoveTo(press + new Vector2(0f, Finger.FirstStep));
+                rig.Finger.Glide(press);
+            }
         }
         Assert.True(tool.bDrag, $"{tool.Name} was not picked up for potato {potato + 1}");
         float seconds = 0f;
@@ -107,8 +110,8 @@ internal static class LineRun
         return Vector3.Distance(before, tool.Position) < 0.001f;
     }
 
-    /// <summary>Works the whole line; the peeler's stroke point before each stroke, as digits.</summary>
-    public static string Peel(FactoryRig rig, int count)
+    /// <summary>Carries every potato from the basket onto the hook.</summary>
+    public static void Hook(FactoryRig rig, int count)
     {
         rig.Until(() => Line.phase == 1 && NYL_DragItem.OneItemEnabledNo == 1, 6f);
         Assert.Equal(count, Line.BasketPotatoes.Count(p => p.ActiveSelf));
@@ -123,7 +126,12 @@ internal static class LineRun
             rig.Finger.Lift();
             Assert.Equal(i + 1, Line.potatosPhase1Count);
         }
+    }
 
+    /// <summary>Works the whole line; the peeler's stroke point before each stroke, as digits.</summary>
+    public static string Peel(FactoryRig rig, int count)
+    {
+        Hook(rig, count);
         rig.Until(() => Line.phase == 2 && Line.waterHose!.ActiveSelf, 10f);
         var hose = Line.waterHose!.GetComponent<NYL_WaterHose>()!;
         for (int i = 0; i < count; i++)

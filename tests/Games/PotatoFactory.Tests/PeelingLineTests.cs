@@ -20,6 +20,26 @@ public sealed class PeelingLineTests
         Assert.True(Line.animButtonNext!.SceneObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void AToolLetGoOverTheNextPotatoWorksItWhenPressedThereAndHeldStill(int fps)
+    {
+        using var rig = new FactoryRig(FactoryChain.PeelPotato, beforeStart: () => NYL_GameData.potatoesCollected = 2, frame: 1f / fps);
+        LineRun.Hook(rig, 2);
+        rig.Until(() => Line.phase == 2 && Line.waterHose!.ActiveSelf, 10f);
+        var hose = Line.waterHose!.GetComponent<NYL_WaterHose>()!;
+        LineRun.UseTool(rig, hose, 0);
+        rig.Until(() => Line.potatosPhase2Count == 1, 10f);
+        Assert.InRange(LineRun.UseTool(rig, hose, 1, still: true), 3.5f, 5.5f);
+
+        rig.Until(() => Line.phase == 3 && Line.airBlower!.ActiveSelf, 10f);
+        var blower = Line.airBlower!.GetComponent<AirBlower>()!;
+        LineRun.UseTool(rig, blower, 0);
+        rig.Until(() => Line.potatosPhase3Count == 1, 10f);
+        Assert.InRange(LineRun.UseTool(rig, blower, 1, still: true), 1f, 3f);
+    }
+
     [Fact]
     public void DirtFadesInTenthsDropsShowFromTheEighthHitAndExtraHitsChangeNothing()
     {

@@ -136,10 +136,14 @@ public sealed class Gameplay3 : KitchenController
                 if (Sound?.Timer is { IsPlaying: false } timer) timer.Play();
             }
             else if (Sound?.Timer is { IsPlaying: true } timer) timer.Pause();
-            if (Indikator is not null) Indikator.AnchoredPosition = new Vector2(0, bakingTime * 555f / 10f - 270f);
+            if (Indikator is not null) Indikator.AnchoredPosition = new Vector2(0, MarkerHeight(bakingTime * 555f / 10f - 270f));
         }
         if (bakingTime > WindowEnd && Smoke is { ActiveSelf: false } smoke) smoke.SetActive(true);
     }
+
+    // Left on, the oven keeps baking; the marker stops at the column's top instead of climbing out of it.
+    private float MarkerHeight(float y) =>
+        Indikator?.Parent is RectTransform column ? MathF.Min(y, column.Rect.Height / 2f - Indikator.Rect.Height / 2f) : y;
 
     /// <summary>The hand runs up the baking window, then goes back to the switch.</summary>
     public IEnumerator TimeHelp()

@@ -68,17 +68,18 @@ public static class BakingSceneBuilder
         var lost = CakeStage.PopUp(popUps, "PopUpLostGame", ArtPalette.Cherry, new Vector2(620, 380), out var body);
         scene.PopUpLostGame = lost;
         UiArt.Picture("Sad", body, "face.sad", 120, new Vector2(0, 100)).RaycastTarget = false;
-        scene.txtGameOver = UiArt.Label("txtGameOver", body, "", 32, new Vector2(560, 80), new Vector2(0, 10));
+        scene.txtGameOver = UiArt.Label("txtGameOver", body, "", 32, new Vector2(520, 80), new Vector2(0, 10));
         CakeStage.Button("ButtonHome", body, "ui.home", ArtPalette.Ocean, 120, new Vector2(-110, -110), scene, nameof(KitchenController.btnHomeClicked));
         CakeStage.Button("ButtonReplay", body, "ui.refresh", ArtPalette.Tangerine, 120, new Vector2(110, -110), scene, nameof(KitchenController.btnReplyClicked));
 
         var repair = CakeStage.PopUp(popUps, "PopUpOvenRepair", ArtPalette.Sky, new Vector2(640, 420), out var card);
         scene.PopUpOvenRepair = repair;
         UiArt.Picture("Oven", card, "nature.fire", 140, new Vector2(0, 100)).RaycastTarget = false;
-        var pay = CakeStage.Button("ButtonRepair", card, "ui.coin", ArtPalette.Leaf, 130, new Vector2(-180, -90), scene, nameof(Gameplay3.btnRepairYesClicked));
-        CakeStage.Button("ButtonRepairYourself", card, "tool.wrench", ArtPalette.Grape, 130, new Vector2(0, -90), scene, nameof(Gameplay3.btnRepairNoClicked));
-        scene.txtOvenPrice = UiArt.Label("txtOvenPrice", pay.Transform, "", 34, new Vector2(120, 44), new Vector2(0, -86));
-        var video = CakeStage.Button("ButtonWatchVideo", card, "ui.play", ArtPalette.Tangerine, 130, new Vector2(180, -90), scene, nameof(Gameplay3.btnRepairWatchVideoClicked));
+        // The buttons sit high enough for the price under the first to stay inside the card's frame.
+        var pay = CakeStage.Button("ButtonRepair", card, "ui.coin", ArtPalette.Leaf, 130, new Vector2(-180, -40), scene, nameof(Gameplay3.btnRepairYesClicked));
+        CakeStage.Button("ButtonRepairYourself", card, "tool.wrench", ArtPalette.Grape, 130, new Vector2(0, -40), scene, nameof(Gameplay3.btnRepairNoClicked));
+        scene.txtOvenPrice = UiArt.Label("txtOvenPrice", pay.Transform, "", 34, new Vector2(120, 40), new Vector2(0, -88));
+        var video = CakeStage.Button("ButtonWatchVideo", card, "ui.play", ArtPalette.Tangerine, 130, new Vector2(180, -40), scene, nameof(Gameplay3.btnRepairWatchVideoClicked));
         scene.WatchVideoButtons = [video];
         CakeStage.Button("ButtonExit", card, "ui.cross", ArtPalette.Cherry, 96, new Vector2(280, 170), scene, nameof(Gameplay3.ClosePopUpOwen));
     }

@@ -11,6 +11,7 @@ internal static class CupDecorationBuilder
 {
     public static readonly Vector2 CupSize = new(340, 420);
     public static readonly Vector2 CupAt = new(0, 40);
+    private static readonly Vector2 PatternsAt = new(-500, 180);
     public const float CaptureScale = 2f;
 
     public static readonly string[] StickerEmoji = ["🐱", "🐶", "🐰", "🦄", "🐼", "🐸", "🐧", "🦋", "🐝", "🍓", "🍒", "🍉", "🍍", "🍋", "⭐", "❤️"];
@@ -52,11 +53,12 @@ internal static class CupDecorationBuilder
         capture.StickersHolderMask = stickersMask;
 
         var menus = DrinkStage.Child(canvas.Transform, "Menus");
-        DrinkArt.EmojiButton("ButtonPatterns", menus, "🎨", ArtPalette.Grape, 130, new Vector2(-500, 150), scene, nameof(CupDecorationScene.ButtonShowPopUpPatternClicked));
-        DrinkArt.EmojiButton("ButtonStickers", menus, "⭐", ArtPalette.Bubblegum, 130, new Vector2(-500, 0), scene, nameof(CupDecorationScene.ButtonShowPopUpStickerClicked));
-        DrinkArt.EmojiButton("ButtonPainting", menus, "🖌️", ArtPalette.Tangerine, 130, new Vector2(-500, -150), scene, nameof(CupDecorationScene.ButtonShowPopUpFingerPaintingClicked));
-        DrinkArt.EmojiButton("ButtonReplay", menus, "🔄", ArtPalette.Sky, 120, new Vector2(500, 20), scene, nameof(CupDecorationScene.ButtonReplayClicked));
-        DrinkArt.EmojiButton("ButtonNext", menus, "▶️", ArtPalette.Leaf, 150, new Vector2(500, -160), scene, nameof(CupDecorationScene.ButtonNextClicked));
+        // The buttons stand clear of the painting palette along the bottom, which leaves them all pressable.
+        DrinkArt.EmojiButton("ButtonPatterns", menus, "🎨", ArtPalette.Grape, 130, PatternsAt, scene, nameof(CupDecorationScene.ButtonShowPopUpPatternClicked));
+        DrinkArt.EmojiButton("ButtonStickers", menus, "⭐", ArtPalette.Bubblegum, 130, new Vector2(-500, 35), scene, nameof(CupDecorationScene.ButtonShowPopUpStickerClicked));
+        DrinkArt.EmojiButton("ButtonPainting", menus, "🖌️", ArtPalette.Tangerine, 130, new Vector2(-500, -110), scene, nameof(CupDecorationScene.ButtonShowPopUpFingerPaintingClicked));
+        DrinkArt.EmojiButton("ButtonReplay", menus, "🔄", ArtPalette.Sky, 120, new Vector2(500, 100), scene, nameof(CupDecorationScene.ButtonReplayClicked));
+        DrinkArt.EmojiButton("ButtonNext", menus, "▶️", ArtPalette.Leaf, 150, new Vector2(500, -95), scene, nameof(CupDecorationScene.ButtonNextClicked));
         DrinkStage.HomeButton(canvas, scene);
 
         (scene.PopUpPatterns, scene.PatternButtonsHolder) = ItemsPopUp(canvas, "PopUpPatterns", scene, nameof(CupDecorationScene.ButtonSelectPatternClicked),
@@ -65,7 +67,7 @@ internal static class CupDecorationBuilder
             nameof(CupDecorationScene.ButtonClosePopUpStickerClicked), null, StickerEmoji);
         scene.PopUpFingerPainting = PaintingPopUp(canvas, scene);
         scene.PopupAreYouSure = DrinkStage.AreYouSure(canvas, scene);
-        scene.tutorial = DrinkTutorial.Build((new Vector2(-500, 150), new Vector2(-500, 150)));
+        scene.tutorial = DrinkTutorial.Build((PatternsAt, PatternsAt));
         DrinkStage.Finish(canvas);
     }
 

@@ -108,11 +108,7 @@ public sealed class BXA_SlushyFlavorsSlider : Component, IFlavourUnlock
         float target = horizontalStep * (itemNo - 0.5f);
         Position = Lerp(Position, target, 2f * Clock.Delta);
         float distance = MathF.Abs(Position - target);
-        if (distance < 0.01f && Part(itemNo, "HandleBG") is { } handle)
-        {
-            activeHandle = handle;
-            handle.RaycastTarget = true;
-        }
+        if (distance < 0.01f && Part(itemNo, "HandleBG") is { } handle) activeHandle = handle;
         if (distance < 0.001f) bSnapToPlace = false;
     }
 
@@ -123,7 +119,6 @@ public sealed class BXA_SlushyFlavorsSlider : Component, IFlavourUnlock
 
     public void OnBeginDrag()
     {
-        if (activeHandle is not null) activeHandle.RaycastTarget = false;
         activeHandle = null;
         bDrag = true;
         bInertia = false;
@@ -134,6 +129,17 @@ public sealed class BXA_SlushyFlavorsSlider : Component, IFlavourUnlock
     {
         bDrag = false;
         bInertia = true;
+    }
+
+    /// <summary>A press on the handle of a container at the side: the row glides until that container stands in the middle.</summary>
+    public void FocusOn(int number)
+    {
+        if (!bEnableMove || bDrag || bHandleDown || number < 1 || number > childCount || number == itemNo) return;
+        activeHandle = null;
+        bInertia = false;
+        scrollRect?.StopMovement();
+        itemNo = selectedFlavor = number;
+        bSnapToPlace = true;
     }
 
     public void EnableMove(bool _bEnableMove)

@@ -102,9 +102,9 @@ internal static class SelectFlavorBuilder
         DrinkArt.EmojiPicture("Fruit", item, FlavourEmoji[number - 1], 130, new Vector2(0, 20));
 
         var handle = UiFactory.Image("HandleBG", item, new Vector2(170, 150), Color.White, UiArt.Round(150, ArtPalette.Cherry), new Vector2(0, -300));
-        handle.RaycastTarget = false;
         DrinkArt.EmojiPicture("Arrow", handle.Transform, "⬇️", 90, Vector2.Zero);
-        handle.SceneObject.AddComponent<HandlePress>().slider = slider;
+        var press = handle.SceneObject.AddComponent<HandlePress>();
+        (press.slider, press.container) = (slider, number);
         var handleGraph = new StateGraph();
         handleGraph.AddState("HandleUp", new ClipBuilder("HandleUp").Position("", (0f, new Vector3(0, -300, 0))).Length(0.1f).Build());
         handleGraph.AddState("HandleDown", new ClipBuilder("HandleDown").Position("", (0f, new Vector3(0, -300, 0)), (0.15f, new Vector3(0, -340, 0))).Build());

@@ -12,6 +12,14 @@ internal static class MakeIceBuilder
     public static readonly Color[] TrayColours = [ArtPalette.Bubblegum, ArtPalette.Cherry, ArtPalette.Sky, ArtPalette.Mint];
     public const int CellsPerMold = 3;
     public const float EntrySpacing = 330f;
+    public const float ListWidth = 1000f;
+    public const float FirstEntryX = 700f;
+    public static readonly Vector2 ListAt = new(0, 170);
+    public static readonly Vector2 PitcherAt = new(420, -180);
+    public static readonly Vector2 MoldPlace = new(-200, -150);
+
+    /// <summary>Where the first mould stands once the list has arrived (the list rests at its left end).</summary>
+    public static Vector2 FirstMoldAtRest => new(ListAt.X - ListWidth / 2f + FirstEntryX, ListAt.Y);
 
     public static void Build()
     {
@@ -26,7 +34,7 @@ internal static class MakeIceBuilder
         scene.ButtonScrollPrev = DrinkArt.HoldArrow(root, "ButtonScrollPrev", "⬅️", 100, new Vector2(-560, 170), scene, nameof(BXA_MakeIceScene.ButtonPrevDown), nameof(BXA_MakeIceScene.ButtonPrevUp));
         scene.ButtonScrollNext = DrinkArt.HoldArrow(root, "ButtonScrollNext", "➡️", 100, new Vector2(560, 170), scene, nameof(BXA_MakeIceScene.ButtonNextDown), nameof(BXA_MakeIceScene.ButtonNextUp));
 
-        scene.MoldEndPosition = UiFactory.Rect("MoldEndPosition", root, Vector2.Zero, new Vector2(-200, -150));
+        scene.MoldEndPosition = UiFactory.Rect("MoldEndPosition", root, Vector2.Zero, MoldPlace);
         var (freezer, slot) = Freezer(root);
         scene.Freezer = freezer;
         scene.FreezerEndPosition = UiFactory.Rect("FreezerEndPosition", root, Vector2.Zero, new Vector2(330, -90));
@@ -39,31 +47,33 @@ internal static class MakeIceBuilder
 
         DrinkStage.HomeButton(canvas, scene);
         scene.PopupAreYouSure = DrinkStage.AreYouSure(canvas, scene, unscaled: true);
+        // The hints: a tap on the first mould where it comes to rest, the jug carried by its middle until its spout
+        // stands over the mould, the mould carried into the freezer.
         DrinkTutorial.Build(
-            (new Vector2(0, 170), new Vector2(0, 170)),
-            (new Vector2(420, -160), new Vector2(-200, -130)),
-            (new Vector2(-200, -150), new Vector2(330, -60)));
+            (FirstMoldAtRest, FirstMoldAtRest),
+            (PitcherAt + LookAt, MoldPlace + LookAt),
+            (MoldPlace, new Vector2(330, -60)));
         DrinkStage.Finish(canvas);
     }
 
     private static ScrollRect MoldList(Transform root, BXA_MakeIceScene scene)
     {
-        var view = UiFactory.Rect("MoldList", root, new Vector2(1000, 250), new Vector2(0, 170));
-        UiFactory.Image("Touch", view, new Vector2(1000, 250), Color.Clear);
+        var view = UiFactory.Rect("MoldList", root, new Vector2(ListWidth, 250), ListAt);
+        UiFactory.Image("Touch", view, new Vector2(ListWidth, 250), Color.Clear);
         view.SceneObject.AddComponent<RectMask>();
         view.SceneObject.AddComponent<MoldListRelease>().scene = scene;
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
         scroll.Vertical = false;
         scroll.Viewport = view;
         int count = CellShapes.Length;
-        var content = UiFactory.Rect("Content", view, new Vector2(1000 + EntrySpacing * (count - 1) + 400, 250));
+        var content = UiFactory.Rect("Content", view, new Vector2(ListWidth + EntrySpacing * (count - 1) + 400, 250));
         content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0f, 0.5f);
         scroll.Content = content;
         for (int i = 0; i < count; i++)
         {
             var entry = UiFactory.Rect("Form" + (i + 1), content, new Vector2(300, 220));
             entry.AnchorMin = entry.AnchorMax = new Vector2(0f, 0.5f);
-            entry.AnchoredPosition = new Vector2(700 + EntrySpacing * i, 0);
+            entry.AnchoredPosition = new Vector2(FirstEntryX + EntrySpacing * i, 0);
             Mold(entry, i);
         }
         return scroll;
@@ -112,7 +122,7 @@ internal static class MakeIceBuilder
     /// <summary>The pitcher: item 1 pouring into each cell; its look (with the pour clip and its relays) is the child "AnimationHolder".</summary>
     private static DragItem Pitcher(Transform root)
     {
-        var pitcher = UiFactory.Image("Pitcher", root, new Vector2(180), Color.Clear, null, new Vector2(420, -180));
+        var pitcher = UiFactory.Image("Pitcher", root, new Vector2(180), Color.Clear, null, PitcherAt);
         var shadow = UiFactory.Image("Shadow", pitcher.Transform, new Vector2(160, 40), Color.White, DrinkArt.Shadow(160, 40), new Vector2(LookAt.X, LookAt.Y - 90));
         shadow.RaycastTarget = false;
         // Tipped, the jug's spout stands right over the pitcher's point, the cell it pours into.

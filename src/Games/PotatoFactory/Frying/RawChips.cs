@@ -84,11 +84,11 @@ public sealed class RawChips : Component, IDragStartHandler, IDragHandler, IDrag
 
     private bool lifted;
 
-    /// <summary>Let go over the tray, the chip still takes its slot; elsewhere it glides back.</summary>
+    /// <summary>Let go anywhere over the tray (within reach of any of its slots), the chip takes the nearest free slot; elsewhere it glides back.</summary>
     public void OnDragEnd(PointerEventData data)
     {
         if (!bDrag) return;
-        TestTarget();
+        TestTarget(overTheTray: true);
         if (!bDrag) return;
         bDrag = false;
         StartRoutine(MoveBack());
@@ -100,17 +100,24 @@ public sealed class RawChips : Component, IDragStartHandler, IDragHandler, IDrag
     }
 
     /// <summary>Snaps to the nearest free slot strictly within reach (x and y only); the earlier of two equal ones.</summary>
-    public void TestTarget()
+    public void TestTarget() => TestTarget(overTheTray: false);
+
+    /// <summary>
+    /// As <see cref="TestTarget()"/>; with <paramref name="overTheTray"/> (the chip let go) any slot within reach,
+    /// taken or not, puts the chip over the tray, and then the nearest free slot takes it however far along it lies.
+    /// </summary>
+    private void TestTarget(bool overTheTray)
     {
         if (!bEnabled || bIskoriscen) return;
         var from = (TestPoint ?? Transform).Position;
+        bool onTray = overTheTray && TargetPoint.Any(slot => slot.SceneObject.IsAlive() && FingerFollow.FlatDistance(from, slot.Position) < testDistance);
         float best = 1000f;
         Transform? chosen = null;
         foreach (var slot in TargetPoint)
         {
             if (!slot.SceneObject.IsAlive() || slot.ChildCount > 0) continue;
             float d = FingerFollow.FlatDistance(from, slot.Position);
-            if (d < testDistance && d < best)
+            if ((onTray || d < testDistance) && d < best)
             {
                 best = d;
                 chosen = slot;

@@ -6,9 +6,10 @@ namespace Playroom.Games.PotatoFactory;
 
 /// <summary>
 /// A tool of the peeling line dragged over the potato on the holder: held, it follows the finger and tests its
-/// nozzle against the potato periodically; each test that finds it is one hit for the line's controller.
+/// nozzle against the potato periodically; each test that finds it is one hit for the line's controller. The tool
+/// is taken up by the press itself, so one let go over the next potato works it while a finger just rests on it.
 /// </summary>
-public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDragEndHandler
+public abstract class HandTool : Component, IPointerPressHandler, IPointerReleaseHandler, IDragStartHandler, IDragHandler, IDragEndHandler
 {
     public const string PotatoTag = "Potato";
 
@@ -29,7 +30,11 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
     protected virtual void OnReleased() { }
     protected virtual void OnFocusRegained() { }
 
-    public void OnDragStart(PointerEventData data)
+    public void OnPointerPress(PointerEventData data) => Grab(data);
+
+    public void OnDragStart(PointerEventData data) => Grab(data);
+
+    private void Grab(PointerEventData data)
     {
         if (bIskoriscen) return;
         StopAllRoutines();
@@ -44,7 +49,11 @@ public abstract class HandTool : Component, IDragStartHandler, IDragHandler, IDr
     /// <summary>The drag itself needs nothing: the held object follows the pointer every frame.</summary>
     public void OnDrag(PointerEventData data) { }
 
-    public void OnDragEnd(PointerEventData data)
+    public void OnPointerRelease(PointerEventData data) => LetGo();
+
+    public void OnDragEnd(PointerEventData data) => LetGo();
+
+    private void LetGo()
     {
         if (!bDrag) return;
         bDrag = false;

@@ -164,7 +164,8 @@ internal static class FryerSceneBuilder
         var tray = FactoryArt.Group(null, "Tray", new Vector2(TrayOut.X, TrayOut.Y));
         FactoryArt.Shape(tray.Transform, "Plate", ArtShape.RoundedRectangle, new Vector2(3.2f, 0.5f), new Vector2(0f, -0.55f), ArtPalette.Cherry, 20, 0.5f);
         for (int i = 0; i < ChipCount; i++) fry.ChipsEndPos.Add(FactoryArt.Group(tray.Transform, "Slot" + i, new Vector2(-1.05f + 0.7f * i, -0.45f)));
-        var fries = FactoryArt.Picture(tray.Transform, "Fries", "food.fries", 1.3f, new Vector2(0f, 1.2f), 40);
+        // Above the chips on the plate and below the screen's top edge, even at the top of its pop.
+        var fries = FactoryArt.Picture(tray.Transform, "Fries", "food.fries", 1.3f, new Vector2(0f, 0.85f), 40);
         fries.SetActive(false);
         var graph = new StateGraph();
         graph.AddState("Away", FactoryArt.Hold("Away", TrayOut));

@@ -39,6 +39,9 @@ internal static class Drawn
         return TopAt(screen) is { } top && own.Contains(top);
     }
 
+    /// <summary>Whether one of the object's pictures paints the point opaquely, whatever is drawn over it (a hint hand, say).</summary>
+    public static bool Paints(SceneObject obj, Vector2 screen) => QuadsOf(obj).Any(q => AlphaAt(q, screen) >= Opaque);
+
     /// <summary>The screen area of the object's drawn sprites (covered or not); empty when it draws nothing.</summary>
     public static Rect Bounds(SceneObject obj)
     {
