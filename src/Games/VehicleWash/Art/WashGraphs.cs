@@ -120,8 +120,9 @@ internal static class WashGraphs
     public static StateGraph Curtain()
     {
         var graph = new StateGraph().AddTrigger("tOpen").AddTrigger("tClose");
-        var open = graph.AddState("Open", new ClipBuilder("Open").Alpha("", (0f, 1f), (0.6f, 0f)).Build());
-        var closed = graph.AddState("Closed", new ClipBuilder("Closed").Alpha("", (0f, 0f), (0.6f, 1f)).Build());
+        // The car on the cloth shows only while the cloth is (nearly) opaque: it never ghosts over the scene.
+        var open = graph.AddState("Open", new ClipBuilder("Open").Alpha("", (0f, 1f), (0.6f, 0f)).Alpha("Car", (0f, 1f), (0.05f, 0f)).Build());
+        var closed = graph.AddState("Closed", new ClipBuilder("Closed").Alpha("", (0f, 0f), (0.6f, 1f)).Alpha("Car", (0f, 0f), (0.54f, 0f), (0.6f, 1f)).Build());
         graph.FromAnyState(closed).When("tClose");
         graph.FromAnyState(open).When("tOpen");
         return graph;

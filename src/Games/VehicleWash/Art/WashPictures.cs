@@ -12,6 +12,8 @@ internal static class WashPictures
     public const string Wax = "wash.wax";
     public const string WheelDirt = "wash.wheel_dirt";
     public const string FlatTyre = "wash.flat_tyre";
+    public const string Tyre = "wash.tyre";
+    public const string Water = "wash.water";
     public const string SprayGun = "vehicle.spray_gun";
     public const string WheelBrush = "vehicle.wheel_brush";
     public const string RotatingBrush = "vehicle.rotating_brush";
@@ -47,7 +49,10 @@ internal static class WashPictures
         ArtKit.AddPicture(Stain, c => Blotch(c, new Color(0.25f, 0.22f, 0.2f), 0.75f));
         ArtKit.AddPicture(Wax, c => Blotch(c, new Color(1f, 0.97f, 0.85f), 0.8f));
         ArtKit.AddPicture(WheelDirt, c => { c.Ring(0.5f, 0.5f, 0.36f, Mud, 0.16f); c.Dot(0.3f, 0.35f, 0.09f, Mud); c.Dot(0.7f, 0.68f, 0.08f, Mud); });
-        ArtKit.AddPicture(FlatTyre, c => { c.Dot(0.5f, 0.62f, 0.38f, Dark); c.Dot(0.5f, 0.62f, 0.2f, Steel); });
+        ArtKit.AddPicture(Tyre, TyreArt.PaintTyre);
+        ArtKit.AddPicture(Water, PaintWater);
+        // A flat tyre's rubber spreading on the ground either side of the wheel, drawn behind it.
+        ArtKit.AddPicture(FlatTyre, c => c.Line(0.12f, 0.59f, 0.88f, 0.59f, TyreArt.Rubber, 0.24f));
         ArtKit.AddPicture(SprayGun, PaintSprayGun);
         ArtKit.AddPicture(WheelBrush, PaintWheelBrush);
         ArtKit.AddPicture(RotatingBrush, PaintRotatingBrush);
@@ -67,6 +72,22 @@ internal static class WashPictures
         c.Dot(0.7f, 0.4f, 0.17f, fill);
         c.Dot(0.36f, 0.68f, 0.16f, fill);
         c.Dot(0.68f, 0.66f, 0.19f, fill);
+    }
+
+    /// <summary>Running water: see-through blue with bright streaks, drops and a foaming front at its lower edge.</summary>
+    private static void PaintWater(PictureCanvas c)
+    {
+        c.Shape(ArtShape.RoundedRectangle, new Color(0.55f, 0.82f, 1f, 0.42f),
+            new ShapeStyle(new ArtGradient(GradientKind.Vertical, new Color(0.3f, 0.62f, 0.95f, 0.62f)), CornerRadius: 0.12f));
+        var streak = new Color(0.9f, 0.97f, 1f, 0.45f);
+        for (int i = 0; i < 7; i++)
+        {
+            float x = 0.1f + i * 0.133f;
+            c.Line(x, 0.04f + (i % 3) * 0.05f, x + 0.02f, 0.8f - (i % 2) * 0.12f, streak, 0.025f);
+        }
+        var foam = new Color(0.95f, 0.99f, 1f, 0.75f);
+        c.Line(0.03f, 0.955f, 0.97f, 0.955f, foam, 0.025f);
+        for (int i = 0; i < 12; i++) c.Dot(0.05f + i * 0.081f, 0.9f - (i % 3) * 0.035f, 0.012f, foam);
     }
 
     private static void PaintTank(PictureCanvas c)

@@ -14,6 +14,9 @@ public static class GameplaySceneBuilder
     public const float PixelsPerUnit = 72f;
     public const float PlatformY = -190f;
 
+    /// <summary>The top edge of the test drive's road; the vehicles' wheels run about 30 units below it.</summary>
+    public const float DriveRoadTop = -180f;
+
     public static void Build()
     {
         var camera = WashStage.Camera(ArtPalette.Sky);
@@ -94,7 +97,7 @@ public static class GameplaySceneBuilder
         var drive = scenery.SceneObject.AddComponent<DQX_ScrollBackground>();
         UiArt.Layer("Sky", scenery, Color.White, UiArt.Gradient(ArtPalette.Sky, ArtPalette.Lighten(ArtPalette.Sky, 0.6f))).RaycastTarget = false;
         foreach (var colour in new[] { ArtPalette.Leaf, ArtPalette.Sunshine, ArtPalette.Lighten(ArtPalette.Leaf, 0.3f) })
-            drive.spritesTestDriveBG.Add(UiArt.Gradient(colour, ArtPalette.Darken(colour, 0.15f)));
+            drive.spritesTestDriveBG.Add(Ground(colour));
         for (int i = 0; i < 2; i++)
         {
             var cloud = UiArt.Picture("Cloud" + i, scenery, "weather.cloud", 150, new Vector2(-300 + i * 600, 250 - i * 60));
@@ -102,13 +105,15 @@ public static class GameplaySceneBuilder
         }
         for (int i = 0; i < 4; i++)
         {
-            var tile = UiFactory.Image("BG" + i, scenery, new Vector2(1290, 300), Color.White, drive.spritesTestDriveBG[0], new Vector2((i - 1) * 1280, -210));
+            // Neighbouring tiles overlap well past their soft edges, so no seam shows between them.
+            var tile = UiFactory.Image("BG" + i, scenery, new Vector2(1320, 300), Color.White, drive.spritesTestDriveBG[0], new Vector2((i - 1) * 1280, -210));
             tile.RaycastTarget = false;
             UiArt.Picture("Tree", tile.Transform, "nature.tree", 200, new Vector2(-300, 190)).RaycastTarget = false;
             UiArt.Picture("Tree2", tile.Transform, "nature.tree", 150, new Vector2(350, 170)).RaycastTarget = false;
-            UiFactory.Image("Road", tile.Transform, new Vector2(1290, 110), ArtPalette.Ink, null, new Vector2(0, -60)).RaycastTarget = false;
             drive.BG.Add(tile.SceneObject);
         }
+        // One road over all the tiles, its top edge just above the wheels' ground line, so the vehicle drives on it.
+        UiFactory.Image("Road", scenery, new Vector2(1400, 110), ArtPalette.Ink, null, new Vector2(0, DriveRoadTop - 55)).RaycastTarget = false;
         var bushes = UiFactory.Rect("Bushes", scenery, Vector2.Zero);
         for (int i = 0; i < 3; i++)
         {
@@ -119,6 +124,13 @@ public static class GameplaySceneBuilder
         scenery.SceneObject.SetActive(false);
         return drive;
     }
+
+    /// <summary>
+    /// A tile's ground: a gradient wide enough to get a texture of its own, so its edges are opaque to the last
+    /// filtered pixel (a small picture shares a page with a clear gutter, which would darken every tile's edge).
+    /// </summary>
+    private static Sprite Ground(Color colour) => ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 320, 64, colour,
+        new ShapeStyle(new ArtGradient(GradientKind.Vertical, ArtPalette.Darken(colour, 0.15f)), CornerRadius: 0f)));
 
     private static void DriveControls(Transform root, DQX_Gameplay gameplay, MoveVehicle move)
     {
