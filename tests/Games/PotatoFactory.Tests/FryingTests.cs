@@ -152,7 +152,7 @@ public sealed class FryingTests
     [Theory]
     [InlineData(60)]
     [InlineData(30)]
-    public void EveryChipLetGoOnThePlatesLeftEndTakesAFreeSlotHoweverFarAlong(int fps)
+    public void EveryChipLetGoOnThePlatesLeftEndTakesAFreeSlotHoweverFarAlongAndHoweverQuick(int fps)
     {
         using var rig = new FactoryRig(FactoryChain.FryChips, frame: 1f / fps);
         var fry = StepRun.Fryer;
@@ -168,7 +168,8 @@ public sealed class FryingTests
             var onPlate = Drawn.Bounds(plate);
             var goal = new Vector2(onPlate.X + onPlate.Width * 0.15f, Drawn.Middle(plate).Y);
             var press = Drawn.Middle(chip.SceneObject);
-            rig.Finger.Drag(press, goal, speed: 250f);
+            // Slowly, or flicked there so quickly that the chip still trails the finger when it lifts.
+            rig.Finger.Drag(press, goal, speed: i % 2 == 0 ? 250f : 1500f);
             rig.Finger.Lift();
             rig.Seconds(0.6f);
             Assert.True(chip.bIskoriscen, $"chip {i + 1} let go on the plate flew back to the basket");

@@ -51,6 +51,43 @@ public sealed class AquariumTests
         Assert.Equal(700, manager.decoPlaceHolders[0]!.GetChild(1).SceneObject.GetComponent<ParticleSystem>()!.ParticleCount);
     }
 
+    // The tank's white frame stays in sight: every decoration stands inside it and no fish can swim over it.
+    [Fact]
+    public void DecorationsAndTheFishesSwimmingAreaLieInsideTheTanksFrame()
+    {
+        using var rig = Open();
+        rig.DismissGuide();
+        var inside = InsideTheFrame(rig.Host.Renderer!.ReadPixels(), CanvasSpace.ScreenBounds((RectTransform)World.Find("Canvas/MainFishTank")!.Transform).Center);
+        bool Within(Rect r) => r.X >= inside.X && r.XMax <= inside.XMax && r.Y >= inside.Y && r.YMax <= inside.YMax;
+        for (int p = 0; p < QOR_GlobalVariables.DecoPlaceholders; p++)
+        {
+            Manager.SetDeco(p * 4 + 2);
+            var shown = CanvasSpace.ScreenBounds((RectTransform)Manager.decoPlaceHolders[p]!);
+            Assert.True(Within(shown), $"decoration {p} at {shown} crosses the frame around {inside}");
+        }
+        Manager.InstantiateFishTemplate(3);
+        var fish = Manager.fishParent!.GetChild(Manager.fishParent.ChildCount - 1);
+        var swim = fish.SceneObject.GetComponent<ObjectMovementScript>()!;
+        var tank = CanvasSpace.ScreenBounds((RectTransform)Manager.fishParent);
+        float reach = CanvasSpace.ScreenBounds((RectTransform)fish).Width / 2 - swim.borderOffset;
+        var area = new Rect(tank.X - reach, tank.Y - reach, tank.Width + 2 * reach, tank.Height + 2 * reach);
+        Assert.True(Within(area), $"the fish swim over {area}, the frame is around {inside}");
+    }
+
+    /// <summary>Inside the white frame: from the tank's middle, each way up to the first white pixel.</summary>
+    private static Rect InsideTheFrame(SoftwareRaster screen, Vector2 middle)
+    {
+        bool White(int x, int y) => screen.GetPixel32(x, y) is { R: > 235, G: > 235, B: > 235 };
+        int Walk(int x, int y, int dx, int dy)
+        {
+            while (!White(x, y) && x > 0 && y > 0 && x < screen.Width && y < screen.Height) (x, y) = (x + dx, y + dy);
+            return dx != 0 ? x : y;
+        }
+        int cx = (int)middle.X, cy = (int)middle.Y;
+        int left = Walk(cx, cy, -1, 0), right = Walk(cx, cy, 1, 0), bottom = Walk(cx, cy, 0, -1), top = Walk(cx, cy, 0, 1);
+        return new Rect(left, bottom, right - left, top - bottom);
+    }
+
     [Fact]
     public void AFishLetGoOutsideTheBinSwimsAgainFromWhereItAppeared()
     {

@@ -67,6 +67,23 @@ public sealed class HiddenTests
         Assert.False(manager.missX!.SceneObject.ActiveSelf);
     }
 
+    // The launcher's way back stands over the picture's corner: a tap on any object never lands on it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoObjectHidesUnderTheWayBack(int picture)
+    {
+        using var rig = new SeaRig(SeaScenes.Hidden, seed: SeedFor(picture));
+        rig.Seconds(0.3f);
+        var wayBack = CanvasSpace.ScreenBounds((RectTransform)World.Find("LauncherOverlay/HomeButton")!.Transform);
+        for (int i = 0; i < HiddenLevels.Objects; i++)
+        {
+            var r = CanvasSpace.ScreenBounds((RectTransform)HiddenObject(i).Transform.Find("Anim/ItemImage")!);
+            Assert.False(r.X < wayBack.XMax && wayBack.X < r.XMax && r.Y < wayBack.YMax && wayBack.Y < r.YMax, $"object {i} of picture {picture} at {r} is under the way back");
+        }
+    }
+
     private static int SeedFor(int picture)
     {
         for (int seed = 1; seed < 50; seed++)

@@ -103,13 +103,14 @@ public sealed class RawChips : Component, IDragStartHandler, IDragHandler, IDrag
     public void TestTarget() => TestTarget(overTheTray: false);
 
     /// <summary>
-    /// As <see cref="TestTarget()"/>; with <paramref name="overTheTray"/> (the chip let go) any slot within reach,
-    /// taken or not, puts the chip over the tray, and then the nearest free slot takes it however far along it lies.
+    /// As <see cref="TestTarget()"/>; with <paramref name="overTheTray"/> (the chip let go) the chip is judged where
+    /// it was heading, under the finger, not where it still trails behind, and any slot within reach, taken or not,
+    /// puts it over the tray; then the nearest free slot takes it however far along it lies.
     /// </summary>
     private void TestTarget(bool overTheTray)
     {
         if (!bEnabled || bIskoriscen) return;
-        var from = (TestPoint ?? Transform).Position;
+        var from = overTheTray ? FingerFollow.UnderLimit(FingerFollow.Goal(diffPos), Transform, TestTopMovementLimit, TopMovementLimit) : (TestPoint ?? Transform).Position;
         bool onTray = overTheTray && TargetPoint.Any(slot => slot.SceneObject.IsAlive() && FingerFollow.FlatDistance(from, slot.Position) < testDistance);
         float best = 1000f;
         Transform? chosen = null;

@@ -24,10 +24,14 @@ internal static class HiddenLevels
         (new Color(0.75f, 0.8f, 1f), new Color(0.25f, 0.3f, 0.65f)),
     ];
 
-    /// <summary>The pictures; objects stand in a loose five-by-four grid, jittered and turned differently in each.</summary>
-    public static QOR_AdvancedLevelData[] Build() => Enumerable.Range(0, Waters.Length).Select(Level).ToArray();
+    /// <summary>
+    /// The pictures; objects of <paramref name="objectSize"/> stand in a loose five-by-four grid, jittered and turned
+    /// differently in each, and none reaches into <paramref name="keepClear"/> (picture coordinates): it moves right, out of it.
+    /// </summary>
+    public static QOR_AdvancedLevelData[] Build(Rect keepClear, float objectSize) =>
+        Enumerable.Range(0, Waters.Length).Select(i => Level(i, keepClear, objectSize)).ToArray();
 
-    private static QOR_AdvancedLevelData Level(int index)
+    private static QOR_AdvancedLevelData Level(int index, Rect keepClear, float objectSize)
     {
         var random = new Random(17 + index * 31);
         var cells = Enumerable.Range(0, Objects).OrderBy(_ => random.Next()).ToArray();
@@ -40,7 +44,12 @@ internal static class HiddenLevels
             var jitter = new Vector2((float)(random.NextDouble() - 0.5) * cell.X * 0.35f, (float)(random.NextDouble() - 0.5) * cell.Y * 0.35f);
             float size = 0.8f + (float)random.NextDouble() * 0.4f;
             float turn = (float)(random.NextDouble() - 0.5) * 50f;
-            level.items.Add(new QOR_ItemData(new Vector3(centre + jitter, 0), new Vector3(size, size, 1),
+            var place = centre + jitter;
+            // Turned as it may be, an object reaches about 0.6 of its size from its centre.
+            float reach = objectSize * size * 0.6f;
+            if (place.X - reach < keepClear.XMax && place.X + reach > keepClear.X && place.Y - reach < keepClear.YMax && place.Y + reach > keepClear.Y)
+                place.X = keepClear.XMax + reach;
+            level.items.Add(new QOR_ItemData(new Vector3(place, 0), new Vector3(size, size, 1),
                 Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f), random.Next(1, 4)));
         }
         return level;

@@ -17,7 +17,10 @@ internal static class DecorationScene
     public static readonly string[] DecoPictures = ["sea.coral", "sea.shell", "household.castle", "nature.rock"];
 
     public static readonly Vector2 TankSize = new(760, 470);
-    private static readonly Vector2[] Placeholders = [new(0, -115), new(-270, -140), new(270, -140), new(-140, -150), new(140, -145)];
+    private static readonly Vector2[] Placeholders = [new(0, -85), new(-265, -110), new(265, -110), new(-140, -115), new(140, -110)];
+
+    /// <summary>The water inside the tank card's white frame (the card keeps room for its shadow below), where fish swim and decorations stand.</summary>
+    private static readonly Vector2 WaterSize = new(670, 360), WaterAt = new(0, 10);
     private const float ButtonSize = 130f, Gap = 14f, PlaceholderSize = 130f;
 
     public static void Build()
@@ -47,7 +50,7 @@ internal static class DecorationScene
         var tank = UiFactory.Image("MainFishTank", root, TankSize, Color.White, UiArt.Card((int)TankSize.X, (int)TankSize.Y, new Color(0.75f, 0.93f, 1f, 0.85f)), new Vector2(0, 10));
         tank.RaycastTarget = false;
         manager.tankAnimator = SeaAnim.States(tank.SceneObject, SeaAnim.Still("TankIdle"), SeaAnim.Wobble("AquariumFull", degrees: 3f));
-        var inside = UiFactory.Rect("InsideTank", tank.Transform, TankSize - new Vector2(30, 30));
+        var inside = UiFactory.Rect("InsideTank", tank.Transform, WaterSize, WaterAt);
         var holders = UiFactory.Rect("DecoPlaceholders", inside, Vector2.Zero);
         manager.emptySprite = SeaArt.Shape(ArtShape.Circle, 64, 64, Color.White.WithAlpha(0.25f));
         for (int p = 0; p < Placeholders.Length; p++)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Playroom.Art;
 using Playroom.Engine;
+using Playroom.Launcher;
 using Playroom.Template.Shell.FlagMenus;
 
 namespace Playroom.Games.SeaPrincess;
@@ -16,7 +17,10 @@ internal static class HiddenScene
         var sea = SeaStage.Canvas(SeaStage.Basics(SeaStage.Deep));
         var root = sea.Root;
         var manager = new SceneObject("LevelManager").AddComponent<QOR_HiddenLevelManager>();
-        manager.levels = HiddenLevels.Build();
+        // The launcher's way back stands over the picture's top-left corner: no object hides under it.
+        var wayBack = LauncherOverlay.HomeButtonPosition - PictureAt;
+        float clear = LauncherOverlay.HomeButtonSize / 2 + 8;
+        manager.levels = HiddenLevels.Build(new Rect(wayBack.X - clear, wayBack.Y - clear, 2 * clear, 2 * clear), ObjectSize);
         manager.bg = Picture(root);
         manager.hiddenObjectsHolder = Objects(manager.bg.Transform);
         (manager.itemsToFindHolder, manager.arrows) = List(root);
