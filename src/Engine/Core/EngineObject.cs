@@ -12,7 +12,17 @@ public abstract class EngineObject
 
     public virtual string Name { get; set; } = "";
 
-    internal void MarkDestroyed() => IsDestroyed = true;
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        DropContents();
+    }
+
+    /// <summary>
+    /// Lets go of what only a live object needs (a texture's pixels), so a stale reference to a destroyed object,
+    /// in a kept component or a static, holds no more than the object itself.
+    /// </summary>
+    private protected virtual void DropContents() { }
 
     public static bool operator ==(EngineObject? a, EngineObject? b)
     {

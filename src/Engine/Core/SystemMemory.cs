@@ -5,26 +5,24 @@ namespace Playroom.Engine;
 
 /// <summary>
 /// Gives memory that is no longer used back to the operating system, for the moments when much of it has just
-/// become garbage (a game left for the launcher): a compacting full collection of the managed heap at once,
-/// then, after the next frame has drawn (when the renderer has let go of the pictures' copies), the free pages of
-/// the C allocator's heaps, which it otherwise keeps for later (glibc on Linux; elsewhere that step does nothing).
+/// become garbage (a game left for the launcher). The work waits for the next drawn frame, when the renderer has
+/// let go of the last frame's pictures: then a compacting full collection of the managed heap, and the free pages
+/// of the C allocator's heaps, which it otherwise keeps for later (glibc on Linux; elsewhere that step does nothing).
 /// </summary>
 public static class SystemMemory
 {
-    private static bool trimAfterRender;
+    private static bool pending;
 
-    public static void ReturnFreed()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        trimAfterRender = OperatingSystem.IsLinux();
-    }
+    public static void ReturnFreed() => pending = true;
 
     /// <summary>Called by the frame loop once a frame was drawn.</summary>
     internal static void AfterRender()
     {
-        if (!trimAfterRender) return;
-        trimAfterRender = false;
+        if (!pending) return;
+        pending = false;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!OperatingSystem.IsLinux()) return;
         try
         {
             MallocTrim(0);

@@ -158,6 +158,8 @@ public sealed class SoftwareRaster
 
     private static float MaskAlpha(QuadMask mask, Vector2 p)
     {
+        // A destroyed mask has no pixels left: the picture is drawn unshaped, as the window draws it.
+        if (mask.Texture.IsDestroyed) return 1f;
         var local = (p - mask.Area.Min) / mask.Area.Size;
         return Nearest(mask.Texture, mask.Uv.Min + local * mask.Uv.Size).A;
     }

@@ -33,6 +33,19 @@ public static class ResourceCensus
         return live;
     }
 
+    /// <summary>
+    /// The textures something still refers to, destroyed ones included, with the bytes of pixels each holds:
+    /// what a stale reference keeps in memory.
+    /// </summary>
+    public static List<(Texture Texture, int PixelBytes)> HeldTextures()
+    {
+        var held = new List<(Texture, int)>();
+        lock (tracked)
+            foreach (var reference in tracked)
+                if (reference.TryGetTarget(out var resource) && resource is Texture texture) held.Add((texture, texture.PixelBytes));
+        return held;
+    }
+
     private static bool IsLive(WeakReference<EngineObject> reference, out EngineObject resource) =>
         reference.TryGetTarget(out resource!) && !resource.IsDestroyed;
 }

@@ -248,6 +248,16 @@ public sealed class Texture : EngineObject
         return true;
     }
 
+    /// <summary>The bytes of pixels the texture holds (none once destroyed).</summary>
+    internal int PixelBytes => rgba.Length;
+
+    /// <summary>A destroyed texture keeps its size and settings but not its pixels.</summary>
+    private protected override void DropContents()
+    {
+        rgba = [];
+        fetchDrawnPixels = null;
+    }
+
     private static Texture CreateBlack()
     {
         var texture = new Texture(4, 4) { Name = "Black", IsReadOnly = true };

@@ -82,6 +82,21 @@ public class HeadlessRasterTests
     }
 
     [Fact]
+    public void A_mask_destroyed_while_still_referred_to_leaves_its_quad_unshaped_as_the_window_draws_it()
+    {
+        var mask = new Texture(2, 1);
+        mask.SetPixels32([new Color32(0, 0, 0, 0), new Color32(0, 0, 0, 255)]);
+        mask.Apply();
+        mask.MarkDestroyed();
+        using var host = Run(() => new SceneObject("Overlay").AddComponent<OverlayCommands>().Commands.Add(
+            new QuadCommand(new Rect(0, 4, 8, 2)) { Color = Color.Green, Mask = new QuadMask(mask, new Rect(4, 4, 4, 2), Rect.Unit) }));
+
+        var rows = Rows(host.Renderer().ReadPixels(), new() { [Green] = 'G', [Sky] = '.' }).Split('\n');
+
+        Assert.Equal(["....GGGG", "....GGGG"], rows[2..4]);
+    }
+
+    [Fact]
     public void ReadBackDeliversTheRequestedRectangleClampedToTheScreen()
     {
         var received = new List<Texture>();
