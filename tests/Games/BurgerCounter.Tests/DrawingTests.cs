@@ -87,6 +87,25 @@ public sealed class DrawingTests
         Assert.True(Apart(heading, Bounds(body.Transform.Find(below)!.SceneObject)), $"{panel}'s title lies on its {below}");
     }
 
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(30, true)]
+    public void The_tallest_championship_burger_and_all_its_side_foods_stay_on_the_screen(int fps, bool nearEdge)
+    {
+        using var rig = GameplayRig.Open(LevelBands.Championship, 1).ByFinger(fps, nearEdge);
+        PlayDriver.TapIngredient(rig, 1);
+        for (int i = 0; i < YMO_LevelGenerator.BurgerSlots - 2; i++) PlayDriver.TapIngredient(rig, 3 + i);
+        PlayDriver.TapIngredient(rig, 2);
+        for (int side = 1; side <= YMO_LevelGenerator.SideFoodCount; side++) PlayDriver.TapSideFood(rig, side);
+        rig.Seconds(0.5f);
+
+        var screen = new Rect(0, 0, 1280, 720);
+        var tray = World.Find("FoodDeliveryHolder")!.Transform;
+        Assert.Equal(YMO_LevelGenerator.BurgerSlots + YMO_LevelGenerator.SideFoodCount, PlayDriver.Generator.championshipallMealsOrder.Count);
+        var served = new[] { "DeliveryHolder", "DeliverySideFoodHolder" }.SelectMany(h => tray.Find("TrayHolder/" + h)!.Children).ToList();
+        Assert.All(served, food => Assert.True(Inside(Bounds(food.SceneObject), screen), $"{food.SceneObject.Name} {Bounds(food.SceneObject)} leaves the screen"));
+    }
+
     [Fact]
     public void The_tallest_burger_on_the_leader_board_stays_in_its_row_and_every_row_in_the_panel()
     {

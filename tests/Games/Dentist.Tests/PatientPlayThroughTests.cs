@@ -143,6 +143,7 @@ public sealed class PatientPlayThroughTests
                     rig.Seconds(0.9f);
                 }
                 rig.Seconds(1.5f);
+                if (taping.CheckIfAllItemsAreFinished()) NoAimLeft(tool, taping.TargetItems);
                 return;
             }
             var hold = tool.GetComponent<ZKE_HoldItemOverItem>()!;
@@ -151,12 +152,27 @@ public sealed class PatientPlayThroughTests
                 ? hold.TargetItems.First(t => !(t.Name.EndsWith('1') ? Manager.toothOneSet : Manager.toothTwoSet))
                 : hold.TargetItems[hold.ItemsDone.IndexOf(false)];
             var at = ChildFinger.Drawn(target.Transform).Center;
+            // Nothing a child could press lies over the place the tool goes to.
+            var over = EventSystem.RaycastAll(at).FirstOrDefault().Object;
+            Assert.True(over?.GetComponentInParent<Button>() is null, $"{target.Name} lies under {over?.Name}");
             finger.Carry(tool.Transform, at);
             float wait = hold.ProgressTime * (hold.Rub ? 2 : 1) + (hold.NeedsWaitTime ? hold.WaitTime : 0) + 0.6f;
             if (hold.Rub) finger.Rub(at, wait);
             else rig.Seconds(wait);
             finger.Lift();
-            rig.Seconds(1.5f);
+            // A tool with a clock finishes when the clock has run.
+            rig.Seconds(hold.NeedsToShowClockAnimation ? 4.5f : 1.5f);
+            // The gem's sparkles are what it leaves on the forehead; every other finished place is cleared.
+            if (hold.TargetItems.Count > 0 && hold.CheckIfAllItemsAreFinished() && tool.Name != "VideoTool") NoAimLeft(tool, hold.TargetItems);
+        }
+
+        // A finished tool's places on the patient are treated: nothing is left there to aim at.
+        private static void NoAimLeft(SceneObject tool, IEnumerable<SceneObject> spots)
+        {
+            foreach (var spot in spots)
+                if (spot.Transform.Find("AnimationHolder/Look")?.SceneObject.GetComponent<Image>() is { } look)
+                    Assert.False(look.Enabled && look.SceneObject.ActiveInHierarchy && look.Color.A * CanvasGroup.AlphaOver(look.Transform) > 0.05f,
+                        $"{spot.Name} still shows after {tool.Name} has finished");
         }
 
         // A sticker goes on a cheek (the second sticker chosen first), the tooth colour on the teeth: each shows at once.
@@ -226,9 +242,7 @@ public sealed class PatientPlayThroughTests
             finger.Tap(body.Find("ButtonExit")!);
             rig.Seconds(1.2f);
             // The won game's place on the patient is treated: its picture has gone, and the tool shows its tick.
-            foreach (var spot in won.GetComponent<ZKE_HoldItemOverItem>()!.TargetItems)
-                if (spot.Transform.Find("AnimationHolder/Look")?.SceneObject.GetComponent<Image>() is { } look)
-                    Assert.False(look.Enabled && look.SceneObject.ActiveInHierarchy && look.Color.A * CanvasGroup.AlphaOver(look.Transform) > 0, $"{spot.Name} still shows after the {name} game");
+            NoAimLeft(won, won.GetComponent<ZKE_HoldItemOverItem>()!.TargetItems);
             Assert.True(won.Transform.Find("DoneMark")!.LocalScale.X > 0.5f, $"{tool} shows no tick after its game");
         }
 

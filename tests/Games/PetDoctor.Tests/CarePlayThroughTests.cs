@@ -176,6 +176,16 @@ public sealed class CarePlayThroughTests
         // The spoon stirs the dish, then carries five spoonfuls to the mouth.
         var dish = ChildFinger.Drawn("Canvas/FG/DishHolder").Center;
         RubUntil(rig, finger, "Canvas/FG/SpoonHolder", dish, () => manager.currentPhase == MiniGame5Phases.SpoonFeedPhase);
+        // The milk and the stirred food lie in the plate, inside its rim.
+        var plate = ChildFinger.Drawn("Canvas/FG/DishHolder/Dish");
+        float side = MathF.Min(plate.Width, plate.Height);
+        var middle = plate.Center - new Vector2(0, side * 0.05f);
+        foreach (var food in new[] { "DishFood1", "DishFood5" })
+        {
+            var drawn = ChildFinger.Drawn(PetRig.Find("Canvas/FG/DishHolder/Dish/" + food).Transform);
+            Assert.All(new[] { new Vector2(drawn.X, drawn.Center.Y), new Vector2(drawn.XMax, drawn.Center.Y), new Vector2(drawn.Center.X, drawn.Y), new Vector2(drawn.Center.X, drawn.YMax) },
+                edge => Assert.True(Vector2.Distance(edge, middle) <= side * 0.4f, $"{food} reaches {edge}, over the plate's rim round {middle}"));
+        }
         var mouth = ChildFinger.Drawn(manager.Pet!.Transform.Find("Head/MouthHolder")!).Center;
         // The spoon's bowl is its upper left: the finger holds it so that the bowl meets the mouth.
         var bowl = new Vector2(30, -30);

@@ -162,7 +162,8 @@ public sealed partial class YMO_LevelGenerator : Component
                 {
                     if (tray.GetComponent<StateAnimator>() is { } trayAnimator) trayAnimator.Enabled = false;
                     tray.Transform.LocalScale = System.Numerics.Vector3.One;
-                    if (tray.Transform is RectTransform rect) rect.AnchoredPosition = new System.Numerics.Vector2(-190f, 236f);
+                    // Low enough that a burger of every slot and all four side foods stay on the screen.
+                    if (tray.Transform is RectTransform rect) rect.AnchoredPosition = new System.Numerics.Vector2(-190f, 146f);
                 }
                 Parts.SetActive(World.Find("LevelTimerHolder"), false);
                 Parts.SetActive(World.Find("HeaderHolder/GoalHolder"), false);

@@ -156,6 +156,7 @@ internal sealed partial class LevelBuilder
         cuff.AllTargetItems = [spot.Spot];
         cuff.AllIndicatorImagesObjectHolders = [spot.Ring];
         cuff.TapsNeeded = 3;
+        cuff.HideTargetGraphics = true;
         cuff.ItemAnimatedWhenOverItem = true;
         cuff.AnimationName = "Press";
         cuff.ButtonsHolder = buttons;

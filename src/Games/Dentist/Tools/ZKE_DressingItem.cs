@@ -49,6 +49,8 @@ public sealed class ZKE_DressingItem : Component, IDressingItem, ITriggerReceive
         if (!alreadyDressed && CheckIfLastTwoItemsAreFinished())
         {
             characterAnimator?.Play("CharacterClothes");
+            // The pale bandage that showed where it goes gives way to the real one.
+            other.Transform.Find("AnimationHolder")?.SceneObject.SetActive(false);
             alreadyDressed = true;
             ZKE_LevelManager.allItemsDone = true;
             return;

@@ -62,13 +62,14 @@ internal static class FeedingScene
         var dish = UiFactory.Image("Dish", holder.Transform, new Vector2(260, 200), Color.White, ToolArt.Sprite(ToolArt.Dish, 260));
         dish.PreserveAspect = true;
         dish.RaycastTarget = false;
+        // Each lies inside the plate's rim (the plate's middle sits a little below the picture's).
         (string Name, Color Colour, Vector2 Size, Vector2 At)[] foods =
         [
-            ("DishFood1", ArtPalette.Snow, new(170, 70), new(0, 0)),
+            ("DishFood1", ArtPalette.Snow, new(124, 56), new(0, -8)),
             ("DishFood2", ArtPalette.Sunshine, new(60, 40), new(-40, 10)),
             ("DishFood3", ArtPalette.Lighten(ArtPalette.Cocoa, 0.4f), new(70, 44), new(30, -5)),
             ("DishFood4", ArtPalette.Tangerine, new(50, 36), new(10, 20)),
-            ("DishFood5", ArtPalette.Lighten(ArtPalette.Sunshine, 0.3f), new(170, 76), new(0, 0)),
+            ("DishFood5", ArtPalette.Lighten(ArtPalette.Sunshine, 0.3f), new(124, 60), new(0, -8)),
         ];
         foreach (var (name, colour, size, at) in foods)
         {

@@ -61,10 +61,12 @@ public sealed class VehicleTemplate
         root.SceneObject.AddComponent<StateAnimator>().Graph = WashGraphs.Vehicle(new Vector3(BodyAt.X, BodyAt.Y + 160f, 0));
         // The wheels ride with the picture, on its own tyres.
         Wheels(body);
+        var picture = ArtKit.Picture(Row.Picture, (int)BodySize);
+        var wax = WaxSpotsOn(picture);
         var mask = UiFactory.Rect("Mask", root, new Vector2(460, 320));
         Spots(UiFactory.Rect("Dirt", mask, Vector2.Zero), "Dirt", WashPictures.Dirt, 120, DirtSpots, 1f, true);
         if (Number != 22) Spots(UiFactory.Rect("Stains", mask, Vector2.Zero), "stain", WashPictures.Stain, 80, StainSpots, 1f, false);
-        Spots(UiFactory.Rect("Wax", mask, Vector2.Zero), "Wax", WashPictures.Wax, 110, WaxSpots, 0f, true);
+        Spots(UiFactory.Rect("Wax", mask, Vector2.Zero), "Wax", WashPictures.Wax, 110, wax, 0f, true);
         if (Row.Wheels > 0)
         {
             var filler = VehicleFit.Of(Number).Filler;
@@ -72,11 +74,23 @@ public sealed class VehicleTemplate
             tank.RaycastTarget = false;
             UiFactory.Rect("NozzleEnd", tank.Transform, new Vector2(10), new Vector2(-25, 0));
         }
-        WaterSheet(root);
+        WaterSheet(root, picture);
         Leaves(root);
         Branches(root);
         Bubbles(root);
-        Sparkles(root);
+        Sparkles(root, wax);
+    }
+
+    /// <summary>The wax spots moved onto the drawn body, each near its usual place.</summary>
+    private Vector2[] WaxSpotsOn(ArtImage picture) =>
+        BodySpots.Place(picture, WaxSpots.Select(InPicture).ToArray()).Select(p => OnVehicle(p)).ToArray();
+
+    /// <summary>A place in the vehicle as a point of the picture (as drawn, facing left): the reverse of <see cref="OnVehicle"/>.</summary>
+    private Vector2 InPicture(Vector2 place)
+    {
+        var at = place - BodyAt;
+        if (Row.Picture != WashPictures.Tank) at.X = -at.X;
+        return new Vector2(at.X + BodySize / 2f, BodySize / 2f - at.Y);
     }
 
     /// <summary>A point of the picture (as drawn, facing left) as a place in the vehicle, which faces right.</summary>
@@ -100,9 +114,9 @@ public sealed class VehicleTemplate
     /// The hose's water, shown only over the vehicle: its holder clips it to the drawn picture, from the ground to
     /// a little above the picture's top, so it never reaches the tool buttons.
     /// </summary>
-    private void WaterSheet(RectTransform root)
+    private void WaterSheet(RectTransform root, ArtImage picture)
     {
-        var (left, top, right) = DrawnBounds(ArtKit.Picture(Row.Picture, (int)BodySize));
+        var (left, top, right) = DrawnBounds(picture);
         var topLeft = OnVehicle(new Vector2(left, top));
         var bottomRight = OnVehicle(new Vector2(right, VehicleFit.Ground));
         float width = MathF.Abs(bottomRight.X - topLeft.X) + 2f * WaterMargin, bottom = -160f;
@@ -173,12 +187,12 @@ public sealed class VehicleTemplate
         }
     }
 
-    private void Sparkles(RectTransform root)
+    private void Sparkles(RectTransform root, Vector2[] wax)
     {
         var holder = UiFactory.Rect("Sparkles", root, Vector2.Zero);
-        for (int i = 0; i < WaxSpots.Length; i++)
+        for (int i = 0; i < wax.Length; i++)
         {
-            var sparkle = UiFactory.Rect("sp" + (i + 1), holder, new Vector2(60), WaxSpots[i]);
+            var sparkle = UiFactory.Rect("sp" + (i + 1), holder, new Vector2(60), wax[i]);
             var spray = particles!.Spray(sparkle.SceneObject, "ui.sparkles", 0.6f, 0.45f, rate: 6f, box: 0.8f);
             spray.EmissionEnabled = false;
         }

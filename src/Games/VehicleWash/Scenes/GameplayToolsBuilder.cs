@@ -15,11 +15,13 @@ internal static class GameplayToolsBuilder
     {
         var tools = UiFactory.Fill("Tools", root);
         var blower = Tool<LeafBlower>(tools, "LeafBlower", ToolCodes.Of(1).Picture, 170);
-        // The blower's face blows to the right: its stream and the point that must reach a heap are there.
+        // The blower's face blows to the right out of its drawn swirl: the point that must reach a heap is the
+        // swirl, and the stream streams on from it.
+        var swirl = new Vector2(45, -5);
         var air = UiFactory.Image("Air", blower, new Vector2(150, 70), Color.White,
-            ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 150, 70, new Color(0.85f, 0.95f, 1f, 0.6f), ShapeStyle.Plain)), new Vector2(150, -10));
+            ArtSprites.From(ArtKit.Shape(ArtShape.Ellipse, 150, 70, new Color(0.85f, 0.95f, 1f, 0.6f), ShapeStyle.Plain)), swirl + new Vector2(60, 0));
         air.RaycastTarget = false;
-        UiFactory.Rect("Target", blower, new Vector2(10), new Vector2(170, -10));
+        UiFactory.Rect("Target", blower, new Vector2(10), swirl);
         gameplay.leafBlower = blower;
         gameplay.shears = Shears(tools);
         gameplay.wheelBrush = Tool<WheelBrush>(tools, "WheelBrush", ToolCodes.Of(5).Picture, 150);

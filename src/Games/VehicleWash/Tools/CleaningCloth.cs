@@ -33,7 +33,7 @@ public sealed class CleaningCloth : HandTool
 
     public void TestWax()
     {
-        if (bDrag && WashPointer.FirstHit(Input.PointerPosition, Prefix) is { } spot) StartRoutine(AddWax(spot.Name));
+        if (bDrag && WashPointer.NearestHit(Input.PointerPosition, Prefix) is { } spot) StartRoutine(AddWax(spot.Name));
     }
 
     /// <summary>The spot number 1 … 5 of a wax spot's name, or 0.</summary>

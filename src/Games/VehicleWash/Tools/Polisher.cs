@@ -42,7 +42,7 @@ public sealed class Polisher : HandTool
 
     public void TestWax()
     {
-        if (bDrag && WashPointer.FirstHit(Input.PointerPosition, CleaningCloth.Prefix) is { } spot) StartRoutine(CleanWax(spot.Name));
+        if (bDrag && WashPointer.NearestHit(Input.PointerPosition, CleaningCloth.Prefix) is { } spot) StartRoutine(CleanWax(spot.Name));
     }
 
     public void StopSparcles()

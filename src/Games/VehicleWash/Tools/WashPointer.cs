@@ -45,6 +45,15 @@ public static class WashPointer
         return null;
     }
 
+    /// <summary>
+    /// Of the interface elements under a screen point whose names start with <paramref name="prefix"/>, the one whose
+    /// middle is nearest the point: where spots overlap, the spot rubbed is the one the finger is on.
+    /// </summary>
+    public static SceneObject? NearestHit(Vector2 screen, string prefix) =>
+        EventSystem.RaycastAll(screen).Select(hit => hit.Object)
+            .Where(obj => obj is not null && obj.Name.StartsWith(prefix, StringComparison.Ordinal))
+            .MinBy(obj => Vector2.DistanceSquared(Screen(obj!.Transform.Position), screen));
+
     /// <summary>A white colour of an alpha, as the fades of the wash targets use.</summary>
     public static Color White(float alpha) => Color.White.WithAlpha(alpha);
 
