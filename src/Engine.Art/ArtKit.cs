@@ -73,6 +73,12 @@ public static class ArtKit
         return ArtCache.GetOrCreate(new TextKey(text, fontSize, color, style), () => TextImage.Render(text, fontSize, color, style));
     }
 
+    /// <summary>
+    /// A picture the caller paints itself, kept like the kit's own: asking again with the same key returns the
+    /// same image, and one made while a mini-game runs is forgotten when the game is left.
+    /// </summary>
+    public static ArtImage Painted(string key, Func<ArtImage> paint) => ArtCache.GetOrCreate(new PaintedKey(key), paint);
+
     /// <summary>Drops every cached image (for example after a size change makes old ones useless).</summary>
     public static void ClearCache() => ArtCache.Clear();
 
@@ -91,6 +97,8 @@ public static class ArtKit
         if (ArtCache.FirstWarningFor(request)) Log.Warning(warning);
         return PicturePainter.Unknown(size, options);
     }
+
+    private sealed record PaintedKey(string Key);
 
     private sealed record PictureKey(string Name, int Size, PictureOptions Options);
 

@@ -30,8 +30,6 @@ internal static class HandShape
         new(290, 172, 312, 272, 21),
     ];
 
-    private static readonly ArtImage?[] pictures = new ArtImage?[Skins.Length];
-
     /// <summary>Where finger <paramref name="finger"/>'s nail sits, in texels from the picture's centre (y up).</summary>
     public static Vector2 NailCentre(int finger)
     {
@@ -64,7 +62,7 @@ internal static class HandShape
     public static ArtImage Picture(int skin)
     {
         skin = Math.Clamp(skin, 0, Skins.Length - 1);
-        return pictures[skin] ??= SalonRaster.Paint(Size, Size, (x, y) => Texel(x, y, Skins[skin]));
+        return ArtKit.Painted("salon.hand" + skin, () => SalonRaster.Paint(Size, Size, (x, y) => Texel(x, y, Skins[skin])));
     }
 
     private static Color32 Texel(int x, int y, Color skin)

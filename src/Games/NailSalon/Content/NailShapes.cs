@@ -13,9 +13,6 @@ internal static class NailShapes
     public const int Width = 160, Height = 224, Count = 6;
     private const float Half = 68f, Bottom = 8f, Top = Height - 8f, Centre = Width / 2f;
 
-    private static readonly ArtImage?[] masks = new ArtImage?[Count];
-    private static ArtImage? surface;
-
     /// <summary>Whether texel (x, y) lies inside shape <paramref name="shape"/> (round, square, oval, almond, stiletto, ballerina).</summary>
     public static bool Inside(int shape, float x, float y)
     {
@@ -47,13 +44,13 @@ internal static class NailShapes
     }
 
     public static ArtImage Mask(int shape) =>
-        masks[shape] ??= SalonRaster.Paint(Width, Height, (x, y) => Inside(shape, x + 0.5f, y + 0.5f) ? new Color32(255, 255, 255, 255) : default);
+        ArtKit.Painted("salon.nail" + shape, () => SalonRaster.Paint(Width, Height, (x, y) => Inside(shape, x + 0.5f, y + 0.5f) ? new Color32(255, 255, 255, 255) : default));
 
     /// <summary>The bare nail: a soft pink with a pale half-moon at its base.</summary>
-    public static ArtImage Surface() => surface ??= SalonRaster.Paint(Width, Height, (x, y) =>
+    public static ArtImage Surface() => ArtKit.Painted("salon.bare_nail", () => SalonRaster.Paint(Width, Height, (x, y) =>
     {
         float dx = (x - Centre) / Half, dy = (y - Bottom) / 44f;
         var colour = dx * dx + dy * dy < 1f ? new Color(1f, 0.93f, 0.92f) : new Color(1f, 0.8f, 0.8f);
         return SalonRaster.Of(colour);
-    });
+    }));
 }

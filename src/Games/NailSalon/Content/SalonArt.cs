@@ -18,8 +18,6 @@ internal static class SalonArt
 
     public const int PatternSize = 64;
 
-    private static readonly Dictionary<string, ArtImage> made = new();
-
     /// <summary>Registers the painted pictures; call once, before the scenes first ask for them.</summary>
     public static void Register()
     {
@@ -92,9 +90,5 @@ internal static class SalonArt
         (ArtPalette.Lighten(ArtPalette.Grape, 0.45f), ArtPalette.Lighten(ArtPalette.Ocean, 0.3f)),
     ];
 
-    private static ArtImage Cached(string key, Func<ArtImage> make)
-    {
-        if (!made.TryGetValue(key, out var image)) made[key] = image = make();
-        return image;
-    }
+    private static ArtImage Cached(string key, Func<ArtImage> make) => ArtKit.Painted("salon." + key, make);
 }

@@ -117,16 +117,14 @@ public static class FingerScene
     }
 
     /// <summary>One finger, its tip at the top, in a skin tone.</summary>
-    private static readonly ArtImage?[] fingerPictures = new ArtImage?[HandShape.Skins.Length];
-
     private static ArtImage FingerPicture(int skin)
     {
         var tone = HandShape.Skins[skin];
-        return fingerPictures[skin] ??= SalonRaster.Paint(FingerWidth, FingerHeight, (x, y) =>
+        return ArtKit.Painted("salon.finger" + skin, () => SalonRaster.Paint(FingerWidth, FingerHeight, (x, y) =>
         {
             float inside = 70f - SalonRaster.SegmentDistance(x + 0.5f, y + 0.5f, 75, -100, 75, 285);
             if (inside <= 0f) return default;
             return SalonRaster.Of(inside < 3f ? ArtPalette.Darken(tone, 0.25f) : tone, (byte)(Math.Clamp(inside, 0f, 1f) * 255f));
-        });
+        }));
     }
 }
