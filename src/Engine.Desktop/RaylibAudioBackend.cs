@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Playroom.Engine.Desktop;
@@ -41,7 +40,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         int offset = (int)Math.Clamp(offsetSeconds * clip.SampleRate, 0, clip.Samples - 1);
         var voice = offset == 0
             ? new RaylibVoice(clip, Raylib.LoadSoundAlias(ClipSound(clip)), ownsSound: false, loop)
-            : new RaylibVoice(clip, Upload(clip.Data[offset..], clip.SampleRate), ownsSound: true, loop);
+            : new RaylibVoice(clip, Upload(clip.Pcm[offset..], clip.SampleRate), ownsSound: true, loop);
         voice.Volume = volume;
         voice.Pitch = pitch;
         voices[id] = voice;
@@ -135,7 +134,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
     {
         if (!clipSounds.TryGet(clip, out var sound))
         {
-            sound = Upload(clip.Data, clip.SampleRate);
+            sound = Upload(clip.Pcm, clip.SampleRate);
             clipSounds.Set(clip, sound);
         }
         return sound;
@@ -147,13 +146,11 @@ public sealed class RaylibAudioBackend : IAudioBackend
         else Raylib.UnloadSoundAlias(v.Sound);
     }
 
-    /// <summary>Copies the samples into a 16-bit mono wave and loads it as a sound; the wave buffer is freed at once.</summary>
-    private static unsafe Sound Upload(ReadOnlySpan<float> samples, int sampleRate)
+    /// <summary>Loads 16-bit mono samples as a sound (raylib copies them).</summary>
+    private static unsafe Sound Upload(ReadOnlySpan<short> samples, int sampleRate)
     {
-        var pcm = (short*)NativeMemory.Alloc((nuint)samples.Length, sizeof(short));
-        try
+        fixed (short* pcm = samples)
         {
-            for (int i = 0; i < samples.Length; i++) pcm[i] = (short)Math.Round(samples[i] * short.MaxValue);
             var wave = new Wave
             {
                 SampleCount = (uint)samples.Length,
@@ -163,10 +160,6 @@ public sealed class RaylibAudioBackend : IAudioBackend
                 Data = pcm,
             };
             return Raylib.LoadSoundFromWave(wave);
-        }
-        finally
-        {
-            NativeMemory.Free(pcm);
         }
     }
 }

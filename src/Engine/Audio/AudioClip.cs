@@ -1,11 +1,14 @@
 namespace Playroom.Engine;
 
-/// <summary>A mono sound held as float samples in −1..1.</summary>
+/// <summary>
+/// A mono sound of samples in −1..1, held as 16-bit values: what every player and file receives, at half
+/// the memory of floats.
+/// </summary>
 public sealed class AudioClip : EngineObject
 {
     public const int DefaultSampleRate = 44100;
 
-    private readonly float[] samples;
+    private readonly short[] samples;
 
     /// <summary>Copies <paramref name="data"/>; values outside −1..1 are clamped and non-numbers become silence.</summary>
     public AudioClip(string name, float[] data, int sampleRate = DefaultSampleRate)
@@ -17,7 +20,7 @@ public sealed class AudioClip : EngineObject
             sampleRate = DefaultSampleRate;
         }
         SampleRate = sampleRate;
-        samples = data is null ? [] : Array.ConvertAll(data, s => float.IsNaN(s) ? 0f : Math.Clamp(s, -1f, 1f));
+        samples = data is null ? [] : Array.ConvertAll(data, ToPcm);
         ResourceCensus.Track(this);
     }
 
@@ -31,8 +34,8 @@ public sealed class AudioClip : EngineObject
     /// <summary>Duration in seconds.</summary>
     public float Length => (float)samples.Length / SampleRate;
 
-    /// <summary>The samples, for audio backends.</summary>
-    internal ReadOnlySpan<float> Data => samples;
+    /// <summary>The 16-bit samples, for audio backends.</summary>
+    internal ReadOnlySpan<short> Pcm => samples;
 
     /// <summary>Copies samples from <paramref name="offsetSamples"/> into <paramref name="data"/> as far as both reach.</summary>
     public bool GetData(float[] data, int offsetSamples)
@@ -43,7 +46,9 @@ public sealed class AudioClip : EngineObject
             return false;
         }
         int count = Math.Min(data.Length, samples.Length - offsetSamples);
-        Array.Copy(samples, offsetSamples, data, 0, count);
+        for (int i = 0; i < count; i++) data[i] = samples[offsetSamples + i] / (float)short.MaxValue;
         return true;
     }
+
+    private static short ToPcm(float sample) => float.IsNaN(sample) ? (short)0 : (short)MathF.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
 }
