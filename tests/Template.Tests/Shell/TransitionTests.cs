@@ -84,7 +84,7 @@ public sealed class TransitionTests
     }
 
     [Fact]
-    public void LeavingForTheLauncherDropsAPendingLoadAndUncovers()
+    public void LeavingForTheLauncherDropsAPendingLoadAndTheCurtain()
     {
         using var rig = new ShellRig(n => BuildCurtainScene<BXA_LevelTransition>(n, "BXA_HomeScene"), "BXA_HomeScene", "TransitionScene", "CupDecoration");
         rig.Frames(1);
@@ -95,7 +95,8 @@ public sealed class TransitionTests
 
         Assert.Equal("BXA_HomeScene", Scenes.ActiveName);
         Assert.False(transition.bLoadScene);
-        Assert.Equal((false, false), (Curtain(transition.anim).Shown, Curtain(transition.anim).Closed));
+        Assert.Null(BXA_LevelTransition.Instance);
+        Assert.DoesNotContain(World.FindComponents<StateAnimator>(includeInactive: true), a => a.SceneObject.Name == BXA_LevelTransition.CurtainName);
     }
 
     private static void BuildWashScene(string name)

@@ -7,7 +7,7 @@ namespace Playroom.Template.Shell.Transitions;
 /// <summary>
 /// The vehicle wash's curtain, one copy kept across scenes (a later copy goes at once). A cover request
 /// loads the scene 1 s later; while one is pending, further cover and hide-and-show requests are
-/// refused. Leaving for the launcher drops a pending load and uncovers.
+/// refused. Leaving for the launcher drops a pending load and the copy (the next visit builds its own).
 /// </summary>
 public sealed class DQX_LevelTransition : TriggerCurtainTransition, IGameLeftListener
 {
@@ -85,11 +85,11 @@ public sealed class DQX_LevelTransition : TriggerCurtainTransition, IGameLeftLis
         StartSetBlockAll(1f, false);
     }
 
+    /// <summary>Leaving for the launcher drops a pending load and the curtain, whose pictures go with the game.</summary>
     public void OnGameLeft()
     {
         StopAllRoutines();
         bLoadScene = false;
-        ResetTrigger(CloseTrigger);
-        SetTrigger(OpenTrigger);
+        World.Destroy(SceneObject);
     }
 }

@@ -9,7 +9,7 @@ namespace Playroom.Template.Shell.Transitions;
 /// animator bool "bClose". A cover request loads the game's transition scene 1.2 s later, whose own
 /// copy at once loads the requested scene; every scene of the game then starts covered, except the
 /// first home load of the run, until its start-up calls <see cref="ShowScene"/>. One copy is kept
-/// across scenes (a later one goes at once); leaving for the launcher drops a pending load and uncovers.
+/// across scenes within a visit (a later one goes at once); leaving for the launcher drops a pending load and the copy.
 /// </summary>
 public abstract class SceneCurtainTransition<TSelf> : Component, IGameLeftListener where TSelf : SceneCurtainTransition<TSelf>
 {
@@ -180,12 +180,14 @@ public abstract class SceneCurtainTransition<TSelf> : Component, IGameLeftListen
         World.Destroy(SceneObject);
     }
 
+    /// <summary>
+    /// Leaving for the launcher drops a pending load and takes the curtain away: its pictures go with the game,
+    /// and the next visit builds a fresh copy.
+    /// </summary>
     public void OnGameLeft()
     {
         StopAllRoutines();
         bLoadScene = false;
-        if (!anim.IsAlive()) return;
-        anim.SetBool(CloseBool, false);
-        anim.SceneObject.SetActive(false);
+        World.Destroy(SceneObject);
     }
 }

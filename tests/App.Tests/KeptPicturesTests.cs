@@ -1,0 +1,52 @@
+using Playroom.Engine;
+using Xunit;
+
+namespace Playroom.App.Tests;
+
+/// <summary>
+/// A game's pictures are destroyed when the player leaves it, so nothing that outlives the visit may still
+/// show one: a kept curtain drawn on the next visit would be a blank sheet.
+/// </summary>
+public class KeptPicturesTests
+{
+    [Fact]
+    public void After_leaving_each_game_nothing_left_alive_shows_one_of_its_destroyed_pictures()
+    {
+        var table = AppBuildTable.Create();
+        using var host = new HeadlessHost(table, seed: 1);
+        Advertising.Network = new ScriptedAdNetwork();
+        host.Start(0);
+        host.StepFor(2f, 0.05f);
+
+        var dead = new List<string>();
+        foreach (var game in table.Games)
+        {
+            Scenes.Load(game.FirstSceneIndex);
+            host.StepFor(6f, 0.05f);
+            Assert.Equal(game.Game, Scenes.Active?.Game);
+            Scenes.Load(0);
+            host.StepFor(1f, 0.05f);
+            dead.AddRange(DestroyedPicturesShown().Select(path => $"{game.Game}: {path}"));
+        }
+
+        Assert.True(dead.Count == 0, "kept with a destroyed picture: " + string.Join("; ", dead.Distinct()));
+    }
+
+    private static IEnumerable<string> DestroyedPicturesShown()
+    {
+        foreach (var image in World.FindComponents<Image>(includeInactive: true))
+            if (image.Sprite is { } sprite && !(sprite.IsAlive() && sprite.Texture.IsAlive())) yield return PathOf(image.SceneObject);
+        foreach (var raw in World.FindComponents<RawImage>(includeInactive: true))
+            if (raw.Texture is { } texture && !texture.IsAlive()) yield return PathOf(raw.SceneObject);
+        foreach (var renderer in World.FindComponents<SpriteRenderer>(includeInactive: true))
+            if (renderer.Sprite is { } sprite && !(sprite.IsAlive() && sprite.Texture.IsAlive())) yield return PathOf(renderer.SceneObject);
+    }
+
+    private static string PathOf(SceneObject obj)
+    {
+        var names = new List<string>();
+        for (var t = obj.Transform; t is not null; t = t.Parent) names.Add(t.SceneObject.Name);
+        names.Reverse();
+        return string.Join("/", names);
+    }
+}
