@@ -25,9 +25,11 @@ public class PumpDockingTests
     [InlineData(9, 30)]
     public void The_drawn_end_of_the_hose_brought_onto_a_drawn_valve_docks_the_pump(int vehicle, int fps)
     {
-        using var run = new WashRun(vehicle: vehicle, fps: fps);
+        // A wash that offers the tyre pump (the others show no valves).
+        using var run = new WashRun(vehicle: vehicle, fps: fps, seed: 6);
         run.Seconds(4.5f);
         var g = WashRun.Gameplay;
+        Assert.False(ToolCodes.Holds(g.RemovedToolsList, 10));
         WashRun.Do(g.InflateTyres);
         run.Seconds(0.5f);
         var pump = g.TirePump!.SceneObject.GetComponent<TirePump>()!;

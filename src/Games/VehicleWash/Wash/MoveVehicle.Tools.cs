@@ -77,6 +77,8 @@ public sealed partial class MoveVehicle
                 if (World.Find("Wheel" + k + "/AnimationHolder/FlatTire") is not { } flat) continue;
                 flat.SetActive(false);
                 if (World.Find("Wheel" + k + "/AnimationHolder/Mask/Wheel")?.Transform is RectTransform wheel) wheel.AnchoredPosition = Vector2.Zero;
+                // With no pump to put on it, a valve would only be something to press that does nothing.
+                World.Find("Wheel" + k + "/Valwe")?.SetActive(false);
             }
         if (ToolCodes.Holds(removed, 11)) Hide("Mask/FuelTank");
     }
