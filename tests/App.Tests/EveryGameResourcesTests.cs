@@ -38,27 +38,23 @@ public class EveryGameResourcesTests
     [Fact]
     public void After_one_visit_to_every_game_the_launcher_holds_as_many_textures_meshes_and_sounds_as_at_first()
     {
-        var table = AppBuildTable.Create();
-        using var host = new HeadlessHost(table, seed: 1);
-        Advertising.Network = new ScriptedAdNetwork();
-        host.Start(0);
-        host.StepFor(2f, 0.05f);
-        // The synthesised sounds are made once for the whole run, whichever game plays them first.
-        SoundLibrary.Preload();
-        var first = Census.Take();
-
+        Census? first = null, last = null;
         var keptAfter = new List<string>();
-        foreach (var game in table.Games)
-        {
-            Scenes.Load(game.FirstSceneIndex);
-            host.StepFor(6f, 0.05f);
-            Assert.Equal(game.Game, Scenes.Active?.Game);
-            Scenes.Load(0);
-            host.StepFor(1f, 0.05f);
-            keptAfter.AddRange(Census.Take().NewSince(first).Select(kept => $"{game.Game}: {kept}"));
-        }
+        EveryGameRound.Play(
+            onLauncher: () =>
+            {
+                // The synthesised sounds are made once for the whole run, whichever game plays them first.
+                SoundLibrary.Preload();
+                first = Census.Take();
+            },
+            afterLeaving: game =>
+            {
+                last = Census.Take();
+                keptAfter.AddRange(last.NewSince(first!).Select(kept => $"{game}: {kept}"));
+            });
 
-        var last = Census.Take();
+        Assert.NotNull(first);
+        Assert.NotNull(last);
         string kept = string.Join("; ", keptAfter.Distinct());
         Assert.True(first.Counts == last.Counts, $"live on the first visit {first.Counts}, after every game {last.Counts}; kept after leaving: {kept}");
         Assert.True(last.HeldPixelBytes <= first.HeldPixelBytes, $"texture pixels held on the first visit {first.HeldPixelBytes} bytes, after every game {last.HeldPixelBytes}; kept after leaving: {kept}");

@@ -12,22 +12,8 @@ public class KeptPicturesTests
     [Fact]
     public void After_leaving_each_game_nothing_left_alive_shows_one_of_its_destroyed_pictures()
     {
-        var table = AppBuildTable.Create();
-        using var host = new HeadlessHost(table, seed: 1);
-        Advertising.Network = new ScriptedAdNetwork();
-        host.Start(0);
-        host.StepFor(2f, 0.05f);
-
         var dead = new List<string>();
-        foreach (var game in table.Games)
-        {
-            Scenes.Load(game.FirstSceneIndex);
-            host.StepFor(6f, 0.05f);
-            Assert.Equal(game.Game, Scenes.Active?.Game);
-            Scenes.Load(0);
-            host.StepFor(1f, 0.05f);
-            dead.AddRange(DestroyedPicturesShown().Select(path => $"{game.Game}: {path}"));
-        }
+        EveryGameRound.Play(onLauncher: () => { }, afterLeaving: game => dead.AddRange(DestroyedPicturesShown().Select(path => $"{game}: {path}")));
 
         Assert.True(dead.Count == 0, "kept with a destroyed picture: " + string.Join("; ", dead.Distinct()));
     }

@@ -50,9 +50,7 @@ public sealed class ScreenPlayThroughTests
         rig.Seconds(1.1f);
         var tile = World.FindComponents<HJO_PlayGame>().Single(t => t.GameName == IcedDrinkGame.Title).SceneObject;
         child.Finger.Tap(child.PointOn(tile));
-        rig.Until(() => Scenes.ActiveName == DrinkScenes.Home, 12f);
-        Assert.Equal(DrinkScenes.Home, Scenes.ActiveName);
-        rig.Seconds(1.2f);
+        Reach(rig, DrinkScenes.Home, within: 12f, settle: 1.2f);
         if (World.Find(DrinkRig.DailyRewardPath)?.ActiveInHierarchy == true)
         {
             rig.Until(() => !DrinkRig.Blocked, 3f);
@@ -80,46 +78,42 @@ public sealed class ScreenPlayThroughTests
         rig.Seconds(3.4f);
 
         MakeIce(rig, child);
-        rig.Until(() => Scenes.ActiveName == DrinkScenes.CutFruit, 10f);
-        Assert.Equal(DrinkScenes.CutFruit, Scenes.ActiveName);
-        rig.Seconds(3.5f);
+        Reach(rig, DrinkScenes.CutFruit, within: 10f, settle: 3.5f);
         CutFruitTests.CutAll(rig);
-        rig.Until(() => Scenes.ActiveName == DrinkScenes.MixSlush, 5f);
-        Assert.Equal(DrinkScenes.MixSlush, Scenes.ActiveName);
-        rig.Seconds(1.5f);
+        Reach(rig, DrinkScenes.MixSlush, within: 5f, settle: 1.5f);
 
         Mix(rig, child);
-        rig.Until(() => Scenes.ActiveName == DrinkScenes.SelectFlavor, 6f);
-        Assert.Equal(DrinkScenes.SelectFlavor, Scenes.ActiveName);
-        rig.Seconds(8f);
+        Reach(rig, DrinkScenes.SelectFlavor, within: 6f, settle: 8f);
         Assert.Equal(99, BXA_GameData.FlavorsContainersList[1]);
 
         var handle = World.Find(Flavours + "Item02/HandleBG")!;
         child.Finger.Press(child.PointOn(handle));
         Assert.True(child.Finger.HoldUntil(() => BXA_GameData.SlushFillQuantity == 224, 12f), "the cup did not fill");
         child.Finger.Lift();
-        rig.Until(() => Scenes.ActiveName == DrinkScenes.SlushDecoration, 8f);
-        Assert.Equal(DrinkScenes.SlushDecoration, Scenes.ActiveName);
-        rig.Seconds(3f);
+        Reach(rig, DrinkScenes.SlushDecoration, within: 8f, settle: 3f);
 
         DecorateTheSlush(rig, child);
-        rig.Until(() => Scenes.ActiveName == DrinkScenes.DrinkSlush, 6f);
-        Assert.Equal(DrinkScenes.DrinkSlush, Scenes.ActiveName);
-        rig.Seconds(1.3f);
+        Reach(rig, DrinkScenes.DrinkSlush, within: 6f, settle: 1.3f);
 
         Drink(rig, child);
         child.Tap("Canvas/PopUps/PopUpReply/AnimationHolder/Body/ButtonReplay");
         rig.Seconds(0.8f);
         Drink(rig, child);
         child.Tap("Canvas/PopUps/PopUpReply/AnimationHolder/Body/ButtonNext");
-        rig.Until(() => Scenes.ActiveName == DrinkScenes.Home, 5f);
-        Assert.Equal(DrinkScenes.Home, Scenes.ActiveName);
-        rig.Seconds(1.2f);
+        Reach(rig, DrinkScenes.Home, within: 5f, settle: 1.2f);
         child.Tap("LauncherOverlay/HomeButton");
         rig.Seconds(0.5f);
         child.Tap("LauncherOverlay/ExitPanel/Card/YesButton");
         rig.Until(() => Scenes.ActiveName == TopMenuScene.Name, 3f);
         Assert.Equal(TopMenuScene.Name, Scenes.ActiveName);
+    }
+
+    /// <summary>Waits for the scene to open, checks it did, and lets its opening settle.</summary>
+    private static void Reach(DrinkRig rig, string scene, float within, float settle)
+    {
+        rig.Until(() => Scenes.ActiveName == scene, within);
+        Assert.Equal(scene, Scenes.ActiveName);
+        rig.Seconds(settle);
     }
 
     /// <summary>A pattern, a sticker accepted in its frame, a stroke of paint accepted, then Next.</summary>
