@@ -11,7 +11,7 @@ namespace Playroom.Engine.Desktop;
 /// frame's screen read-backs. Camera passes into textures draw on the GPU too, into a render texture of
 /// their own, after which the host's target (or the window) is bound again.
 /// </summary>
-public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScreenReader, IDisposable
+public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScreenReader, IReleasesUnused, IDisposable
 {
     private const int Quads = 7;
     private const int Triangles = 4;
@@ -52,6 +52,9 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
 
     /// <summary>How many frames were drawn; a frame that would draw the picture already shown is not handed here.</summary>
     public int FramesDrawn { get; private set; }
+
+    /// <summary>The text faces the frame just drawn did not use go (each holds its glyph atlases).</summary>
+    public void ReleaseUnused() => fonts.ReleaseUnused();
 
     public void Render(DrawList frame)
     {
