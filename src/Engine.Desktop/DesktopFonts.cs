@@ -5,11 +5,13 @@ namespace Playroom.Engine.Desktop;
 /// <summary>
 /// The desktop's text: Andika for the interface and DejaVu Sans as the fallback (regular and bold),
 /// loaded on first use from assets/fonts. Before a window exists, or without the font files, text is
-/// measured approximately and not drawn.
+/// measured approximately and not drawn. A face holds about 10 MB of glyph atlases: one that a game used
+/// is let go once the frame drawn after leaving it no longer does (<see cref="ReleaseUnused"/>).
 /// </summary>
 internal sealed class DesktopFonts : ITextMeasurer, IDisposable
 {
     private readonly Dictionary<(string Font, bool Bold), DesktopFontFace?> faces = new();
+    private readonly Dictionary<(string Font, bool Bold), long> lastUsed = new();
     private readonly string folder = Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
     public float LineWidth(string line, string font, float size, FontStyle style = FontStyle.Normal) =>
@@ -61,13 +63,34 @@ internal sealed class DesktopFonts : ITextMeasurer, IDisposable
             if (font != FontNames.Interface && font != FontNames.Fallback) Log.Warning($"Unknown font \"{font}\"; using {FontNames.Interface}");
             face = DesktopFontFace.Load(Path.Combine(folder, primaryFile), Path.Combine(folder, fallbackFile));
             faces[key] = face;
+            if (face is not null) Log.Info($"Text face {Name(key)} loaded");
         }
+        if (face is not null) lastUsed[key] = Frame;
         return face;
     }
+
+    /// <summary>Unloads the faces the current frame neither measured nor drew; they load again when text needs them.</summary>
+    public void ReleaseUnused()
+    {
+        long frame = Frame;
+        foreach (var (key, used) in lastUsed.ToArray())
+        {
+            if (used == frame) continue;
+            faces.Remove(key, out var face);
+            lastUsed.Remove(key);
+            face?.Dispose();
+            Log.Info($"Text face {Name(key)} let go: not used any more");
+        }
+    }
+
+    private static long Frame => EngineRuntime.Current?.Clock.FrameCount ?? 0;
+
+    private static string Name((string Font, bool Bold) key) => $"\"{key.Font}\" {(key.Bold ? "bold" : "regular")}";
 
     public void Dispose()
     {
         foreach (var face in faces.Values) face?.Dispose();
         faces.Clear();
+        lastUsed.Clear();
     }
 }

@@ -11,7 +11,7 @@ namespace Playroom.Engine.Desktop;
 /// frame's screen read-backs. Camera passes into textures draw on the GPU too, into a render texture of
 /// their own, after which the host's target (or the window) is bound again.
 /// </summary>
-public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScreenReader, IDisposable
+public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScreenReader, IReleasesUnused, IDisposable
 {
     private const int Quads = 7;
     private const int Triangles = 4;
@@ -28,6 +28,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     private readonly ScreenReadTarget readTarget = new();
     private readonly HashSet<Type> unknownKindsLogged = new();
     private Rect? activeClip;
+    private bool stripDrawnAfter;
     private DrawList? lastFrame;
     private Framebuffer bound;
     private (int Width, int Height) screenSize = (Screen.Width, Screen.Height);
@@ -51,6 +52,9 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
 
     /// <summary>How many frames were drawn; a frame that would draw the picture already shown is not handed here.</summary>
     public int FramesDrawn { get; private set; }
+
+    /// <summary>The text faces the frame just drawn did not use go (each holds its glyph atlases).</summary>
+    public void ReleaseUnused() => fonts.ReleaseUnused();
 
     public void Render(DrawList frame)
     {
@@ -81,8 +85,13 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     {
         var framebuffer = window.Framebuffer;
         meshes.Viewport = window.StripHeight > 0 ? window.ScreenViewport : null;
+        stripDrawnAfter = window.StripHeight > 0;
         try { Draw(frame, Black, opaque: true, framebuffer); }
-        finally { meshes.Viewport = null; }
+        finally
+        {
+            meshes.Viewport = null;
+            stripDrawnAfter = false;
+        }
         if (window.StripHeight == 0) return;
         var below = frame.BannerSpace ?? new DrawList(frame.ScreenWidth, window.StripHeight, -window.StripHeight);
         Draw(below, EmptyBannerSpace, opaque: true, framebuffer);
@@ -148,8 +157,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
     {
         bound = framebuffer;
         var area = new Rect(0, list.Bottom, list.ScreenWidth, list.ScreenHeight);
-        SetClip(area);
-        Raylib.ClearBackground(background);
+        ClearScreen(background, area);
         Rlgl.DisableBackfaceCulling();
         foreach (var command in list.Commands)
         {
@@ -161,7 +169,7 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
             bool shaped = mask is not null && !mask.Texture.IsDestroyed && maskShader.Begin(mask, textures.Get(mask.Texture), framebuffer.Bottom);
             switch (command)
             {
-                case ClearCommand clear: DrawClear(clear, list, opaque); break;
+                case ClearCommand clear: DrawClear(clear, list, opaque, area); break;
                 case QuadCommand quad: DrawQuad(quad); break;
                 case TriangleCommand triangles: DrawTriangles(triangles); break;
                 case TextCommand text: fonts.Draw(text, bound.Top); break;
@@ -203,14 +211,27 @@ public sealed class DesktopRenderer : IRenderBackend, IRenderTargetBackend, IScr
         Raylib.BeginScissorMode(x0, bound.Top - y1, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
     }
 
-    private void DrawClear(ClearCommand clear, DrawList frame, bool opaque)
+    /// <summary>
+    /// Clears the list's area, colour and depth. The software renderer cannot clear part of a framebuffer
+    /// at once: a clear kept to the screen's rows of the window is drawn as a rectangle over every pixel,
+    /// which costs as much as a picture over the whole screen. When the banner strip is drawn over the
+    /// window's other rows next, the whole framebuffer is cleared at once instead.
+    /// </summary>
+    private void ClearScreen(Raylib_cs.Color color, Rect area)
+    {
+        SetClip(stripDrawnAfter ? null : area);
+        Raylib.ClearBackground(color);
+    }
+
+    private void DrawClear(ClearCommand clear, DrawList frame, bool opaque, Rect area)
     {
         var v = clear.Viewport;
         var color = DesktopColor.From(clear.Color);
         if (opaque) color.A = 255;
         if (v.X <= 0 && v.Y <= 0 && v.XMax >= frame.ScreenWidth && v.YMax >= frame.ScreenHeight)
         {
-            Raylib.ClearBackground(color);
+            if (clear.Clip is null) ClearScreen(color, area);
+            else Raylib.ClearBackground(color);
             return;
         }
         Raylib.DrawRectangleRec(new Rectangle(v.X, bound.Top - v.YMax, v.Width, v.Height), color);

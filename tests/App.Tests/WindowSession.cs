@@ -45,7 +45,14 @@ internal static class WindowSession
         Run(screenWidth, screenHeight, steps, _ => { }, args);
 
     /// <summary>As <see cref="Run(int, int, string[], string[])"/>, handing the program's saved-data folder to <paramref name="readData"/> before it is removed.</summary>
-    public static List<Texture> Run(int screenWidth, int screenHeight, string[] steps, Action<string> readData, params string[] args)
+    public static List<Texture> Run(int screenWidth, int screenHeight, string[] steps, Action<string> readData, params string[] args) =>
+        Session(screenWidth, screenHeight, steps, readData, args).Shots;
+
+    /// <summary>Runs the steps against the program started with <paramref name="args"/>; returns what it printed.</summary>
+    public static string Output(int screenWidth, int screenHeight, string[] steps, params string[] args) =>
+        Session(screenWidth, screenHeight, steps, _ => { }, args).Output;
+
+    private static (List<Texture> Shots, string Output) Session(int screenWidth, int screenHeight, string[] steps, Action<string> readData, string[] args)
     {
         var prefix = Path.Combine(Path.GetTempPath(), $"playroom-session-{Environment.ProcessId}-{Guid.NewGuid():N}");
         var start = new ProcessStartInfo(ProgramRun.FindOnPath("xvfb-run")!)
@@ -79,6 +86,6 @@ internal static class WindowSession
             readData(prefix + "-data");
             Directory.Delete(prefix + "-data", recursive: true);
         }
-        return shots;
+        return (shots, output.Result);
     }
 }

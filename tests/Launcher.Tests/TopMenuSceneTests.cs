@@ -68,6 +68,27 @@ public class TopMenuSceneTests
     }
 
     [Fact]
+    public void A_game_s_big_loading_icon_goes_when_the_player_comes_back_and_is_drawn_again_for_the_next_visit()
+    {
+        using var rig = LauncherScenes.Run();
+        rig.Seconds(1.1f);
+        rig.TapOn(LauncherScenes.Tile("Zoo").SceneObject);
+        var first = LauncherScenes.Tile("Zoo").GameImage!.Sprite!;
+        rig.Seconds(2.5f);
+        Assert.Equal("ZooHome", Scenes.ActiveName);
+
+        Scenes.Load(TopMenuScene.Name);
+        rig.Seconds(1.1f);
+        Assert.False(first.IsAlive() && first.Texture.IsAlive(), "the icon drawn for the loading panel is still kept after the game was left");
+
+        var again = LauncherScenes.Tile("Zoo");
+        rig.TapOn(again.SceneObject);
+        var second = again.GameImage!.Sprite!;
+        Assert.True(second.IsAlive() && second.Texture.IsAlive(), "the next visit's loading panel has no icon");
+        Assert.Equal((256f, 256f), (second.Rect.Width, second.Rect.Height));
+    }
+
+    [Fact]
     public void AnInvalidIndexOnlyLogsAndAPressDuringALoadIsIgnored()
     {
         using var rig = LauncherScenes.Run();

@@ -117,7 +117,7 @@ public sealed class EngineRuntime
         RunSystems(s => s.OnAnimate());
         RunSystems(s => s.OnBeforeRender());
         Drawing.Render();
-        SystemMemory.AfterRender();
+        SystemMemory.AfterRender(renderer);
         Routines.ResumeEndOfFrame();
         RunSystems(s => s.OnEndOfFrame());
         Drawing.EndOfFrameDone();

@@ -66,10 +66,13 @@ public abstract class Renderer3D : Component, ISortedDrawable
 
     protected abstract void DrawGeometry(DrawContext context, CameraView3D view);
 
-    /// <summary>Adds the mesh once per material; with no material set, once with <paramref name="fallback"/>.</summary>
+    /// <summary>
+    /// Adds the mesh once per material; with no material set, once with <paramref name="fallback"/>. A mesh
+    /// wholly outside the camera's clip range is left out: it would be clipped away after all its vertices were sent.
+    /// </summary>
     protected void AddMesh(DrawContext context, CameraView3D view, Mesh mesh, Matrix4x4 world, bool transient, Material fallback)
     {
-        if (mesh.VertexCount == 0) return;
+        if (mesh.VertexCount == 0 || !view.ReachesDepthOf(mesh.Bounds.Transformed(world))) return;
         var lighting = SceneLighting.Snapshot();
         bool any = false;
         foreach (var material in sharedMaterials)

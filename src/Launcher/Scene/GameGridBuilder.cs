@@ -48,7 +48,7 @@ internal static class GameGridBuilder
         var face = underCovers.Add(UiFactory.Image(game.Title, content, Tile, Color.White, null), () => LauncherArt.Card((int)Tile.X, (int)Tile.Y, colour));
         var play = face.SceneObject.AddComponent<HJO_PlayGame>();
         play.GameName = game.Title;
-        play.DrawIconWhenNeeded(() => LauncherArt.Picture(game.Icon, 256));
+        play.DrawIconWhenNeeded(() => LauncherArt.LoadingIcon(game));
         var button = face.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.Bind(play, nameof(HJO_PlayGame.Load_Level), game.FirstSceneIndex);

@@ -27,6 +27,13 @@ internal static class LauncherArt
         ? ArtKit.Picture(nameOrEmoji, size)
         : ArtKit.Emoji(nameOrEmoji, size);
 
+    /// <summary>
+    /// A game's big icon for the panel that shows while it loads. It is drawn as that game's art, so it goes with
+    /// the game's pictures when the game is left and is drawn again for the next visit: kept by the launcher, the
+    /// icons of every game opened would stay for the whole run (about 5 MB for all of them).
+    /// </summary>
+    public static Sprite LoadingIcon(GameEntry game) => GameScope.Run(game.Game, () => Picture(game.Icon, 256));
+
     /// <summary>Leaves the image's art to be drawn when it is first shown (for panels hidden at start).</summary>
     public static Image DrawnWhenShown(this Image image, Func<Sprite> draw)
     {

@@ -51,7 +51,7 @@ public static class TopMenuScene
     {
         var featured = new SceneObject("FeaturedGame").AddComponent<Loading_Scene>();
         featured.scene = game.FirstSceneIndex;
-        featured.DrawIconWhenNeeded(() => LauncherArt.Picture(game.Icon, 256));
+        featured.DrawIconWhenNeeded(() => LauncherArt.LoadingIcon(game));
         return featured;
     }
 }
