@@ -9,17 +9,19 @@
 #             each game from its tile (7 s in the game, the way-back button, "yes"), back on the launcher, and
 #             the peak; the bare program's resident memory after 5 s of frames (ads off for both). A picture
 #             of each visit is kept in the driver's shots folder (visit-N.png) to check it reached its game.
-# Usage: bench/window-figures.sh WINDOW_DRIVER [RUNS]
+# Usage: [PROGRAM=another build of the program] [STARTUP_ONLY=1] bench/window-figures.sh WINDOW_DRIVER [RUNS]
 #   WINDOW_DRIVER: the window driver (start / act / stop, as the play tool of the development machine);
 #                  it may also come from the environment as WINDOW_PLAY, and RUNS is then the only argument.
+#   STARTUP_ONLY=1: the start-up line only (no memory part; the window driver may then be left out).
 set -u
-program=src/App/bin/Release/net10.0/Playroom
+program=${PROGRAM:-src/App/bin/Release/net10.0/Playroom}
 bare=bench/BareWindow/bin/Release/net10.0/Playroom.BareWindow
 if [ -n "${WINDOW_PLAY:-}" ]; then play=$WINDOW_PLAY
+elif [ -n "${STARTUP_ONLY:-}" ] && [[ ${1:-} =~ ^[0-9]*$ ]]; then play=
 elif [ $# -ge 1 ]; then play=$1; shift
 else echo "usage: bench/window-figures.sh WINDOW_DRIVER [RUNS] (or set WINDOW_PLAY)" >&2; exit 2
 fi
-[ -x "$play" ] || { echo "the window driver $play cannot be run" >&2; exit 2; }
+[ -n "${STARTUP_ONLY:-}" ] || [ -x "$play" ] || { echo "the window driver $play cannot be run" >&2; exit 2; }
 [ -x "$program" ] && [ -x "$bare" ] || { echo "build first: dotnet build Playroom.sln -c Release" >&2; exit 2; }
 runs=${1:-7}
 export PLAY_DIR=${PLAY_DIR:-/tmp/window-figures}
@@ -37,6 +39,7 @@ done
 program_start=$(median <"$work/program")
 bare_start=$(median <"$work/bare")
 echo "start-up to the first frame saved, median of $runs: program $program_start s ($(sort -n "$work/program" | head -n 1)-$(sort -n "$work/program" | tail -n 1)), bare $bare_start s ($(sort -n "$work/bare" | head -n 1)-$(sort -n "$work/bare" | tail -n 1)), ratio $(ratio "$program_start" "$bare_start")"
+[ -z "${STARTUP_ONLY:-}" ] || { rm -rf "$work"; exit 0; }
 
 resident() { awk '/VmRSS/ {printf "%.0f", $2 / 1024}' "/proc/$1/status"; }
 peak() { awk '/VmHWM/ {printf "%.0f", $2 / 1024}' "/proc/$1/status"; }

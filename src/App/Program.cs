@@ -1,5 +1,6 @@
 using Playroom.Engine;
 using Playroom.Engine.Desktop;
+using Playroom.Launcher;
 
 namespace Playroom.App;
 
@@ -82,6 +83,9 @@ public static class Program
     private static int RunWindow(BuildTable table, int startIndex, AppOptions options, StopSignals? signals)
     {
         StaticState.ResetAll();
+        // What the first frame needs and the window does not is made on worker threads while the window opens.
+        Device.ReadReachabilityAhead();
+        if (startIndex == 0) TopMenuScene.PaintFirstFrameAhead();
         Preferences.UseUserFile();
         if (options.Seed is { } seed) Rng.Seed(seed);
         var runtime = new EngineRuntime(table);

@@ -5,40 +5,48 @@ using SkiaSharp;
 namespace Playroom.Engine.Desktop;
 
 /// <summary>
-/// A primary font with a fallback for the characters it lacks, both loaded once with raylib for the
-/// listed code points. Measuring and drawing walk the same advances, so measured widths match.
+/// A primary font with a fallback for the characters it lacks, loaded with raylib a block of characters
+/// at a time (see <see cref="FontCodePoints"/>) when text first needs one of them, so that the first frame
+/// rasterises only the letters it can show. Measuring and drawing walk the same advances, so measured
+/// widths match.
 /// </summary>
 internal sealed class DesktopFontFace : IDisposable
 {
     private const int BaseSize = 64;
-    private readonly Font primary;
-    private readonly Font? fallback;
-    private readonly HashSet<int> inPrimary;
+    private readonly string primaryPath, fallbackPath;
+    private readonly int[] inPrimary, inFallback;
+    private readonly int standIn;
+    private readonly bool[] blockLoaded = new bool[FontCodePoints.BlockCount];
+    private readonly List<Font> fonts = new();
     private readonly Dictionary<int, CachedGlyph> glyphs = new();
 
     // raylib looks glyphs up by a linear search; each code point is looked up once and kept here.
     private readonly record struct CachedGlyph(Texture2D Atlas, Rectangle Source, Vector2 Offset, float Advance, int BaseSize, int Padding);
 
-    private DesktopFontFace(Font primary, Font? fallback, HashSet<int> inPrimary)
+    private DesktopFontFace(string primaryPath, int[] inPrimary, string fallbackPath, int[] inFallback)
     {
-        this.primary = primary;
-        this.fallback = fallback;
+        this.primaryPath = primaryPath;
+        this.fallbackPath = fallbackPath;
         this.inPrimary = inPrimary;
+        this.inFallback = inFallback;
+        // A character neither font has gets what raylib gives for it from the font it would be looked up in
+        // (the fallback when there is one): that font's "?", or else its first glyph.
+        var lookedUpIn = inFallback.Length > 0 ? inFallback : inPrimary;
+        standIn = lookedUpIn.Contains('?') ? '?' : lookedUpIn[0];
     }
 
-    /// <summary>Loads the two files, or null (logged) when the primary one is missing or unreadable.</summary>
+    /// <summary>Reads which characters the two files hold; null (logged) when the primary one is missing or holds none.</summary>
     public static DesktopFontFace? Load(string primaryPath, string fallbackPath)
     {
-        var primaryPoints = Covered(primaryPath, FontCodePoints.All()).ToHashSet();
-        if (primaryPoints.Count == 0)
+        var primaryPoints = Covered(primaryPath, FontCodePoints.All());
+        if (primaryPoints.Length == 0)
         {
             Log.Error($"Font {primaryPath} is missing or has none of the needed characters; text is not drawn with it");
             return null;
         }
-        var primary = LoadRaylib(primaryPath, primaryPoints.ToArray());
-        var rest = Covered(fallbackPath, FontCodePoints.All().Where(c => !primaryPoints.Contains(c))).ToArray();
-        Font? fallback = rest.Length > 0 ? LoadRaylib(fallbackPath, rest) : null;
-        return new DesktopFontFace(primary, fallback, primaryPoints);
+        var inPrimary = primaryPoints.ToHashSet();
+        var rest = Covered(fallbackPath, FontCodePoints.All().Where(c => !inPrimary.Contains(c)));
+        return new DesktopFontFace(primaryPath, primaryPoints, fallbackPath, rest);
     }
 
     public float LineWidth(string line, float size)
@@ -76,34 +84,49 @@ internal sealed class DesktopFontFace : IDisposable
     private CachedGlyph Glyph(int codePoint)
     {
         if (glyphs.TryGetValue(codePoint, out var cached)) return cached;
-        var font = FontFor(codePoint);
-        var info = Raylib.GetGlyphInfo(font, codePoint);
-        var box = Raylib.GetGlyphAtlasRec(font, codePoint);
-        float advance = info.AdvanceX != 0 ? info.AdvanceX : box.Width;
-        cached = new CachedGlyph(font.Texture, box, new Vector2(info.OffsetX, info.OffsetY), advance, font.BaseSize, font.GlyphPadding);
+        int block = FontCodePoints.BlockOf(codePoint);
+        if (block >= 0 && !blockLoaded[block])
+        {
+            LoadBlock(block);
+            if (glyphs.TryGetValue(codePoint, out cached)) return cached;
+        }
+        cached = Glyph(standIn);
         glyphs[codePoint] = cached;
         return cached;
     }
 
-    private Font FontFor(int codePoint) => inPrimary.Contains(codePoint) || fallback is not { } f ? primary : f;
+    private void LoadBlock(int block)
+    {
+        blockLoaded[block] = true;
+        LoadGlyphs(primaryPath, inPrimary.Where(c => FontCodePoints.BlockOf(c) == block).ToArray());
+        LoadGlyphs(fallbackPath, inFallback.Where(c => FontCodePoints.BlockOf(c) == block).ToArray());
+    }
 
-    private static IEnumerable<int> Covered(string path, IEnumerable<int> codePoints)
+    private void LoadGlyphs(string path, int[] codePoints)
+    {
+        if (codePoints.Length == 0) return;
+        var font = Raylib.LoadFontEx(path, BaseSize, codePoints, codePoints.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        fonts.Add(font);
+        foreach (int codePoint in codePoints)
+        {
+            var info = Raylib.GetGlyphInfo(font, codePoint);
+            var box = Raylib.GetGlyphAtlasRec(font, codePoint);
+            float advance = info.AdvanceX != 0 ? info.AdvanceX : box.Width;
+            glyphs[codePoint] = new CachedGlyph(font.Texture, box, new Vector2(info.OffsetX, info.OffsetY), advance, font.BaseSize, font.GlyphPadding);
+        }
+    }
+
+    private static int[] Covered(string path, IEnumerable<int> codePoints)
     {
         using var typeface = File.Exists(path) ? SKTypeface.FromFile(path) : null;
         if (typeface is null) return [];
         return codePoints.Where(c => typeface.ContainsGlyph(c)).ToArray();
     }
 
-    private static Font LoadRaylib(string path, int[] codePoints)
-    {
-        var font = Raylib.LoadFontEx(path, BaseSize, codePoints, codePoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
-    }
-
     public void Dispose()
     {
-        Raylib.UnloadFont(primary);
-        if (fallback is { } f) Raylib.UnloadFont(f);
+        foreach (var font in fonts) Raylib.UnloadFont(font);
+        fonts.Clear();
     }
 }

@@ -1,7 +1,8 @@
 namespace Playroom.Engine.Desktop;
 
 /// <summary>
-/// The characters the desktop fonts are rasterised for: European scripts plus common symbols. Combining
+/// The characters the desktop fonts are rasterised for: European scripts plus common symbols, in blocks
+/// that are rasterised one at a time, when text first needs one of their characters. Combining
 /// marks (U+0483–U+0489) and the rare marks after U+204F are left out: text is drawn glyph by glyph, so
 /// they could never sit on a letter, and their outsized glyphs do not fit the font's cells.
 /// </summary>
@@ -26,4 +27,9 @@ internal static class FontCodePoints
     ];
 
     public static IEnumerable<int> All() => Ranges.SelectMany(r => Enumerable.Range(r.First, r.Last - r.First + 1));
+
+    public static int BlockCount => Ranges.Length;
+
+    /// <summary>The block that holds the character, or -1 for a character no font is rasterised for.</summary>
+    public static int BlockOf(int codePoint) => Array.FindIndex(Ranges, r => codePoint >= r.First && codePoint <= r.Last);
 }

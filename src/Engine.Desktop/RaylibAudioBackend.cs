@@ -4,19 +4,23 @@ namespace Playroom.Engine.Desktop;
 
 /// <summary>
 /// Plays voices on raylib's sound device. Each clip is uploaded once as a 16-bit wave; voices are aliases
-/// of it, or a sound of the clip's tail when a voice starts part-way. Without a sound device (CI, a
-/// virtual display) every call does nothing, silently.
+/// of it, or a sound of the clip's tail when a voice starts part-way. The device opens on a worker thread
+/// while the first frames are made; the first voice waits for it, so no sound is lost. Without a sound
+/// device (CI, a virtual display) every call does nothing, silently.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend
 {
     private readonly ResourceCopies<AudioClip, Sound> clipSounds = new(Raylib.UnloadSound);
     private readonly Dictionary<int, RaylibVoice> voices = new();
-    private readonly bool ready;
+    private readonly Task<bool> opening = Task.Run(OpenDevice);
     private int nextId;
 
-    public RaylibAudioBackend()
+    public bool DeviceReady => opening.Result;
+
+    private static bool OpenDevice()
     {
         using var deviceLines = RaylibLog.Hold();
+        bool ready = false;
         try
         {
             Raylib.InitAudioDevice();
@@ -26,17 +30,16 @@ public sealed class RaylibAudioBackend : IAudioBackend
         {
             Log.Warning($"Sound library unavailable: {e.Message}");
         }
-        if (ready) return;
+        if (ready) return true;
         deviceLines.Supersede();
         Log.Warning("No sound device; the game runs silently");
+        return false;
     }
-
-    public bool DeviceReady => ready;
 
     public int Start(AudioClip clip, double offsetSeconds, float volume, float pitch, bool loop)
     {
         int id = ++nextId;
-        if (!ready || clip.Samples == 0) return id;
+        if (!DeviceReady || clip.Samples == 0) return id;
         int offset = (int)Math.Clamp(offsetSeconds * clip.SampleRate, 0, clip.Samples - 1);
         var voice = offset == 0
             ? new RaylibVoice(clip, Raylib.LoadSoundAlias(ClipSound(clip)), ownsSound: false, loop)
@@ -116,7 +119,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
 
     public void Dispose()
     {
-        if (!ready) return;
+        if (!DeviceReady) return;
         foreach (var v in voices.Values) Release(v);
         voices.Clear();
         clipSounds.FreeAll();

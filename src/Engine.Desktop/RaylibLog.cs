@@ -7,11 +7,12 @@ namespace Playroom.Engine.Desktop;
 /// <summary>
 /// Sends raylib's log lines through the engine's log: warnings and errors as such, info lines only when
 /// <see cref="Verbose"/> asks. A caller that reports an outcome itself can hold the lines raylib writes
-/// meanwhile and turn them into info lines (<see cref="Hold"/>).
+/// meanwhile on its thread and turn them into info lines (<see cref="Hold"/>).
 /// </summary>
 public static unsafe class RaylibLog
 {
-    private static readonly object gate = new();
+    // Held per thread: the sound device opens on a worker thread while the window's thread goes on drawing.
+    [ThreadStatic]
     private static HeldLines? held;
 
     /// <summary>Shows raylib's (and the sound system's) info lines too.</summary>
@@ -24,11 +25,8 @@ public static unsafe class RaylibLog
         AlsaMessages.Route();
     }
 
-    /// <summary>Keeps raylib's lines until disposed; after <see cref="HeldLines.Supersede"/> they come out as info lines.</summary>
-    public static HeldLines Hold()
-    {
-        lock (gate) return held = new HeldLines();
-    }
+    /// <summary>Keeps the lines raylib writes on this thread until disposed; after <see cref="HeldLines.Supersede"/> they come out as info lines.</summary>
+    public static HeldLines Hold() => held = new HeldLines();
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Receive(int level, sbyte* format, sbyte* args)
@@ -46,13 +44,10 @@ public static unsafe class RaylibLog
 
     internal static void Write(TraceLogLevel level, string text)
     {
-        lock (gate)
+        if (held is { } h)
         {
-            if (held is { } h)
-            {
-                h.Lines.Add((level, text));
-                return;
-            }
+            h.Lines.Add((level, text));
+            return;
         }
         if (level >= TraceLogLevel.Error) Log.Error(text);
         else if (level == TraceLogLevel.Warning) Log.Warning(text);
@@ -70,10 +65,7 @@ public static unsafe class RaylibLog
 
         public void Dispose()
         {
-            lock (gate)
-            {
-                if (held == this) held = null;
-            }
+            if (held == this) held = null;
             foreach (var (level, text) in Lines) Write(superseded ? TraceLogLevel.Info : level, text);
         }
     }

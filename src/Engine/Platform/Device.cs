@@ -20,6 +20,9 @@ public static class Device
 
     public static NetworkReachability Reachability => ReachabilityOverride ?? NetworkCheck.Current();
 
+    /// <summary>Starts reading the network state on a worker thread; the next <see cref="Reachability"/> takes that answer.</summary>
+    public static void ReadReachabilityAhead() => NetworkCheck.ReadAhead();
+
     /// <summary>Opens web addresses; only logs them until the desktop host installs the system opener.</summary>
     public static IUrlOpener UrlOpener { get; set; } = new LoggingUrlOpener();
 

@@ -2,10 +2,19 @@ using System.Net.NetworkInformation;
 
 namespace Playroom.Engine;
 
-/// <summary>Reads the network state the operating system reports.</summary>
+/// <summary>
+/// Reads the network state the operating system reports. A read can be started ahead on a worker thread
+/// (while the window opens); the next check then takes its answer instead of reading again.
+/// </summary>
 internal static class NetworkCheck
 {
-    public static NetworkReachability Current()
+    private static Task<NetworkReachability>? readAhead;
+
+    public static void ReadAhead() => readAhead = Task.Run(Read);
+
+    public static NetworkReachability Current() => Interlocked.Exchange(ref readAhead, null) is { } ahead ? ahead.Result : Read();
+
+    private static NetworkReachability Read()
     {
         try
         {

@@ -29,7 +29,7 @@ public static class LauncherOverlay
         TileGrid(home.Transform, HomeButtonSize * 0.6f, Vector2.Zero);
         overlay.WayBack = home.SceneObject;
         overlay.ExitPanel = ExitPanel(canvas.Transform, overlay);
-        overlay.SplashScreen = CoverBuilder.Cover("SplashScreen", canvas.Transform, ArtPalette.Sky, ArtPalette.Ocean, "vehicle.balloon");
+        overlay.SplashScreen = CoverBuilder.SplashCover("SplashScreen", canvas.Transform);
         return overlay;
     }
 

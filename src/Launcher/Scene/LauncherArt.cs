@@ -13,15 +13,19 @@ internal static class LauncherArt
     public static Sprite Round(int size, Color fill) => ArtSprites.From(ArtKit.Shape(ArtShape.Circle, size, size, fill,
         new ShapeStyle(new ArtGradient(GradientKind.Radial, ArtPalette.Darken(fill, 0.1f)), ArtPalette.Snow, 0.06f, Shadow: true)));
 
-    public static Sprite Backdrop(Color top, Color bottom) => ArtSprites.From(ArtKit.Shape(ArtShape.RoundedRectangle, 320, 180, top,
-        new ShapeStyle(new ArtGradient(GradientKind.Vertical, bottom), CornerRadius: 0f)));
+    public static Sprite Backdrop(Color top, Color bottom) => ArtSprites.From(BackdropImage(top, bottom));
+
+    public static ArtImage BackdropImage(Color top, Color bottom) => ArtKit.Shape(ArtShape.RoundedRectangle, 320, 180, top,
+        new ShapeStyle(new ArtGradient(GradientKind.Vertical, bottom), CornerRadius: 0f));
 
     public static Sprite Dot(int size, Color fill) => ArtSprites.From(ArtKit.Shape(ArtShape.Circle, size, size, fill));
 
     /// <summary>A catalogue picture, or any emoji text when the catalogue has no such name.</summary>
-    public static Sprite Picture(string nameOrEmoji, int size) => ArtSprites.From(ArtKit.HasPicture(nameOrEmoji)
+    public static Sprite Picture(string nameOrEmoji, int size) => ArtSprites.From(PictureImage(nameOrEmoji, size));
+
+    public static ArtImage PictureImage(string nameOrEmoji, int size) => ArtKit.HasPicture(nameOrEmoji)
         ? ArtKit.Picture(nameOrEmoji, size)
-        : ArtKit.Emoji(nameOrEmoji, size));
+        : ArtKit.Emoji(nameOrEmoji, size);
 
     /// <summary>
     /// A game's big icon for the panel that shows while it loads. It is drawn as that game's art, so it goes with

@@ -4,7 +4,10 @@ using Playroom.Engine;
 
 namespace Playroom.Launcher;
 
-/// <summary>The no-connection message box: a card that pops in while its animator plays and shrinks away on close.</summary>
+/// <summary>
+/// The no-connection message box: a card that pops in while its animator plays and shrinks away on close. It starts
+/// hidden; its art and its animation are made when it first pops up.
+/// </summary>
 internal static class MessageBoxBuilder
 {
     private const float PopSeconds = 0.3f;
@@ -12,7 +15,6 @@ internal static class MessageBoxBuilder
     public static StateAnimator Build(Transform canvas, InternetKontrol check)
     {
         var box = UiFactory.Rect("MessageBox", canvas, new Vector2(620, 360));
-        // The box starts hidden: its art is drawn when it first pops up.
         var card = UiFactory.Image("Card", box, new Vector2(620, 360), Color.White, null).DrawnWhenShown(() => LauncherArt.Card(620, 360, ArtPalette.Snow));
         LauncherArt.Sprite("Picture", card.Transform, null, new Vector2(120), new Vector2(0, 90))
             .DrawnWhenShown(() => LauncherArt.Picture("weather.cloud", 120)).RaycastTarget = false;
@@ -22,7 +24,7 @@ internal static class MessageBoxBuilder
         LauncherArt.Label("Text", ok.Transform, "OK", 40, new Vector2(180, 70), LauncherColours.White, null, ArtPalette.Darken(ArtPalette.Leaf, 0.45f));
 
         var animator = box.SceneObject.AddComponent<StateAnimator>();
-        animator.Graph = Graph();
+        box.SceneObject.AddComponent<GraphWhenShown>().Make = Graph;
         animator.Enabled = false;
         box.SceneObject.SetActive(false);
         return animator;

@@ -41,6 +41,9 @@ public static class TopMenuScene
         CoverBuilder.Splash();
     }
 
+    /// <summary>Paints the pictures of the launcher's first frame on a worker thread, before its scene is built.</summary>
+    public static void PaintFirstFrameAhead() => CoverBuilder.PaintAhead();
+
     private static GameEntry? FeaturedGame(IReadOnlyList<GameEntry> games, int index) =>
         index < 0 ? games.FirstOrDefault() : games.FirstOrDefault(g => g.FirstSceneIndex == index);
 

@@ -50,7 +50,7 @@ public sealed class InterfaceEvents : EngineSystem
     {
         var results = InterfaceRaycast.All(Runtime.System<CanvasSystem>(), screen);
         int depth = results.Count;
-        foreach (var camera in Camera.AllCameras.OrderByDescending(c => c.Depth))
+        foreach (var camera in HighestFirst.By(Camera.AllCameras, c => c.Depth))
         {
             if (camera.GetComponent<PhysicsRaycaster2D>() is not { IsActiveAndEnabled: true } raycaster) continue;
             foreach (var hit in raycaster.Raycast(screen))

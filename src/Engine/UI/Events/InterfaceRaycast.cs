@@ -12,9 +12,8 @@ internal static class InterfaceRaycast
     {
         canvases.SettleOncePerFrame();
         var layers = canvases.Canvases.Where(c => c.IsActiveAndEnabled && c.SortsOnItsOwn).ToList();
-        var ordered = layers.Select((canvas, index) => (canvas, index)).OrderByDescending(p => Key(p.canvas)).ThenBy(p => p.index);
         var results = new List<RaycastResult>();
-        foreach (var (canvas, _) in ordered)
+        foreach (var canvas in HighestFirst.By(layers, Key))
         {
             if (CanvasSpace.ScreenToWorld(canvas.Transform, screen) is not { } world) continue;
             var hits = new List<RaycastResult>();
@@ -26,11 +25,23 @@ internal static class InterfaceRaycast
         return results;
     }
 
-    private static (int, float, int, int) Key(Canvas canvas)
+    private static LayerOrder Key(Canvas canvas)
     {
         var root = canvas.RootCanvas;
-        if (!canvas.DrawsInCamera) return (1, 0, 0, canvas.EffectiveSortingOrder);
-        return (0, root.WorldCamera!.Depth, SortingLayers.IndexOf(canvas.SortingLayerName), canvas.EffectiveSortingOrder);
+        if (!canvas.DrawsInCamera) return new LayerOrder(1, 0, 0, canvas.EffectiveSortingOrder);
+        return new LayerOrder(0, root.WorldCamera!.Depth, SortingLayers.IndexOf(canvas.SortingLayerName), canvas.EffectiveSortingOrder);
+    }
+
+    // Overlays over camera canvases, then the higher camera depth, sorting layer and sorting order.
+    private readonly record struct LayerOrder(int Overlay, float CameraDepth, int SortingLayer, int SortingOrder) : IComparable<LayerOrder>
+    {
+        public int CompareTo(LayerOrder other)
+        {
+            int c = Overlay.CompareTo(other.Overlay);
+            if (c == 0) c = CameraDepth.CompareTo(other.CameraDepth);
+            if (c == 0) c = SortingLayer.CompareTo(other.SortingLayer);
+            return c != 0 ? c : SortingOrder.CompareTo(other.SortingOrder);
+        }
     }
 
     private readonly record struct Probe(Vector2 Screen, Vector3 World);
