@@ -5,8 +5,9 @@ namespace Playroom.Engine.Desktop;
 /// <summary>
 /// The desktop's text: Andika for the interface and DejaVu Sans as the fallback (regular and bold),
 /// loaded on first use from assets/fonts. Before a window exists, or without the font files, text is
-/// measured approximately and not drawn. A face holds about 10 MB of glyph atlases: one that a game used
-/// is let go once the frame drawn after leaving it no longer does (<see cref="ReleaseUnused"/>).
+/// measured approximately and not drawn. A face holds the glyph atlases of every block of characters it has
+/// drawn: one that a game used is let go once the frame drawn after leaving it no longer does
+/// (<see cref="ReleaseUnused"/>).
 /// </summary>
 internal sealed class DesktopFonts : ITextMeasurer, IDisposable
 {

@@ -3,8 +3,8 @@ using Xunit;
 namespace Playroom.App.Tests;
 
 /// <summary>
-/// A text face holds about 10 MB of glyph atlases. The launcher draws only the bold face; Colour Lines numbers
-/// its levels in the regular one. That face goes when the player leaves the game and comes back with the next
+/// A text face holds the glyph atlases of the characters it has drawn. The launcher draws only the bold face;
+/// Colour Lines numbers its levels in the regular one. That face goes when the player leaves the game and comes back with the next
 /// visit, while the launcher's own face stays loaded throughout.
 /// </summary>
 public class TextFacesWindowTests
