@@ -155,7 +155,7 @@ public class TopMenuSceneTests
         rig.Seconds(1.1f);
         var menu = World.FindComponent<TopMenu2020>()!;
         // Its pictures are drawn when the panel is first shown, not at start-up.
-        var drawnLater = menu.MoreGamesPanel!.GetComponentsInChildren<SpriteWhenShown>(includeInactive: true)
+        var drawnLater = menu.MoreGamesPanel!.GetComponentsInChildren<WhenFirstShown>(includeInactive: true)
             .Select(c => c.SceneObject.GetComponent<Image>()!).ToList();
         Assert.Equal(15, drawnLater.Count);
         Assert.All(drawnLater, image => Assert.Null(image.Sprite));

@@ -37,7 +37,10 @@ internal static class LauncherArt
     /// <summary>Leaves the image's art to be drawn when it is first shown (for panels hidden at start).</summary>
     public static Image DrawnWhenShown(this Image image, Func<Sprite> draw)
     {
-        image.SceneObject.AddComponent<SpriteWhenShown>().Draw = draw;
+        image.SceneObject.AddComponent<WhenFirstShown>().Then = shown =>
+        {
+            if (shown.GetComponent<ISpriteTarget>() is { Sprite: null } target) target.Sprite = draw();
+        };
         return image;
     }
 

@@ -24,7 +24,10 @@ internal static class MessageBoxBuilder
         LauncherArt.Label("Text", ok.Transform, "OK", 40, new Vector2(180, 70), LauncherColours.White, null, ArtPalette.Darken(ArtPalette.Leaf, 0.45f));
 
         var animator = box.SceneObject.AddComponent<StateAnimator>();
-        box.SceneObject.AddComponent<GraphWhenShown>().Make = Graph;
+        box.SceneObject.AddComponent<WhenFirstShown>().Then = shown =>
+        {
+            if (shown.GetComponent<StateAnimator>() is { Graph: null } made) made.Graph = Graph();
+        };
         animator.Enabled = false;
         box.SceneObject.SetActive(false);
         return animator;
