@@ -5,7 +5,8 @@ namespace Playroom.Games.LinePuzzle;
 
 /// <summary>
 /// The colour of a pair, with its picture. Pairs are told apart by the identity of their item. The icon is
-/// drawn from <see cref="iconPicture"/> on first use unless one was set.
+/// drawn from <see cref="iconPicture"/> on first use unless one was set. The items are kept for the run, the
+/// pictures only for a visit: an icon that went with the game's pictures when the game was left is drawn again.
 /// </summary>
 public sealed class Item
 {
@@ -21,7 +22,11 @@ public sealed class Item
 
     public Sprite? itemIcon
     {
-        get => icon ??= iconPicture.Length > 0 && ArtKit.HasPicture(iconPicture) ? ArtSprites.Picture(iconPicture, IconSize) : null;
+        get
+        {
+            if (!icon.IsAlive()) icon = iconPicture.Length > 0 && ArtKit.HasPicture(iconPicture) ? ArtSprites.Picture(iconPicture, IconSize) : null;
+            return icon;
+        }
         set => icon = value;
     }
 

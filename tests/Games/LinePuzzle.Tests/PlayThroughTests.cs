@@ -180,6 +180,11 @@ public class PlayThroughTests
             var level = GameRig.Game.gameLevel!;
             Assert.Equal(index, level.levelID);
             rig.UntilPlaying();
+            // Every visit's pair ends show their fruit, not a blank disc left by the last visit's pictures.
+            var fruits = World.FindComponents<Game_ItemGUI>().Where(v => v.IsActiveAndEnabled).Select(v => v.itemIconImage!).ToList();
+            Assert.NotEmpty(fruits);
+            Assert.All(fruits, fruit => Assert.True(fruit.Sprite.IsAlive() && fruit.Sprite.Texture.IsAlive(),
+                $"a pair end of level {index + 1} shows a picture that went with an earlier visit"));
 
             SolveByHand(rig, level, edge ? new Vector3(0.3f, 0, -0.3f) : Vector3.Zero);
             var complete = GameGUI_LevelComplete.instance!;
